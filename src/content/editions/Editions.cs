@@ -1,0 +1,10 @@
+namespace Blabbit.Content;
+
+public static class Editions
+{
+    public static readonly IReadOnlyList<Edition> All = [new("tyrannosaurus", "Blabbit Tyrannosaurus")];
+
+    public static Edition Default => All[0];
+
+    public static Edition Named(string name) => All.Single(edition => edition.Name == name);
+}

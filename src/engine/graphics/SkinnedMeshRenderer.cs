@@ -1,0 +1,28 @@
+namespace Blabbit.Engine;
+
+/// <summary>
+/// Draws a mesh that follows bones. <paramref name="bindPoses"/> lead from the mesh's space to each bone's, at rest.
+/// </summary>
+public sealed class SkinnedMeshRenderer(Mesh mesh, Transform[] bones, Matrix4x4[] bindPoses) : MeshRenderer(mesh)
+{
+    /// <summary>How far poses may reach out of the mesh's box at rest, as a share of that box's diagonal.</summary>
+    public float PoseMargin = 0.15f;
+
+    private readonly Matrix4x4[] palette = new Matrix4x4[bones.Length];
+
+    public IReadOnlyList<Transform> Bones => bones;
+
+    /// <summary>0..100 for each of the mesh's blend shapes.</summary>
+    public float[] BlendWeights { get; } = new float[mesh.BlendShapes.Count];
+
+    /// <summary>It goes with the first bone, so that a leap or a fall does not leave it behind.</summary>
+    public override Bounds Bounds =>
+        Mesh.Bounds.Grown(Mesh.Bounds.Size.Length() * PoseMargin).Transformed(bindPoses[0] * bones[0].Matrix);
+
+    protected override DrawItem ItemFor(Mesh chosen)
+    {
+        for (var i = 0; i < bones.Length; i++)
+            palette[i] = bindPoses[i] * bones[i].Matrix;
+        return base.ItemFor(chosen) with { Bones = palette, BlendWeights = BlendWeights };
+    }
+}

@@ -1,0 +1,103 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Blabbit.Engine;
+
+/// <summary>A picture: RGBA bytes, multiplied by alpha, top row first.</summary>
+public sealed class Texture(int width, int height)
+{
+    public int Width => width;
+    public int Height => height;
+    public byte[] Pixels { get; } = new byte[width * height * 4];
+
+    /// <summary>It tiles, where it would otherwise stretch its border.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>It is smoothed when drawn small. Switch this off for one that often changes.</summary>
+    public bool HasMipmaps { get; set; } = true;
+
+    public int Version { get; private set; }
+
+    private SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    public Color this[int x, int y]
+    {
+        get
+        {
+            var pixel = Pixels.AsSpan((y * width + x) * 4, 4);
+            float alpha = pixel[3];
+            return alpha == 0 ? Color.Clear : new(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, alpha / 255);
+        }
+        set => MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan())[y * width + x] = (value * value.A).Packed;
+    }
+
+    public static Texture Painted(int width, int height, Action<SKCanvas> paint)
+    {
+        var texture = new Texture(width, height);
+        texture.Paint(paint);
+        return texture;
+    }
+
+    /// <summary>From a colour for each (u, v) in 0..1, v downward.</summary>
+    public static Texture Computed(int width, int height, Func<float, float, Color> shade)
+    {
+        var texture = new Texture(width, height);
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+            texture[x, y] = shade((x + 0.5f) / width, (y + 0.5f) / height);
+        return texture;
+    }
+
+    /// <summary>Null when the bytes are no picture, or an unreasonably large one.</summary>
+    public static Texture? Decode(byte[] file)
+    {
+        const int LargestSide = 8192;
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } })
+            return null;
+        var texture = new Texture(codec.Info.Width, codec.Info.Height);
+        return texture.Pinned(pixels => codec.GetPixels(texture.Info, pixels)) == SKCodecResult.Success
+            ? texture
+            : null;
+    }
+
+    /// <summary>Draws over what is there.</summary>
+    public void Paint(Action<SKCanvas> paint) =>
+        Pinned(pixels =>
+        {
+            using var surface = SKSurface.Create(Info, pixels);
+            paint(surface.Canvas);
+            return ++Version;
+        });
+
+    /// <summary>Call after writing to the pixels of a texture that may have been drawn already.</summary>
+    public void Changed() => Version++;
+
+    /// <summary>A copy to draw into another picture.</summary>
+    public SKImage ToImage() => SKImage.FromPixelCopy(Info, Pixels);
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png);
+
+    public byte[] EncodeJpeg() => Encode(SKEncodedImageFormat.Jpeg);
+
+    private byte[] Encode(SKEncodedImageFormat format)
+    {
+        using var image = ToImage();
+        using var data = image.Encode(format, 90);
+        return data.ToArray();
+    }
+
+    private T Pinned<T>(Func<nint, T> use)
+    {
+        var handle = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
+        try
+        {
+            return use(handle.AddrOfPinnedObject());
+        }
+        finally
+        {
+            handle.Free();
+        }
+    }
+}

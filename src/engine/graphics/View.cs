@@ -1,0 +1,54 @@
+namespace Blabbit.Engine;
+
+/// <summary>What one pass of drawing looks at: a camera's picture, or the sun's.</summary>
+public readonly struct View
+{
+    public View(Vector3 position, Quaternion rotation, Matrix4x4 projection)
+    {
+        (Eye, Rotation, Projection) = (position, rotation, projection);
+        WorldToClip =
+            Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(rotation.Inverted) * projection;
+    }
+
+    /// <summary>Where levels of detail are measured from; in a shadow pass, still the camera.</summary>
+    public Vector3 Eye { get; init; }
+
+    public Quaternion Rotation { get; }
+
+    /// <summary>Clip depth runs from 0 to w.</summary>
+    public Matrix4x4 Projection { get; }
+
+    public Matrix4x4 WorldToClip { get; }
+    public LayerMask Sees { get; init; } = LayerMask.All;
+    public bool IsShadowPass { get; init; }
+
+    /// <summary>Above 1, things count as further away and get coarser meshes.</summary>
+    public float DetailBias { get; init; } = 1;
+
+    public bool Contains(in Bounds bounds)
+    {
+        var m = Matrix4x4.Transpose(WorldToClip);
+        var (center, extents) = (new Vector4(bounds.Center, 1), new Vector4(bounds.Extents, 0));
+
+        bool Reaches(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), extents) >= 0;
+
+        return Reaches(m.W + m.X)
+            && Reaches(m.W - m.X)
+            && Reaches(m.Z)
+            && Reaches(m.W + m.Y)
+            && Reaches(m.W - m.Y)
+            && Reaches(m.W - m.Z);
+    }
+
+    /// <summary>Which level serves at a place; -1 beyond the last one's reach.</summary>
+    public int LevelAt(DetailLevel[] levels, Vector3 position)
+    {
+        var distance = Vector3.Distance(Eye, position);
+        if (distance > levels[^1].MaxDistance)
+            return -1;
+        var level = 0;
+        while (level < levels.Length - 1 && distance * DetailBias > levels[level].MaxDistance)
+            level++;
+        return level;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Blabbit.Engine;
+
+/// <summary>Everything outside the game. The desktop and the tests differ in nothing but what they put here.</summary>
+public sealed record Host
+{
+    public required ILogSink Log { get; init; }
+    public required IDisplay Display { get; init; }
+    public InputQueue Input { get; init; } = new();
+    public int Seed { get; init; }
+
+    /// <summary>The local date and time.</summary>
+    public Func<DateTime> Now { get; init; } = () => DateTime.Now;
+
+    /// <summary>
+    /// The frame waits for background work instead of going on without it, so that the work always ends on the same
+    /// frame, however busy the machine is.
+    /// </summary>
+    public bool Lockstep { get; init; }
+}

@@ -1,0 +1,66 @@
+namespace Blabbit.Engine;
+
+/// <summary>Changes scenes by name. A newer request replaces one that has not taken over yet.</summary>
+public static class SceneLoader
+{
+    public static string ActiveName => Launch.State<State>().ActiveName;
+
+    /// <summary>How many scenes have opened since launch; it tells a reloaded scene from the one before.</summary>
+    public static int OpenedCount => Launch.State<State>().OpenedCount;
+
+    public static bool Exists(string name) => App.Current.Game.Scenes.Any(scene => scene.Name == name);
+
+    /// <summary>Switches at the end of this frame, so the code after the call still runs.</summary>
+    public static void Load(string name) => Request(name, inBackground: false);
+
+    /// <summary>Bakes the scene's ingredients while frames go on, and switches when they are ready.</summary>
+    public static SceneLoad LoadInBackground(string name, bool allowActivation = true)
+    {
+        var load = Request(name, inBackground: true);
+        load.AllowActivation = allowActivation;
+        return load;
+    }
+
+    internal static void Open(string name)
+    {
+        Load(name);
+        EndFrame();
+    }
+
+    internal static void EndFrame()
+    {
+        var state = Launch.State<State>();
+        if (App.Current.HeldBy is null && state.Pending is { } load && load.Advance())
+            SwitchTo(load, state);
+    }
+
+    private static SceneLoad Request(string name, bool inBackground)
+    {
+        var recipe =
+            App.Current.Game.Scenes.FirstOrDefault(scene => scene.Name == name)
+            ?? throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
+        return Launch.State<State>().Pending = new(recipe, inBackground);
+    }
+
+    private static void SwitchTo(SceneLoad load, State state)
+    {
+        var (recipe, world) = (load.Recipe, App.Current.World);
+        world.Clear(keepPersistent: true);
+        (state.Pending, state.ActiveName) = (null, recipe.Name);
+        state.OpenedCount++;
+        Clock.BeginScene();
+        Lighting.Reset();
+        Screen.AllowsLandscape = recipe.AllowsLandscape;
+        Log.Info($"scene {recipe.Name}");
+        using (world.DeferHooks())
+            Log.Guard($"scene {recipe.Name}", recipe.Build);
+        load.Finish();
+    }
+
+    private sealed class State
+    {
+        public string ActiveName = "";
+        public int OpenedCount;
+        public SceneLoad? Pending;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Blabbit.Engine;
+
+/// <summary>How to make one scene. A recipe is built again at every visit, so it keeps no state of its own.</summary>
+public abstract class SceneRecipe(string name)
+{
+    public string Name => name;
+
+    /// <summary>Otherwise the scene is centred between side bars in a wide window.</summary>
+    public virtual bool AllowsLandscape => false;
+
+    /// <summary>The heavy things that <see cref="Build"/> will use; they are baked side by side, off the main thread.</summary>
+    public virtual IEnumerable<IBakeable> Ingredients => [];
+
+    /// <summary>Makes the scene's entities and sets their fields. No hook runs before it returns.</summary>
+    public abstract void Build();
+}

@@ -1,0 +1,130 @@
+using System.Runtime.CompilerServices;
+
+namespace Blabbit.Playthrough;
+
+/// <summary>A step of a scenario went wrong, or the game logged an error.</summary>
+public sealed class ScenarioException(string message) : Exception(message);
+
+/// <summary>
+/// A scripted player with a game of its own. It acts only through input, may read anything, and waits in game frames.
+/// The game belongs to the thread that made the pilot.
+/// </summary>
+public class Pilot : IDisposable
+{
+    private readonly IResizableDisplay display;
+
+    public Pilot(Setup setup, IResizableDisplay? display = null)
+    {
+        this.display = display ?? new HeadlessDisplay();
+        this.display.Resize(setup.Size.Width, setup.Size.Height);
+        App = Launch(setup);
+    }
+
+    public App App { get; private set; }
+    public RecordedLog Log { get; } = new();
+    public InputQueue Input => App.Host.Input;
+    public string Scene => SceneLoader.ActiveName;
+
+    /// <summary>One frame in this many is drawn; 0 draws none.</summary>
+    public int DrawEvery { get; set; } = 60;
+
+    /// <summary>Gets the name of each step that is worth a picture.</summary>
+    public Action<string>? Photographer { get; set; }
+
+    /// <summary>Quits and starts again with what was saved.</summary>
+    public void Relaunch(Setup setup)
+    {
+        App.Dispose();
+        App = Launch(setup);
+    }
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            App.Frame(draw: DrawEvery > 0 && Clock.FrameCount % DrawEvery == 0);
+            if (Log.Errors.Count > 0)
+                Fail($"the game logged an error: {Log.Errors[0]}");
+        }
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / Clock.FrameTime));
+
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = 20,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames * Clock.FrameTime > seconds)
+                Fail($"waited {seconds} s for {what}");
+            Frames(1);
+        }
+    }
+
+    /// <summary>Waits for a scene to open, and then one frame, so that it has started.</summary>
+    public void WaitForScene(string name, float seconds = 20)
+    {
+        WaitUntil(() => Scene == name, seconds, $"the scene {name}");
+        Frames(1);
+    }
+
+    public void Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!condition)
+            Fail($"expected {what}");
+    }
+
+    public void ExpectEqual<T>(T expected, T actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
+        Expect(EqualityComparer<T>.Default.Equals(expected, actual), $"{what} to be {expected}, but it is {actual}");
+
+    /// <summary>The one thing of a kind that the scene must have, to read from.</summary>
+    public T Find<T>()
+        where T : class => World.Find<T>() ?? throw Failure($"there is no {typeof(T).Name}");
+
+    /// <summary>Names a step; the tour takes a picture of it.</summary>
+    public void Shot(string name) => Photographer?.Invoke(name);
+
+    public void Resize(int width, int height)
+    {
+        display.Resize(width, height);
+        Frames(2);
+    }
+
+    public ScenarioException Failure(string message) => new($"In {Scene} at {Clock.RealTime:0.00} s: {message}");
+
+    public void Dispose()
+    {
+        App.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    private void Fail(string message) => throw Failure(message);
+
+    private App Launch(Setup setup)
+    {
+        var game = setup.Edition.ToGame();
+        var host = new Host
+        {
+            Log = Log,
+            Display = display,
+            Seed = setup.Seed,
+            Now = () => setup.Date.AddSeconds(Clock.RealTime),
+            Lockstep = true,
+        };
+        var app = new App(game with { Scenes = [.. setup.ExtraScenes, .. game.Scenes] }, setup.Devices(host));
+        try
+        {
+            setup.Prepare?.Invoke();
+            app.Start(setup.Scene ?? setup.Edition.FirstScene);
+            return app;
+        }
+        catch
+        {
+            app.Dispose();
+            throw;
+        }
+    }
+}
