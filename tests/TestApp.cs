@@ -6,7 +6,7 @@ internal sealed class TestApp : Pilot
     private TestApp(Setup setup)
         : base(setup) { }
 
-    public static TestApp Start(string scene) => Start(new Setup { Scene = scene });
+    public static TestApp Start(string scene, int? coins = null) => Start(new Setup { Scene = scene, Coins = coins });
 
     public static TestApp Sandbox(Action? build = null) => Start(Setup.Sandbox(build));
 

@@ -22,6 +22,10 @@ public class Pilot : IDisposable
 
     public App App { get; private set; }
     public RecordedLog Log { get; } = new();
+
+    /// <summary>The data folder, which a <see cref="Relaunch"/> keeps.</summary>
+    public MemoryFolder Files { get; } = new();
+
     public InputQueue Input => App.Host.Input;
     public string Scene => SceneLoader.ActiveName;
 
@@ -110,6 +114,7 @@ public class Pilot : IDisposable
         {
             Log = Log,
             Display = display,
+            Data = Files,
             Seed = setup.Seed,
             Now = () => setup.Date.AddSeconds(Clock.RealTime),
             Lockstep = true,
@@ -117,6 +122,8 @@ public class Pilot : IDisposable
         var app = new App(game with { Scenes = [.. setup.ExtraScenes, .. game.Scenes] }, setup.Devices(host));
         try
         {
+            if (setup.Coins is { } coins)
+                Prefs.SetInt("GameCoins", coins);
             setup.Prepare?.Invoke();
             app.Start(setup.Scene ?? setup.Edition.FirstScene);
             return app;

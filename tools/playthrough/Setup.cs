@@ -13,6 +13,9 @@ public sealed record Setup
     /// <summary>Scenes besides the edition's, or in place of those of the same name.</summary>
     public IReadOnlyList<SceneRecipe> ExtraScenes { get; init; } = [];
 
+    /// <summary>What the wallet holds at launch; null leaves it as it was.</summary>
+    public int? Coins { get; init; }
+
     public int Seed { get; init; } = 1;
     public (int Width, int Height) Size { get; init; } = (540, 900);
 

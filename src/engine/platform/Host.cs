@@ -6,6 +6,7 @@ public sealed record Host
     public required ILogSink Log { get; init; }
     public required IDisplay Display { get; init; }
     public InputQueue Input { get; init; } = new();
+    public IDataFolder Data { get; init; } = new MemoryFolder();
     public int Seed { get; init; }
 
     /// <summary>The local date and time.</summary>

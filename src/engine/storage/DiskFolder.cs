@@ -1,0 +1,105 @@
+namespace Blabbit.Engine;
+
+/// <summary>Another running game has the data folder.</summary>
+public sealed class FolderInUseException(string path)
+    : Exception($"The game is already running with the data folder {path}.");
+
+/// <summary>A data folder on disk, which one running game has to itself.</summary>
+public sealed class DiskFolder : IDataFolder, IDisposable
+{
+    /// <summary>What opening a locked file fails with on Linux, macOS and Windows.</summary>
+    private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
+
+    private readonly Lock changing = new();
+    private readonly ILogSink log;
+    private readonly FileStream? claim;
+    private bool hasWarned;
+
+    /// <exception cref="FolderInUseException">Another game has it.</exception>
+    public DiskFolder(string path, ILogSink log)
+    {
+        Location = Path.GetFullPath(path);
+        this.log = log;
+        try
+        {
+            Directory.CreateDirectory(Location);
+            // The system drops the lock with the process, so a killed game leaves no stale claim.
+            claim = new(this.PathOf(".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException exception) when (LockedCodes.Contains(exception.HResult))
+        {
+            throw new FolderInUseException(Location);
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            WarnOnce(exception);
+        }
+    }
+
+    public string Location { get; }
+
+    public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    public bool Exists(string name) => DataFolder.IsPlainName(name) && File.Exists(this.PathOf(name));
+
+    public byte[]? Read(string name)
+    {
+        try
+        {
+            return Exists(name) ? File.ReadAllBytes(this.PathOf(name)) : null;
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            log.Write(LogLevel.Warning, $"Cannot read {name}: {exception.Message}");
+            return null;
+        }
+    }
+
+    public bool Write(string name, byte[] content) =>
+        Change(
+            name,
+            path =>
+            {
+                var draft = this.PathOf(".draft");
+                using (var file = File.Create(draft))
+                {
+                    file.Write(content);
+                    file.Flush(flushToDisk: true);
+                }
+                File.Move(draft, path, overwrite: true);
+            }
+        );
+
+    public bool Rename(string name, string newName) =>
+        Exists(name) && !Exists(newName) && Change(newName, path => File.Move(this.PathOf(name), path));
+
+    public void Delete(string name) => Change(name, File.Delete);
+
+    public void Dispose() => claim?.Dispose();
+
+    private bool Change(string name, Action<string> change)
+    {
+        if (!DataFolder.IsPlainName(name))
+            return false;
+        lock (changing)
+        {
+            try
+            {
+                change(this.PathOf(name));
+                return true;
+            }
+            catch (Exception exception) when (IsDiskFault(exception))
+            {
+                WarnOnce(exception);
+                return false;
+            }
+        }
+    }
+
+    private void WarnOnce(Exception exception)
+    {
+        if (!hasWarned)
+            log.Write(LogLevel.Warning, $"Cannot save in {Location}, playing on without: {exception.Message}");
+        hasWarned = true;
+    }
+}

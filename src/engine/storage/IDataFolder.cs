@@ -1,0 +1,39 @@
+namespace Blabbit.Engine;
+
+/// <summary>
+/// The files that outlive a launch, by plain name. It may be used from any thread, and what the disk does wrong is
+/// answered with null or false, never thrown.
+/// </summary>
+public interface IDataFolder
+{
+    /// <summary>Where the folder is, to tell the player or the log.</summary>
+    string Location { get; }
+
+    bool Exists(string name);
+
+    /// <summary>Null when the file is missing or cannot be read.</summary>
+    byte[]? Read(string name);
+
+    /// <summary>All or nothing: however the process ends, the file holds the old content or the new.</summary>
+    bool Write(string name, byte[] content);
+
+    /// <summary>Never replaces another file.</summary>
+    bool Rename(string name, string newName);
+
+    void Delete(string name);
+}
+
+public static class DataFolder
+{
+    private const int LongestName = 200;
+
+    public static IDataFolder Current => App.Current.Host.Data;
+
+    /// <summary>A name that stays inside the folder and means the same on every system.</summary>
+    public static bool IsPlainName(string name) =>
+        name is { Length: > 0 and <= LongestName } and [not ('.' or ' '), ..] and [.., not ('.' or ' ')]
+        && !name.Any(letter => char.IsControl(letter) || "/\\:*?\"<>|".Contains(letter));
+
+    /// <summary>The full path of a file, to tell the player or the log.</summary>
+    public static string PathOf(this IDataFolder folder, string name) => Path.Join(folder.Location, name);
+}

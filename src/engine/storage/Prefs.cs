@@ -1,0 +1,28 @@
+namespace Blabbit.Engine;
+
+/// <summary>
+/// Values that outlive a launch, by key. A key holds one type at a time, and reading it as another gives the
+/// fallback. Changes save themselves.
+/// </summary>
+public static class Prefs
+{
+    private static PreferenceStore Store => Launch.State<PreferenceStore>();
+
+    public static int GetInt(string key, int fallback = 0) => Store.Values.Ints.GetValueOrDefault(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        Store.Values.Floats.GetValueOrDefault(key, fallback);
+
+    public static string GetString(string key, string fallback = "") =>
+        Store.Values.Strings.GetValueOrDefault(key) ?? fallback;
+
+    public static void SetInt(string key, int value) => Store.Set(Store.Values.Ints, key, value);
+
+    public static void SetFloat(string key, float value) => Store.Set(Store.Values.Floats, key, value);
+
+    public static void SetString(string key, string value) => Store.Set(Store.Values.Strings, key, value);
+
+    public static bool Has(string key) => Store.Values.Has(key);
+
+    public static void Remove(string key) => Store.Remove(key);
+}
