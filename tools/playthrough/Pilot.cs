@@ -27,6 +27,12 @@ public class Pilot : IDisposable
     public MemoryFolder Files { get; } = new();
 
     public InputQueue Input => App.Host.Input;
+    public ScriptedMicrophone Microphone { get; } = new();
+    public TapeRecorder Speaker { get; } = new();
+
+    /// <summary>The names of the clips that were started, oldest first. A scenario may clear it.</summary>
+    public List<string> Heard { get; } = [];
+
     public string Scene => SceneLoader.ActiveName;
 
     /// <summary>One frame in this many is drawn; 0 draws none.</summary>
@@ -115,6 +121,8 @@ public class Pilot : IDisposable
             Log = Log,
             Display = display,
             Data = Files,
+            Speaker = Speaker,
+            Microphone = Microphone,
             Seed = setup.Seed,
             Now = () => setup.Date.AddSeconds(Clock.RealTime),
             Lockstep = true,
@@ -124,6 +132,7 @@ public class Pilot : IDisposable
         {
             if (setup.Coins is { } coins)
                 Prefs.SetInt("GameCoins", coins);
+            Listener.Started += (_, clip) => Heard.Add(clip.Name);
             setup.Prepare?.Invoke();
             app.Start(setup.Scene ?? setup.Edition.FirstScene);
             return app;

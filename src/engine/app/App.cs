@@ -56,6 +56,7 @@ public sealed class App : IDisposable
         Clock.BeginFrame();
         Screen.Fit();
         Input.BeginFrame();
+        Microphone.BeginFrame();
         World.RunStarts();
 
         while (Clock.BeginPhysicsStep())
@@ -75,6 +76,7 @@ public sealed class App : IDisposable
 
         Scheduler.Resume(Moment.EndOfFrame);
         World.FlushRemovals();
+        Launch.State<SoundStage>().EndFrame();
         SceneLoader.EndFrame();
     }
 

@@ -7,6 +7,13 @@ public sealed record Host
     public required IDisplay Display { get; init; }
     public InputQueue Input { get; init; } = new();
     public IDataFolder Data { get; init; } = new MemoryFolder();
+
+    /// <summary>Null on a machine without one.</summary>
+    public ISpeaker? Speaker { get; init; }
+
+    /// <summary>Null when the player has switched it off.</summary>
+    public IMicrophone? Microphone { get; init; }
+
     public int Seed { get; init; }
 
     /// <summary>The local date and time.</summary>

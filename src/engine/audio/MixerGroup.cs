@@ -1,0 +1,49 @@
+namespace Blabbit.Engine;
+
+/// <summary>Sums its sources to one channel, runs that through its effects and sets its volume.</summary>
+public sealed class MixerGroup
+{
+    private const float Silence = 1e-4f;
+    private const float MostDecibels = 20;
+
+    /// <summary>Blocks of silence after which the effects rest: longer than the gap before any echo.</summary>
+    private const int BlocksBeforeRest = 45;
+
+    private readonly ISoundEffect[] effects;
+    private readonly float[] signal = new float[Listener.BlockLength];
+    private float? lastGain;
+    private int silentBlocks;
+
+    internal MixerGroup(Mixer mixer, string name, ISoundEffect[] effects) =>
+        (Mixer, Name, this.effects) = (mixer, name, effects);
+
+    public Mixer Mixer { get; }
+    public string Name { get; }
+    public float Decibels { get; set; }
+
+    internal Vector2[] Input { get; } = new Vector2[Listener.BlockLength];
+
+    /// <summary>Empties the input through the effects; false once they have died away.</summary>
+    internal bool PourInto(Span<Vector2> output)
+    {
+        for (var i = 0; i < signal.Length; i++)
+            signal[i] = (Input[i].X + Input[i].Y) / 2;
+        Array.Clear(Input);
+        foreach (var effect in effects)
+            effect.Process(signal);
+
+        var gain = MathF.Pow(10, MathF.Min(Decibels, MostDecibels) / 20);
+        var peak = 0f;
+        for (var i = 0; i < signal.Length; i++)
+        {
+            peak = MathF.Max(peak, MathF.Abs(signal[i]));
+            output[i] += new Vector2(signal[i] * float.Lerp(lastGain ?? gain, gain, (float)i / signal.Length));
+        }
+        lastGain = gain;
+        silentBlocks = peak < Silence ? silentBlocks + 1 : 0;
+        if (silentBlocks < BlocksBeforeRest)
+            return true;
+        silentBlocks = 0;
+        return false;
+    }
+}
