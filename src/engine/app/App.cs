@@ -68,6 +68,7 @@ public sealed class App : IDisposable
         World.Run(Hook.Frame);
         Scheduler.RunCalls();
         Scheduler.Resume(Moment.Frame);
+        World.Run(Hook.Animate);
         World.Run(Hook.AfterAnimation);
 
         Visibility.Update();

@@ -57,6 +57,8 @@ public abstract partial class Component : IMortal
 
     protected virtual void OnFrame() { }
 
+    private protected virtual void OnAnimate() { }
+
     protected virtual void AfterAnimation() { }
 
     /// <summary>The renderer on this entity came into a camera's view.</summary>
@@ -138,6 +140,7 @@ public abstract partial class Component : IMortal
         {
             case Hook.Frame: OnFrame(); break;
             case Hook.PhysicsStep: OnPhysicsStep(); break;
+            case Hook.Animate: OnAnimate(); break;
             case Hook.AfterAnimation: AfterAnimation(); break;
             case Hook.AppPause: OnAppPause(); break;
             case Hook.AppResume: OnAppResume(); break;

@@ -6,6 +6,7 @@ internal enum Hook
     // These are called on every component that has them, so each has a list of its own.
     Frame,
     PhysicsStep,
+    Animate,
     AfterAnimation,
     AppPause,
     AppResume,

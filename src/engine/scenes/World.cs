@@ -7,6 +7,7 @@ public sealed class World
     [
         new(Hook.Frame, "OnFrame"),
         new(Hook.PhysicsStep, "OnPhysicsStep"),
+        new(Hook.Animate, "OnAnimate"),
         new(Hook.AfterAnimation, "AfterAnimation"),
         new(Hook.AppPause, "OnAppPause"),
         new(Hook.AppResume, "OnAppResume"),
