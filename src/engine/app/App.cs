@@ -65,6 +65,7 @@ public sealed class App : IDisposable
             Scheduler.Resume(Moment.PhysicsStep);
         }
 
+        PointerRouter.Update();
         World.Run(Hook.Frame);
         Scheduler.RunCalls();
         Scheduler.Resume(Moment.Frame);

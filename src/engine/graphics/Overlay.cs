@@ -27,6 +27,7 @@ public sealed class Overlay
         overlay.vertices.Clear();
         overlay.batches.Clear();
         overlay.Clip = new(0, 0, Screen.Width, Screen.Height);
+        Canvas.DrawAll(overlay);
         return overlay;
     }
 
@@ -35,7 +36,7 @@ public sealed class Overlay
         if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != Clip)
             batches.Add(new(texture, Clip, vertices.Count, 0));
         batches[^1] = batches[^1] with { Count = batches[^1].Count + 3 };
-        vertices.AddRange([a, b, c]);
+        vertices.AddRange(a, b, c);
     }
 
     public void Quad(Texture? texture, OverlayVertex a, OverlayVertex b, OverlayVertex c, OverlayVertex d)

@@ -1,0 +1,16 @@
+namespace Blabbit.Engine;
+
+public class Button : Control
+{
+    public event Action? Clicked;
+    public event Action? Pressed;
+
+    /// <summary>Follows every <see cref="Pressed"/>, however the press ends.</summary>
+    public event Action? Released;
+
+    protected internal override void OnPointerDown(Touch touch) => Pressed?.Invoke();
+
+    protected internal override void OnPointerUp() => Released?.Invoke();
+
+    protected internal override void OnClick() => Clicked?.Invoke();
+}
