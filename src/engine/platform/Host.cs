@@ -13,6 +13,14 @@ public sealed record Host
 
     /// <summary>Null when the player has switched it off.</summary>
     public IMicrophone? Microphone { get; init; }
+    public IDisplayAds DisplayAds { get; init; } = new NoAds();
+    public IVideoAds VideoAds { get; init; } = new NoAds();
+    public IClipboard Clipboard { get; init; } = new MemoryClipboard();
+    public ISystemSheets? Sheets { get; init; }
+    public IWebClient? Web { get; init; }
+
+    /// <summary>Opens a web page outside the game.</summary>
+    public Action<Uri>? Browser { get; init; }
 
     public int Seed { get; init; }
 
