@@ -66,6 +66,7 @@ public sealed class App : IDisposable
         }
 
         PointerRouter.Update();
+        VirtualController.Update();
         World.Run(Hook.Frame);
         Scheduler.RunCalls();
         Scheduler.Resume(Moment.Frame);

@@ -11,6 +11,8 @@ public abstract class Control : Component
     /// <summary>A finger landed on it and has not been lifted, wherever that finger is now.</summary>
     public bool IsPressed { get; internal set; }
 
+    public virtual bool LooksPressed => IsPressed;
+
     /// <summary>It is running, and neither it nor a fade group above it is switched off.</summary>
     public bool Answers => IsRunning && Interactable && !IsHeld && GroupsAllow(Entity);
 
