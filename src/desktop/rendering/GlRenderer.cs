@@ -1,0 +1,144 @@
+using Silk.NET.OpenGL;
+using Texture = Blabbit.Engine.Texture;
+
+namespace Blabbit.Desktop;
+
+/// <summary>Draws a frame: for each camera its shadows and its surfaces, then the interface.</summary>
+internal sealed class GlRenderer : IDisposable
+{
+    private static readonly Color SideBars = Color.Hex(0x14302A);
+
+    private readonly GL gl;
+    private readonly ShaderLibrary shaders;
+    private readonly TextureStore textures;
+    private readonly ShadowMap shadowMap;
+    private readonly SurfacePass surfaces;
+    private readonly FlatPass flat;
+    private RenderTarget? screenPicture;
+    private (App? App, int Scene) lastDrawn;
+
+    public GlRenderer(GL gl, Quality quality)
+    {
+        (this.gl, Quality) = (gl, quality);
+        shaders = new(gl, quality);
+        textures = new(gl);
+        shadowMap = new(gl, quality.ShadowMapSize);
+        surfaces = new(gl, shaders, textures, shadowMap);
+        flat = new(gl, shaders, textures);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.PolygonOffset(2, 4);
+    }
+
+    public Quality Quality { get; }
+
+    /// <summary>In the last frame, shadows included.</summary>
+    public int Triangles => surfaces.Triangles;
+
+    /// <summary>Draws into the window, or into <paramref name="output"/>, of the window's size.</summary>
+    public void DrawFrame(RenderTarget? output = null)
+    {
+        var sceneChanged = lastDrawn != (App.Current, SceneLoader.OpenedCount);
+        lastDrawn = (App.Current, SceneLoader.OpenedCount);
+        if (sceneChanged)
+            textures.DropTargets();
+        surfaces.Triangles = 0;
+
+        DrawTargetCameras();
+        var viewport = Screen.Viewport;
+        var picture = DrawScreenCameras(viewport.Size);
+        if (output is null)
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        else
+            output.BindForDrawing();
+        Clear(SideBars);
+        gl.Viewport((int)viewport.X, (int)viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        if (picture is not null)
+            flat.Present(picture);
+        flat.Draw(Overlay.Collect(), viewport);
+
+        surfaces.EndFrame(sceneChanged);
+        textures.EndFrame(sceneChanged);
+    }
+
+    public Texture CaptureFrame(int width, int height)
+    {
+        using var output = new RenderTarget(gl, width, height);
+        DrawFrame(output);
+        return output.Read();
+    }
+
+    public Texture Capture(Camera camera, int width, int height)
+    {
+        using var output = new RenderTarget(gl, width, height);
+        DrawAlone(camera, output, flip: false);
+        return output.Read();
+    }
+
+    public void Dispose()
+    {
+        screenPicture?.Dispose();
+        flat.Dispose();
+        surfaces.Dispose();
+        shadowMap.Dispose();
+        textures.Dispose();
+        shaders.Dispose();
+    }
+
+    private void DrawTargetCameras()
+    {
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i].Target is { } target)
+                DrawAlone(Camera.All[i], textures.TargetFor(target), flip: true);
+        }
+    }
+
+    private RenderTarget? DrawScreenCameras(Vector2 size)
+    {
+        if (Camera.MainOrNull is not { } main)
+            return null;
+        size *= MathF.Min(MathF.Sqrt(Quality.MaxPixels / (size.X * size.Y)), 1);
+        var (width, height) = (Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1));
+        if (screenPicture is null || (screenPicture.Width, screenPicture.Height) != (width, height))
+        {
+            screenPicture?.Dispose();
+            screenPicture = new(gl, width, height, Quality.Samples);
+        }
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i].Target is null)
+                DrawCamera(Camera.All[i], screenPicture, isFirst: Camera.All[i] == main);
+        }
+        screenPicture.Resolve();
+        return screenPicture;
+    }
+
+    private void DrawAlone(Camera camera, RenderTarget output, bool flip)
+    {
+        using var picture = new RenderTarget(gl, output.Width, output.Height, Quality.Samples);
+        DrawCamera(camera, picture, isFirst: true);
+        picture.Resolve();
+        output.BindForDrawing();
+        flat.Present(picture, flip);
+    }
+
+    private void DrawCamera(Camera camera, RenderTarget picture, bool isFirst)
+    {
+        var view = camera.ViewAt((float)picture.Width / picture.Height) with { DetailBias = Quality.DetailBias };
+        var withShadows = isFirst && Lighting.Current.ShadowDistance > 0;
+        if (withShadows)
+            surfaces.Draw(shadowMap.Begin(view, Lighting.Current), withShadows: false);
+        picture.BindForDrawing();
+        if (isFirst || camera.Background is not null)
+            Clear(camera.Background ?? Color.Black);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        surfaces.Draw(view, withShadows);
+    }
+
+    private void Clear(Color color)
+    {
+        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

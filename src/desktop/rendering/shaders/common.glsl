@@ -1,0 +1,99 @@
+// Put in front of every surface shader, after the #defines of its variant.
+
+uniform mat4 worldToClip;
+uniform vec3 eye;
+uniform float time;
+uniform float wind;
+
+uniform vec3 sunDirection;
+uniform vec3 sunColor;
+uniform vec3 skyLight;
+uniform vec3 groundLight;
+uniform vec3 hazeColor;
+uniform vec2 hazeRange; // start, 1 / depth
+
+uniform mat4 worldToShadow;
+uniform vec2 shadowTexel; // in the map, in the world
+
+uniform vec4 tint;
+uniform vec3 emission;
+uniform float gloss;
+uniform float sway;
+uniform float hazed;
+uniform vec4 values[16];
+
+// The engine's clip depth runs from 0 to w, OpenGL's from -w.
+vec4 toClip(vec3 position) {
+    vec4 clip = worldToClip * vec4(position, 1.0);
+    clip.z = clip.z * 2.0 - clip.w;
+    return clip;
+}
+
+float hazeAt(vec3 position) {
+    float depth = clamp((distance(position, eye) - hazeRange.x) * hazeRange.y, 0.0, 1.0);
+    return hazed * depth * (2.0 - depth);
+}
+
+// Stepping off the surface keeps it from shadowing itself.
+vec3 shadowPlace(vec3 position, vec3 normal) {
+    return (worldToShadow * vec4(position + normal * shadowTexel.y * 1.6, 1.0)).xyz;
+}
+
+#ifdef FRAGMENT
+uniform sampler2D mainMap;
+uniform sampler2D map0;
+uniform sampler2D map1;
+uniform sampler2D map2;
+uniform sampler2DShadow shadowMap;
+
+out vec4 result;
+
+// 1 in full sun, 0 in shadow. Shadows fade out toward the rim of their map.
+float sunlightAt(vec3 place) {
+#ifdef SHADOWS
+#ifdef LIGHTWEIGHT
+    float light = texture(shadowMap, place);
+#else
+    float light = 0.0;
+    for (int i = 0; i < 8; i++) {
+        float turn = float(i) * 2.4;
+        vec2 offset = vec2(cos(turn), sin(turn)) * sqrt(float(i) + 0.5) * 0.7 * shadowTexel.x;
+        light += texture(shadowMap, place + vec3(offset, 0.0)) / 8.0;
+    }
+#endif
+    vec2 fromCentre = place.xy * 2.0 - 1.0;
+    return max(light, clamp(dot(fromCentre, fromCentre) * 4.0 - 3.0, 0.0, 1.0));
+#else
+    return 1.0;
+#endif
+}
+
+// The sun wraps a little around a shape, which keeps it soft.
+vec3 lightOn(vec3 normal, float sunlight) {
+    float facing = clamp(dot(normal, sunDirection) * 1.05 + 0.1, 0.0, 1.0);
+    return mix(groundLight, skyLight, normal.y * 0.5 + 0.5) + sunColor * facing * sunlight;
+}
+
+// Takes a colour that is not multiplied by alpha; blending expects one that is.
+void finish(vec3 color, float alpha, float haze) {
+#if defined(ADDITIVE)
+    result = vec4(color * alpha * (1.0 - haze), 0.0);
+#elif defined(TRANSPARENT)
+    result = vec4(mix(color, hazeColor, haze) * alpha, alpha);
+#else
+    result = vec4(mix(color, hazeColor, haze), 1.0);
+#endif
+}
+
+// The painted colour of a surface, holes cut.
+vec4 paintOf(vec4 color, vec2 uv) {
+#ifdef TEXTURED
+    vec4 texel = texture(mainMap, uv);
+    color *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+#endif
+#ifdef CUTOUT
+    if (color.a < 0.5) discard;
+#endif
+    return color;
+}
+#endif

@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Blabbit.Playthrough;
+
+namespace Blabbit.Workbench;
+
+/// <summary>Measures each case in a process of its own, so that nothing is baked yet and the memory is its own.</summary>
+internal static class Bench
+{
+    private const int WarmUpFrames = 10;
+    private const int DrawnFrames = 120;
+
+    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+
+    public static bool Run(string only, bool json)
+    {
+        var cases = BenchCase.All.Named(c => c.Name, only);
+        List<Figures> results = [];
+        if (!json)
+            Console.WriteLine($"{"case",-26} load_ms sim_mean_ms sim_p99_ms bytes_per_frame drawn_fps peak_rss_mb triangles");
+        foreach (var benchCase in cases)
+        {
+            using var process = Jobs.Again(["bench", "--case", benchCase.Name], readOutput: true);
+            var output = process.StandardOutput.ReadToEnd();
+            process.WaitForExit();
+            if (process.ExitCode != 0)
+                continue;
+            results.Add(JsonSerializer.Deserialize<Figures>(output, Json)!);
+            if (!json)
+                Console.WriteLine(results[^1].Row());
+        }
+        if (json)
+            Console.WriteLine(JsonSerializer.Serialize(results, Json));
+        return results.Count == cases.Count;
+    }
+
+    public static bool RunAlone(string name) =>
+        Jobs.Try(name, () => Console.WriteLine(JsonSerializer.Serialize(Measure(BenchCase.All.Single(c => c.Name == name)), Json)));
+
+    private static Figures Measure(BenchCase benchCase)
+    {
+        using var window = new PilotWindow();
+        double loadMs;
+        double[] frameMs;
+        long bytes;
+        var watch = Stopwatch.StartNew();
+        using (var pilot = Load(benchCase, window))
+        {
+            loadMs = watch.Elapsed.TotalMilliseconds;
+            (frameMs, bytes) = Time(benchCase, pilot, benchCase.Frames, drawn: false);
+        }
+        using var again = Load(benchCase, window);
+        var drawnMs = Time(benchCase, again, DrawnFrames, drawn: true).FrameMs;
+        return new(
+            benchCase.Name,
+            Math.Round(loadMs),
+            Math.Round(frameMs.Average(), 3),
+            Math.Round(frameMs.Order().ElementAt(frameMs.Length * 99 / 100), 3),
+            bytes / frameMs.Length,
+            Math.Round(1000 / drawnMs.Average(), 1),
+            Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            window.Triangles
+        );
+    }
+
+    private static Pilot Load(BenchCase benchCase, PilotWindow window)
+    {
+        var pilot = new Pilot(benchCase.Setup, window) { DrawEvery = 0 };
+        pilot.Frames(1);
+        benchCase.Load?.Invoke(pilot);
+        return pilot;
+    }
+
+    private static (double[] FrameMs, long Bytes) Time(BenchCase benchCase, Pilot pilot, int frames, bool drawn)
+    {
+        benchCase.Arrive?.Invoke(pilot);
+        pilot.DrawEvery = drawn ? 1 : 0;
+        var (times, bytes) = (new double[frames], 0L);
+        for (var i = -WarmUpFrames; i < frames; i++)
+        {
+            benchCase.Steer?.Invoke(pilot);
+            var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            pilot.Frames(1);
+            if (i < 0)
+                continue;
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+        return (times, bytes);
+    }
+
+    private sealed record Figures(string Case, double LoadMs, double SimMeanMs, double SimP99Ms, long BytesPerFrame, double DrawnFps, long PeakRssMb, int Triangles)
+    {
+        public string Row() =>
+            $"{Case,-26} {LoadMs,7} {SimMeanMs,11:0.000} {SimP99Ms,10:0.000} {BytesPerFrame,15} {DrawnFps,9:0.0} {PeakRssMb,11} {Triangles,9}";
+    }
+}

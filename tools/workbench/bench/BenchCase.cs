@@ -1,0 +1,30 @@
+using Blabbit.Playthrough;
+
+namespace Blabbit.Workbench;
+
+/// <summary>One situation to measure. Its load time is that of a cold start of its setup, and of <see cref="Load"/>.</summary>
+internal sealed record BenchCase(string Name, Setup Setup)
+{
+    /// <summary>More that counts as loading.</summary>
+    public Action<Pilot>? Load { get; init; }
+
+    /// <summary>Plays up to the situation; not measured.</summary>
+    public Action<Pilot>? Arrive { get; init; }
+
+    /// <summary>Queues input before each measured frame. It runs no frames itself.</summary>
+    public Action<Pilot>? Steer { get; init; }
+
+    /// <summary>Frames measured without drawing. The drawn ones are measured in a second run from the start.</summary>
+    public int Frames { get; init; } = 600;
+
+    public static IEnumerable<BenchCase> All => Discovery.AllOf<IBenchCases>().SelectMany(source => source.Cases);
+
+    /// <summary>A scene on its own, left alone.</summary>
+    public static BenchCase Scene(string name) => new(name, new() { Scene = name });
+}
+
+/// <summary>The cases of one area of the game. Implementing this is all it takes to have them measured.</summary>
+internal interface IBenchCases
+{
+    IEnumerable<BenchCase> Cases { get; }
+}
