@@ -8,15 +8,37 @@ internal sealed record Options
 {
     private const int LargestSide = 8192;
 
-    private static readonly Option<string> EditionOption = Text("--edition", "NAME", $"Which dinosaur's game to play: {EditionNames}.");
+    private static readonly Option<string> EditionOption = Text(
+        "--edition",
+        "NAME",
+        $"Which dinosaur's game to play: {EditionNames}."
+    );
     private static readonly Option<string> SceneOption = Text("--scene", "NAME", "Start that scene on its own.");
-    private static readonly Option<string> DataDirOption = Text("--data-dir", "DIR", "Where to keep saves, pictures and the log.");
+    private static readonly Option<string> DataDirOption = Text(
+        "--data-dir",
+        "DIR",
+        "Where to keep saves, pictures and the log."
+    );
     private static readonly Option<string> SizeOption = Text("--size", "WxH", "The window's size, such as 1280x720.");
-    private static readonly Option<int?> SeedOption = new("--seed") { HelpName = "N", Description = "The same seed and input give the same game." };
+    private static readonly Option<int?> SeedOption = new("--seed")
+    {
+        HelpName = "N",
+        Description = "The same seed and input give the same game.",
+    };
     private static readonly Option<bool> NoAdsOption = new("--no-ads") { Description = "No ad is ever ready." };
-    private static readonly Option<bool> NoMicrophoneOption = new("--no-microphone") { Description = "Never open the microphone." };
-    private static readonly Option<string> PromoServerOption = Text("--promo-server", "URL", "Fetch the promoted apps from this server.");
-    private static readonly Option<bool> VerboseOption = new("--verbose") { Description = "Also write the log to standard error." };
+    private static readonly Option<bool> NoMicrophoneOption = new("--no-microphone")
+    {
+        Description = "Never open the microphone.",
+    };
+    private static readonly Option<string> PromoServerOption = Text(
+        "--promo-server",
+        "URL",
+        "Fetch the promoted apps from this server."
+    );
+    private static readonly Option<bool> VerboseOption = new("--verbose")
+    {
+        Description = "Also write the log to standard error.",
+    };
 
     public required Edition Edition { get; init; }
     public required string Scene { get; init; }
@@ -35,13 +57,23 @@ internal sealed record Options
     {
         var command = new RootCommand("Blabbit: a pet dinosaur that repeats what you say.")
         {
-            EditionOption, SceneOption, DataDirOption, SizeOption, SeedOption, NoAdsOption, NoMicrophoneOption, PromoServerOption, VerboseOption,
+            EditionOption,
+            SceneOption,
+            DataDirOption,
+            SizeOption,
+            SeedOption,
+            NoAdsOption,
+            NoMicrophoneOption,
+            PromoServerOption,
+            VerboseOption,
         };
         Options? options = null;
         command.SetAction(result => options = Read(result));
         var parsed = command.Parse(args);
         if (parsed.Errors is [var error, ..])
-            throw new StartupException($"{error.Message} The options are: {string.Join(", ", command.Options.Select(option => option.Name))}.");
+            throw new StartupException(
+                $"{error.Message} The options are: {string.Join(", ", command.Options.Select(option => option.Name))}."
+            );
         parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
         return options;
     }

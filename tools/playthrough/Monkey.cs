@@ -5,7 +5,15 @@ public sealed class Monkey(Pilot pilot, Dice dice)
 {
     private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.Escape)];
     private static readonly Key[] Steering = [Key.W, Key.W, Key.A, Key.S, Key.D];
-    private static readonly (int Width, int Height)[] Sizes = [(540, 900), (480, 800), (1280, 720), (1080, 2340), (120, 120), (3840, 2160)];
+    private static readonly (int Width, int Height)[] Sizes =
+    [
+        (540, 900),
+        (480, 800),
+        (1280, 720),
+        (1080, 2340),
+        (120, 120),
+        (3840, 2160),
+    ];
 
     public void Act()
     {

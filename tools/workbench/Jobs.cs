@@ -13,7 +13,9 @@ internal static class Jobs
         List<T> chosen = [.. all.Where(item => name(item).StartsWith(prefix, StringComparison.OrdinalIgnoreCase))];
         return chosen.Count > 0 || prefix == ""
             ? chosen
-            : throw new StartupException($"Nothing is called '{prefix}'. There are: {string.Join(", ", all.Select(name))}.");
+            : throw new StartupException(
+                $"Nothing is called '{prefix}'. There are: {string.Join(", ", all.Select(name))}."
+            );
     }
 
     /// <summary>Runs a job, and says so if it fails.</summary>

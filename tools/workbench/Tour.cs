@@ -20,14 +20,17 @@ internal sealed class Tour(string folder, string only, bool fine)
         Directory.CreateDirectory(folder);
         using var window = new PilotWindow(fine ? Quality.Full : null);
         var mine = scenarios.Where((_, index) => share is null || index % Shares == share);
-        return mine.Count(scenario => !Jobs.Try(scenario.Name, () => Play(scenario, window))) == 0;
+        var failed = mine.Count(scenario => !Jobs.Try(scenario.Name, () => Play(scenario, window)));
+        return failed == 0;
     }
 
     private bool RunInShares(int count)
     {
         var processes = Enumerable
             .Range(0, Shares)
-            .Select(share => Jobs.Again(["tour", "--out", folder, "--only", only, "--fine", $"{fine}", "--share", $"{share}"]))
+            .Select(share =>
+                Jobs.Again(["tour", "--out", folder, "--only", only, "--fine", $"{fine}", "--share", $"{share}"])
+            )
             .ToList();
         processes.ForEach(process => process.WaitForExit());
         var passed = processes.All(process => process.ExitCode == 0);
@@ -53,6 +56,9 @@ internal sealed class Tour(string folder, string only, bool fine)
         Console.WriteLine($"ok {scenario.Name}: {shots} pictures, {watch.Elapsed.TotalSeconds:0.0} s");
 
         void Photograph(string step) =>
-            File.WriteAllBytes(Path.Combine(folder, $"{scenario.Name}-{++shots:00}-{step}.png"), window.CaptureScreen().EncodePng());
+            File.WriteAllBytes(
+                Path.Combine(folder, $"{scenario.Name}-{++shots:00}-{step}.png"),
+                window.CaptureScreen().EncodePng()
+            );
     }
 }

@@ -42,7 +42,9 @@ internal sealed class FlatPass : IDisposable
         gl.Enable(EnableCap.ScissorTest);
         foreach (var batch in overlay.Batches)
         {
-            shaders.Use("overlay", batch.Texture is null ? Features.None : Features.Textured).Set("screenSize", viewport.Size);
+            shaders
+                .Use("overlay", batch.Texture is null ? Features.None : Features.Textured)
+                .Set("screenSize", viewport.Size);
             if (batch.Texture is { } texture)
                 textures.Bind(texture, 0);
             var corner = Vector2.Round(viewport.Min + batch.Clip.Min);

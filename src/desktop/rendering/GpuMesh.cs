@@ -29,7 +29,13 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
         else
         {
             UploadInstances(item.Instances);
-            gl.DrawElementsInstanced(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, null, (uint)item.Instances.Count);
+            gl.DrawElementsInstanced(
+                PrimitiveType.Triangles,
+                count,
+                DrawElementsType.UnsignedInt,
+                null,
+                (uint)item.Instances.Count
+            );
         }
     }
 
@@ -89,7 +95,10 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
                 continue;
             appliedWeights[i] = weights[i];
             var shape = mesh.BlendShapes[i];
-            (first, end) = (Math.Min(first, shape.FirstVertex), Math.Max(end, shape.FirstVertex + shape.Offsets.Length));
+            (first, end) = (
+                Math.Min(first, shape.FirstVertex),
+                Math.Max(end, shape.FirstVertex + shape.Offsets.Length)
+            );
         }
         if (first < end)
             WriteVertices(first, end);
@@ -151,6 +160,13 @@ internal static unsafe class VertexLayouts
         where TRecord : unmanaged
     {
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, size, type, type != VertexAttribPointerType.Float, (uint)sizeof(TRecord), (void*)offset);
+        gl.VertexAttribPointer(
+            location,
+            size,
+            type,
+            type != VertexAttribPointerType.Float,
+            (uint)sizeof(TRecord),
+            (void*)offset
+        );
     }
 }

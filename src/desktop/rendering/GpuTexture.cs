@@ -34,7 +34,17 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
     {
         version = texture.Version;
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        gl.TexImage2D<byte>(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
+        gl.TexImage2D<byte>(
+            Flat,
+            0,
+            InternalFormat.Rgba8,
+            width,
+            height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            texture.Pixels
+        );
         SetSampling(gl, texture.HasMipmaps, texture.Repeats);
         if (texture.HasMipmaps)
             gl.GenerateMipmap(Flat);

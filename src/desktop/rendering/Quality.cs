@@ -6,7 +6,14 @@ public sealed record Quality(bool IsLightweight, uint Samples, int ShadowMapSize
     public static readonly Quality Full = new(false, 4, 2048, 0.5f, int.MaxValue);
     public static readonly Quality Light = new(true, 0, 1024, 1, 1280 * 720);
 
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swiftshader",
+        "software",
+        "basic render",
+    ];
 
     public static Quality For(string renderer) =>
         SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase)) ? Light : Full;

@@ -18,7 +18,17 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         (this.gl, Width, Height) = (gl, width, height);
         gl.BindTexture(TextureTarget.Texture2D, texture = gl.GenTexture());
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)width,
+            (uint)height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            null
+        );
         GpuTexture.SetSampling(gl, mipmaps: false, repeats: false);
         gl.BindFramebuffer(Both, drawn = resolved = gl.GenFramebuffer());
         gl.FramebufferTexture2D(Both, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
@@ -46,7 +56,18 @@ internal sealed unsafe class RenderTarget : IDisposable
             return;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawn);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            0,
+            0,
+            Width,
+            Height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
     }
 
     public void Bind(int unit)

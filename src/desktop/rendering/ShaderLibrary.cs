@@ -22,7 +22,10 @@ internal enum Features
 /// <summary>Compiles the shader files on first use.</summary>
 internal sealed class ShaderLibrary(GL gl, Quality quality) : IDisposable
 {
-    private static readonly string[] ShadingNames = [.. Enum.GetNames<Shading>().Select(name => name.ToLowerInvariant())];
+    private static readonly string[] ShadingNames =
+    [
+        .. Enum.GetNames<Shading>().Select(name => name.ToLowerInvariant()),
+    ];
 
     private readonly Dictionary<(string, Features), ShaderProgram> programs = [];
 

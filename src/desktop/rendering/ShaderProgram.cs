@@ -58,7 +58,9 @@ internal sealed class ShaderProgram : IDisposable
 
     // Names are literals, so they are looked up by reference.
     private int Location(string name) =>
-        locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
+        locations.TryGetValue(name, out var location)
+            ? location
+            : locations[name] = gl.GetUniformLocation(handle, name);
 
     private void Attach(ShaderType type, string name, string source)
     {
@@ -66,7 +68,9 @@ internal sealed class ShaderProgram : IDisposable
         gl.ShaderSource(shader, source);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidOperationException($"The {type} of {name} does not compile: {gl.GetShaderInfoLog(shader)}");
+            throw new InvalidOperationException(
+                $"The {type} of {name} does not compile: {gl.GetShaderInfoLog(shader)}"
+            );
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
     }

@@ -11,7 +11,11 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>A shadow hides its caster's detail, so coarser meshes will do.</summary>
     private const float Coarseness = 2.5f;
 
-    private static readonly Matrix4x4 ClipToMap = Matrix4x4.Place(new(0.5f, 0.5f, 0), Quaternion.Identity, new(0.5f, 0.5f, 1));
+    private static readonly Matrix4x4 ClipToMap = Matrix4x4.Place(
+        new(0.5f, 0.5f, 0),
+        Quaternion.Identity,
+        new(0.5f, 0.5f, 1)
+    );
 
     private readonly GL gl;
     private readonly uint size;
@@ -23,7 +27,17 @@ internal sealed unsafe class ShadowMap : IDisposable
         (this.gl, this.size) = (gl, (uint)size);
         gl.ActiveTexture(TextureUnit.Texture0 + Unit);
         gl.BindTexture(Flat, texture = gl.GenTexture());
-        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent32f, this.size, this.size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(
+            Flat,
+            0,
+            InternalFormat.DepthComponent32f,
+            this.size,
+            this.size,
+            0,
+            PixelFormat.DepthComponent,
+            PixelType.Float,
+            null
+        );
         GpuTexture.SetSampling(gl, mipmaps: false, repeats: false);
         gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         gl.ActiveTexture(TextureUnit.Texture0);

@@ -4,7 +4,8 @@ using Silk.NET.OpenGL;
 namespace Blabbit.Desktop;
 
 /// <summary>Draws all that one view sees into the bound framebuffer.</summary>
-internal sealed class SurfacePass(GL gl, ShaderLibrary shaders, TextureStore textures, ShadowMap shadowMap) : IDisposable
+internal sealed class SurfacePass(GL gl, ShaderLibrary shaders, TextureStore textures, ShadowMap shadowMap)
+    : IDisposable
 {
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(gl, mesh));
     private readonly List<DrawItem> items = [];
@@ -58,7 +59,9 @@ internal sealed class SurfacePass(GL gl, ShaderLibrary shaders, TextureStore tex
                 continue;
             var depth = Vector3.Dot(Vector3.Transform(item.Mesh.Bounds.Center, item.Placement) - view.Eye, forward);
             var transparent = item.Material.IsTransparent;
-            queue.Add(((item.Material.OnTop ? 2 : 0) + (transparent ? 1 : 0), item.Order, transparent ? -depth : depth, i));
+            queue.Add(
+                ((item.Material.OnTop ? 2 : 0) + (transparent ? 1 : 0), item.Order, transparent ? -depth : depth, i)
+            );
         }
         queue.Sort();
     }

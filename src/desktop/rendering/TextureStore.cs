@@ -18,7 +18,9 @@ internal sealed class TextureStore(GL gl) : IDisposable
     }
 
     public RenderTarget TargetFor(Texture texture) =>
-        targets.TryGetValue(texture, out var target) ? target : targets[texture] = new(gl, texture.Width, texture.Height);
+        targets.TryGetValue(texture, out var target)
+            ? target
+            : targets[texture] = new(gl, texture.Width, texture.Height);
 
     /// <summary>A camera's picture cannot be uploaded again, so it is kept for as long as its scene.</summary>
     public void DropTargets()

@@ -58,12 +58,17 @@ internal sealed unsafe class EventPump
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 var place = new Vector2(e.tfinger.x * window.Size.Width, (1 - e.tfinger.y) * window.Size.Height);
-                input.SetFinger((long)e.tfinger.fingerID, place, e.Type is SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION);
+                input.SetFinger(
+                    (long)e.tfinger.fingerID,
+                    place,
+                    e.Type is SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION
+                );
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !e.key.repeat && KeyMap.Of(e.key.scancode) is { } key:
                 input.SetKey(key, e.key.down);
                 break;
-            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP when KeyMap.Of(e.gbutton.Button) is { } button:
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN
+            or SDL_EVENT_GAMEPAD_BUTTON_UP when KeyMap.Of(e.gbutton.Button) is { } button:
                 input.SetKey(button, e.gbutton.down);
                 break;
             case SDL_EVENT_GAMEPAD_AXIS_MOTION:

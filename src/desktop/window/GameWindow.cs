@@ -30,7 +30,9 @@ public unsafe class GameWindow : IDisplay, IDisposable
 
         var (width, height) = size ?? PortraitThatFits();
         const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow(title, width, height, Flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
@@ -81,7 +83,8 @@ public unsafe class GameWindow : IDisplay, IDisposable
 
     internal void Measure()
     {
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         Size = (width, height);
     }

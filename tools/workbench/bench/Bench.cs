@@ -10,14 +10,19 @@ internal static class Bench
     private const int WarmUpFrames = 10;
     private const int DrawnFrames = 120;
 
-    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+    };
 
     public static bool Run(string only, bool json)
     {
         var cases = BenchCase.All.Named(c => c.Name, only);
         List<Figures> results = [];
         if (!json)
-            Console.WriteLine($"{"case",-26} load_ms sim_mean_ms sim_p99_ms bytes_per_frame drawn_fps peak_rss_mb triangles");
+            Console.WriteLine(
+                $"{"case", -26} load_ms sim_mean_ms sim_p99_ms bytes_per_frame drawn_fps peak_rss_mb triangles"
+            );
         foreach (var benchCase in cases)
         {
             using var process = Jobs.Again(["bench", "--case", benchCase.Name], readOutput: true);
@@ -35,7 +40,10 @@ internal static class Bench
     }
 
     public static bool RunAlone(string name) =>
-        Jobs.Try(name, () => Console.WriteLine(JsonSerializer.Serialize(Measure(BenchCase.All.Single(c => c.Name == name)), Json)));
+        Jobs.Try(
+            name,
+            () => Console.WriteLine(JsonSerializer.Serialize(Measure(BenchCase.All.Single(c => c.Name == name)), Json))
+        );
 
     private static Figures Measure(BenchCase benchCase)
     {
@@ -89,9 +97,18 @@ internal static class Bench
         return (times, bytes);
     }
 
-    private sealed record Figures(string Case, double LoadMs, double SimMeanMs, double SimP99Ms, long BytesPerFrame, double DrawnFps, long PeakRssMb, int Triangles)
+    private sealed record Figures(
+        string Case,
+        double LoadMs,
+        double SimMeanMs,
+        double SimP99Ms,
+        long BytesPerFrame,
+        double DrawnFps,
+        long PeakRssMb,
+        int Triangles
+    )
     {
         public string Row() =>
-            $"{Case,-26} {LoadMs,7} {SimMeanMs,11:0.000} {SimP99Ms,10:0.000} {BytesPerFrame,15} {DrawnFps,9:0.0} {PeakRssMb,11} {Triangles,9}";
+            $"{Case, -26} {LoadMs, 7} {SimMeanMs, 11:0.000} {SimP99Ms, 10:0.000} {BytesPerFrame, 15} {DrawnFps, 9:0.0} {PeakRssMb, 11} {Triangles, 9}";
     }
 }

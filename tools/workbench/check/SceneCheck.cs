@@ -13,7 +13,9 @@ internal sealed class SceneCheck : IContentCheck
         return
         [
             .. type.GetFields(BindingFlags.Instance | BindingFlags.Public)
-                .Where(field => !field.FieldType.IsValueType && nullability.Create(field).ReadState == NullabilityState.NotNull),
+                .Where(field =>
+                    !field.FieldType.IsValueType && nullability.Create(field).ReadState == NullabilityState.NotNull
+                ),
         ];
     });
 

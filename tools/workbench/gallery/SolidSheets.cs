@@ -16,6 +16,9 @@ internal sealed class SolidSheets : ISheets
             .ToMesh();
         studio.AddFloor();
         new Entity("Shapes").Showing(shapes, new() { Gloss = 0.5f });
-        return Studio.Grid(1, [studio.Shoot(shapes.Bounds, 15, 20, 900, 320), studio.Shoot(shapes.Bounds, 160, 40, 900, 320)]);
+        return Studio.Grid(
+            1,
+            [studio.Shoot(shapes.Bounds, 15, 20, 900, 320), studio.Shoot(shapes.Bounds, 160, 40, 900, 320)]
+        );
     }
 }

@@ -11,7 +11,15 @@ internal sealed class Studio(Pilot pilot, string folder)
     /// <summary>Where the sheets go, for files that belong with them.</summary>
     public string Folder => folder;
 
-    public Camera Camera { get; } = new Entity("Camera").Add(new Camera { FieldOfView = 25, Far = 5000, Background = Color.Hex(0xD5ECF7) });
+    public Camera Camera { get; } =
+        new Entity("Camera").Add(
+            new Camera
+            {
+                FieldOfView = 25,
+                Far = 5000,
+                Background = Color.Hex(0xD5ECF7),
+            }
+        );
 
     /// <summary>Lays pictures of one size out in rows.</summary>
     public static Texture Grid(int columns, IEnumerable<Texture> pictures)
@@ -27,7 +35,12 @@ internal sealed class Studio(Pilot pilot, string folder)
                 foreach (var (index, cell) in cells.Index())
                 {
                     using var image = cell.ToImage();
-                    canvas.DrawImage(image, index % columns * width, index / columns * height, SKSamplingOptions.Default);
+                    canvas.DrawImage(
+                        image,
+                        index % columns * width,
+                        index / columns * height,
+                        SKSamplingOptions.Default
+                    );
                 }
             }
         );
@@ -35,7 +48,9 @@ internal sealed class Studio(Pilot pilot, string folder)
 
     /// <summary>A lawn at height 0, to stand things on.</summary>
     public Entity AddFloor() =>
-        new Entity("Floor").Showing(new MeshBuilder().Box(new(0, -0.5f, 0), new(600, 1, 600), Color.Hex(0xA9D98A)).ToMesh());
+        new Entity("Floor").Showing(
+            new MeshBuilder().Box(new(0, -0.5f, 0), new(600, 1, 600), Color.Hex(0xA9D98A)).ToMesh()
+        );
 
     /// <summary>
     /// Photographs a box, lit from over the camera's shoulder. At yaw 0 the camera looks along +z, so 180 sees the face
