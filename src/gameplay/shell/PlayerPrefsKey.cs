@@ -92,7 +92,11 @@ public static class PlayerPrefsKey
     }
 
     /// <summary>A touch must not reach the scene: it is on the interface, or a panel has only just closed.</summary>
-    public static bool IsMouseOverCanvas => Clock.Time - MoreCloseTime <= TouchGuard;
+    public static bool IsMouseOverCanvas =>
+        Clock.Time - MoreCloseTime <= TouchGuard
+        || (Input.Touches is [var first, ..] && HitTest.IsFingerOver(first.FingerId));
+
+    public static bool IsMouseOverUI => HitTest.IsPointerOver(Toolkit.Tessel);
 
     private static RunState Run => Launch.State<RunState>();
 

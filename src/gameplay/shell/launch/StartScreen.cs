@@ -1,0 +1,18 @@
+namespace Blabbit.Gameplay.Shell;
+
+/// <summary>Notes the safe area and asks for the microphone. The game goes on whatever the answer is.</summary>
+public sealed class StartScreen : Component
+{
+    public required string FirstLevel;
+
+    protected override void OnCreate() => PlayerPrefsKey.SafeArea = Screen.SafeArea;
+
+    protected override void OnStart()
+    {
+        if (!Microphone.HasPermission)
+            Microphone.RequestPermission();
+        CallAfter(1, DelayLoad);
+    }
+
+    private void DelayLoad() => SceneLoader.Load(FirstLevel);
+}
