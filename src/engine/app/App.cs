@@ -70,6 +70,7 @@ public sealed class App : IDisposable
         World.Run(Hook.Frame);
         Scheduler.RunCalls();
         Scheduler.Resume(Moment.Frame);
+        Tween.AdvanceAll();
         World.Run(Hook.Animate);
         World.Run(Hook.AfterAnimation);
 

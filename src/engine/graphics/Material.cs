@@ -28,6 +28,9 @@ public sealed record Material
 
     public static readonly Material Unlit = new() { Shading = Shading.Unlit };
 
+    /// <summary>Unlit, see-through and seen from both sides: sprites, particles, lines.</summary>
+    public static readonly Material Flat = Unlit with { Blend = Blend.Alpha, DoubleSided = true };
+
     public Shading Shading { get; init; }
     public Blend Blend { get; init; }
     public Color Color { get; init; } = Color.White;
