@@ -16,7 +16,8 @@ public class LineRenderer : Renderer
 
     public List<Vector3> Points { get; } = [];
 
-    public override Bounds Bounds => Bounds.Of(CollectionsMarshal.AsSpan(Points)).Grown(MathF.Max(StartWidth, EndWidth));
+    public override Bounds Bounds =>
+        Bounds.Of(CollectionsMarshal.AsSpan(Points)).Grown(MathF.Max(StartWidth, EndWidth));
 
     protected override void Collect(in View view, List<DrawItem> items)
     {
@@ -28,7 +29,14 @@ public class LineRenderer : Renderer
         for (var i = 1; i < Points.Count; i++)
         {
             var (nextSide, nextColor) = Joint(i, forward);
-            quads.Add(Points[i - 1] + side, Points[i] + nextSide, Points[i] - nextSide, Points[i - 1] - side, color, nextColor);
+            quads.Add(
+                Points[i - 1] + side,
+                Points[i] + nextSide,
+                Points[i] - nextSide,
+                Points[i - 1] - side,
+                color,
+                nextColor
+            );
             (side, color) = (nextSide, nextColor);
         }
         items.Add(Item(quads.End(), Matrix4x4.Identity));

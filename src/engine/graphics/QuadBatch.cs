@@ -6,7 +6,13 @@ internal sealed class QuadBatch
     private static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
     private static readonly int[] Triangles = [0, 1, 2, 0, 2, 3];
 
-    private readonly Mesh mesh = new() { Positions = [], Indices = [], Colors = [], Uvs = [] };
+    private readonly Mesh mesh = new()
+    {
+        Positions = [],
+        Indices = [],
+        Colors = [],
+        Uvs = [],
+    };
     private int count;
 
     /// <summary>Makes room for up to that many quads, and empties the batch.</summary>

@@ -25,13 +25,16 @@ public sealed class SpriteRenderer : Renderer
             ? Bounds.Around(Transform.Position, new((new Vector3(Size, 0) * Transform.Scale).Length() * 2))
             : Solids.Quad.Bounds.Transformed(Sheet * Transform.Matrix);
 
-    private Matrix4x4 Sheet => Matrix4x4.Place(new((new Vector2(0.5f) - Pivot) * Size, 0), Quaternion.Identity, new(Size, 1));
+    private Matrix4x4 Sheet =>
+        Matrix4x4.Place(new((new Vector2(0.5f) - Pivot) * Size, 0), Quaternion.Identity, new(Size, 1));
 
     protected override void Collect(in View view, List<DrawItem> items)
     {
         if (Sprite is null || Color.A <= 0)
             return;
-        var placement = FacesCamera ? Matrix4x4.Place(Transform.Position, view.Rotation, Transform.Scale) : Transform.Matrix;
+        var placement = FacesCamera
+            ? Matrix4x4.Place(Transform.Position, view.Rotation, Transform.Scale)
+            : Transform.Matrix;
         items.Add(Item(Solids.Quad, Sheet * placement));
     }
 }

@@ -151,7 +151,10 @@ public sealed class ParticleSystem : Renderer
         foreach (ref readonly var particle in particles.AsSpan(0, ParticleCount))
         {
             var (size, color, presence) = LookOf(particle);
-            var top = Style.Stretch > 0 ? particle.Velocity.Normalized : up * Maths.Cos(particle.Angle) + right * Maths.Sin(particle.Angle);
+            var top =
+                Style.Stretch > 0
+                    ? particle.Velocity.Normalized
+                    : up * Maths.Cos(particle.Angle) + right * Maths.Sin(particle.Angle);
             var across = Vector3.Cross(top, forward).Normalized * size / 2;
             var (at, tall) = (particle.Position, (top * size + particle.Velocity * Style.Stretch) / 2);
             color = color.WithAlpha(color.A * presence);

@@ -27,14 +27,23 @@ public sealed class Route
         if (found >= 0)
             return samples[found];
         var next = ~found;
-        return Maths.Lerp(samples[next - 1], samples[next], Maths.InverseLerp(distances[next - 1], distances[next], distance));
+        return Maths.Lerp(
+            samples[next - 1],
+            samples[next],
+            Maths.InverseLerp(distances[next - 1], distances[next], distance)
+        );
     }
 
     private static IEnumerable<Vector3> Curve(List<Vector3> stops)
     {
         for (var leg = 0; leg < stops.Count - 1; leg++)
         {
-            var (a, b, c, d) = (stops[Math.Max(leg - 1, 0)], stops[leg], stops[leg + 1], stops[Math.Min(leg + 2, stops.Count - 1)]);
+            var (a, b, c, d) = (
+                stops[Math.Max(leg - 1, 0)],
+                stops[leg],
+                stops[leg + 1],
+                stops[Math.Min(leg + 2, stops.Count - 1)]
+            );
             for (var i = 0; i < SamplesPerLeg; i++)
             {
                 var t = (float)i / SamplesPerLeg;

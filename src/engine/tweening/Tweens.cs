@@ -51,12 +51,20 @@ public static class Tweens
 
         /// <summary>About its own axes by Euler angles, which may exceed a whole turn.</summary>
         public Tween TurnBy(Vector3 angles, float seconds) =>
-            target.From(() => target.LocalRotation, seconds, (from, t) => target.LocalRotation = from * Quaternion.Euler(angles * t));
+            target.From(
+                () => target.LocalRotation,
+                seconds,
+                (from, t) => target.LocalRotation = from * Quaternion.Euler(angles * t)
+            );
 
         /// <summary>Swells by a share of its size and wobbles back to it.</summary>
         public Tween Punch(float amount = 0.2f, float seconds = 0.35f) =>
             target
-                .From(() => target.LocalScale, seconds, (rest, t) => target.LocalScale = rest * (1 + amount * Maths.Sin(t * 540) * (1 - t)))
+                .From(
+                    () => target.LocalScale,
+                    seconds,
+                    (rest, t) => target.LocalScale = rest * (1 + amount * Maths.Sin(t * 540) * (1 - t))
+                )
                 .Eased(Ease.Linear);
 
         /// <summary>Jolts about its local position, ever more weakly, and ends where it began.</summary>
@@ -76,7 +84,12 @@ public static class Tweens
         }
 
         /// <summary>From where it stands through waypoints in the world, at an even speed before easing.</summary>
-        public Tween Follow(IReadOnlyList<Vector3> waypoints, float seconds, bool curved = true, Facing facing = Facing.Unchanged) =>
+        public Tween Follow(
+            IReadOnlyList<Vector3> waypoints,
+            float seconds,
+            bool curved = true,
+            Facing facing = Facing.Unchanged
+        ) =>
             target.From(
                 () => new Route([target.Position, .. waypoints], curved),
                 seconds,
@@ -115,6 +128,7 @@ public static class Tweens
         if (ahead.LengthSquared() < 1e-6f)
             return;
         var look = Quaternion.LookRotation(ahead);
-        target.EulerAngles = facing == Facing.Ahead ? look.EulerAngles : target.EulerAngles with { Y = look.EulerAngles.Y };
+        target.EulerAngles =
+            facing == Facing.Ahead ? look.EulerAngles : target.EulerAngles with { Y = look.EulerAngles.Y };
     }
 }

@@ -4,7 +4,8 @@ namespace Blabbit.Workbench;
 
 internal sealed class EffectSheets : ISheets
 {
-    public IEnumerable<Sheet> Sheets => [new("effects", studio => Studio.Grid(6, Styles.Select(style => Shoot(studio, style))))];
+    public IEnumerable<Sheet> Sheets =>
+        [new("effects", studio => Studio.Grid(6, Styles.Select(style => Shoot(studio, style))))];
 
     private static IEnumerable<ParticleStyle> Styles =>
         typeof(Effects).GetFields().Select(member => member.GetValue(null)).OfType<ParticleStyle>();
