@@ -61,9 +61,13 @@ public sealed class App : IDisposable
 
         while (Clock.BeginPhysicsStep())
         {
+            Physics.BeginStep();
             World.Run(Hook.PhysicsStep);
+            Physics.Simulate();
             Scheduler.Resume(Moment.PhysicsStep);
         }
+        Physics.Interpolate();
+        Physics.DeliverPress();
 
         PointerRouter.Update();
         VirtualController.Update();

@@ -50,6 +50,7 @@ public static class SceneLoader
         state.OpenedCount++;
         Clock.BeginScene();
         Lighting.Reset();
+        Physics.Reset();
         Screen.AllowsLandscape = recipe.AllowsLandscape;
         Log.Info($"scene {recipe.Name}");
         using (world.DeferHooks())

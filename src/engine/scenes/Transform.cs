@@ -14,6 +14,9 @@ public sealed class Transform : IMortal
 
     internal Transform(Entity entity) => Entity = entity;
 
+    /// <summary>It or a parent was set, for the first time since its place in the world was last read.</summary>
+    internal event Action? Moved;
+
     public Entity Entity { get; }
     public bool IsAlive => Entity.IsAlive;
     public Transform? Parent { get; private set; }
@@ -163,6 +166,7 @@ public sealed class Transform : IMortal
         if (isStale)
             return;
         isStale = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.MarkStale();
     }

@@ -1,0 +1,53 @@
+namespace Blabbit.Engine;
+
+/// <summary>A shape that rays hit and bodies meet. It follows its entity's place and scale.</summary>
+public abstract class Collider : Component
+{
+    /// <summary>Things pass through it, and it reports them.</summary>
+    public bool IsTrigger;
+
+    public Surface Surface = Surface.Ordinary;
+
+    public Vector3 Center
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
+
+    /// <summary>The nearest body on its entity or above it: the one that it is a part of.</summary>
+    public Body? Body => Entity.GetInParents<Body>();
+
+    /// <summary>In the world.</summary>
+    public Bounds Bounds => Shape.Bounds;
+
+    internal ColliderEntry? Entry { get; private set; }
+    internal abstract Convex Shape { get; }
+
+    private protected Vector3 WorldCenter => Transform.TransformPoint(Center);
+    private protected Vector3 WorldScale => Vector3.Abs(Transform.Scale);
+
+    internal void Outdate()
+    {
+        if (Entry is not null)
+            ColliderIndex.Current.Outdate(Entry);
+    }
+
+    protected override void OnEnable()
+    {
+        Entry = ColliderIndex.Current.Add(this);
+        Transform.Moved += Outdate;
+    }
+
+    protected override void OnDisable()
+    {
+        Transform.Moved -= Outdate;
+        ColliderIndex.Current.Remove(Entry!);
+        Entry = null;
+    }
+
+    private protected void Reshape<T>(ref T measure, T value)
+    {
+        measure = value;
+        Outdate();
+    }
+}

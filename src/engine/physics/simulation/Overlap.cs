@@ -1,0 +1,124 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Blabbit.Engine;
+
+/// <summary>A place where one shape is inside another. Moving the first along the normal by the depth frees it.</summary>
+internal readonly record struct Overlap(Vector3 Point, Vector3 Normal, float Depth)
+{
+    /// <summary>Room for the overlaps of any two shapes.</summary>
+    public const int Most = 8;
+
+    /// <summary>The solver holds a pair at this many places. It must get the deepest, or a sunken box stays sunk.</summary>
+    private const int MostHeld = 4;
+
+    private const int Bisections = 12;
+
+    /// <summary>Finds enough places to hold one shape steady on another; returns how many.</summary>
+    public static int Find(in Convex shape, in Convex other, Span<Overlap> found)
+    {
+        if (shape.IsRound)
+            return OfRound(shape, other, found);
+        if (!other.IsRound)
+            return OfBoxes(shape, other, found);
+        var count = OfRound(other, shape, found);
+        foreach (ref var overlap in found[..count])
+            overlap = overlap with { Normal = -overlap.Normal };
+        return count;
+    }
+
+    /// <summary>All that lies below the ground counts as inside it, so nothing can fall through.</summary>
+    public static int Find(in Convex shape, Terrain ground, Span<Overlap> found)
+    {
+        var count = 0;
+        var corners =
+            !shape.IsRound ? 8
+            : shape.Core.Y > 0 ? 2
+            : 1;
+        for (var i = 0; i < corners; i++)
+        {
+            var signs = new Vector3(i & 2, (i & 1) * 2, (i & 4) / 2) - Vector3.One;
+            var corner = shape.Center + shape.Rotation * (shape.Core * signs);
+            var height = corner.Y - ground.HeightAt(corner);
+            // Even on the steepest slope, a ball this high is clear.
+            if (height > shape.Radius * 3)
+                continue;
+            var normal = ground.NormalAt(corner);
+            count += OfBall(corner, shape.Radius, height * normal.Y, normal, found[count..]);
+        }
+        found[..count].Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+        return Math.Min(count, MostHeld);
+    }
+
+    public static Overlap Deepest(ReadOnlySpan<Overlap> overlaps)
+    {
+        var deepest = overlaps[0];
+        foreach (var overlap in overlaps)
+        {
+            if (overlap.Depth > deepest.Depth)
+                deepest = overlap;
+        }
+        return deepest;
+    }
+
+    private static int OfRound(in Convex round, in Convex other, Span<Overlap> found)
+    {
+        if (round.Core.Y == 0)
+            return OfBall(round.Center, round.Radius, other, found);
+
+        // The distance to a convex shape has a single low point along a line.
+        var (reach, along, stride) = (round.Reach, 0f, 0.5f);
+        for (var i = 0; i < Bisections; i++, stride /= 2)
+        {
+            other.DistanceTo(round.Center + reach * along, out var outward);
+            along += Vector3.Dot(outward, reach) > 0 ? -stride : stride;
+        }
+        if (OfBall(round.Center + reach * along, round.Radius, other, found) == 0)
+            return 0;
+        var count = 1 + OfBall(round.Center + reach, round.Radius, other, found[1..]);
+        return count + OfBall(round.Center - reach, round.Radius, other, found[count..]);
+    }
+
+    private static int OfBall(Vector3 center, float radius, in Convex other, Span<Overlap> found) =>
+        OfBall(center, radius, other.DistanceTo(center, out var outward), outward, found);
+
+    private static int OfBall(Vector3 center, float radius, float distance, Vector3 outward, Span<Overlap> found)
+    {
+        if (distance >= radius)
+            return 0;
+        found[0] = new(center - outward * distance, outward, radius - distance);
+        return 1;
+    }
+
+    private static int OfBoxes(in Convex box, in Convex other, Span<Overlap> found)
+    {
+        JQuaternion turn = box.Rotation,
+            otherTurn = other.Rotation;
+        JVector place = box.Center,
+            otherPlace = other.Center;
+        if (
+            !NarrowPhase.MprEpa(
+                box,
+                other,
+                turn,
+                otherTurn,
+                place,
+                otherPlace,
+                out var onBox,
+                out var onOther,
+                out var normal,
+                out _
+            )
+        )
+            return 0;
+        var manifold = new CollisionManifold();
+        manifold.BuildManifold(box, other, turn, otherTurn, place, otherPlace, onBox, onOther, normal);
+        var count = Math.Min(manifold.Count, found.Length);
+        for (var i = 0; i < count; i++)
+        {
+            var depth = JVector.Dot(manifold.ManifoldA[i] - manifold.ManifoldB[i], normal);
+            found[i] = new(manifold.ManifoldB[i], -normal, depth);
+        }
+        return count;
+    }
+}

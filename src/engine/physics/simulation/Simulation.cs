@@ -1,0 +1,125 @@
+namespace Blabbit.Engine;
+
+/// <summary>One physics step: pushes become speeds, overlaps become contacts, bodies move, and hooks are called.</summary>
+internal sealed class Simulation
+{
+    private const int MostSlices = 8;
+
+    private readonly ColliderIndex index = ColliderIndex.Current;
+    private readonly PairFilter filter = PairFilter.Current;
+    private readonly Touches touches = new();
+    private readonly List<ColliderEntry> seekers = [];
+    private readonly List<(Body Body, Vector3 Normal, float Speed)> rebounds = [];
+    private int search;
+
+    public static Simulation Current => Launch.State<Simulation>();
+
+    public List<Body> Bodies { get; } = [];
+
+    public void Step()
+    {
+        index.Refresh();
+        var (slices, firstSearch) = (1, search + 1);
+        foreach (var body in Bodies)
+        {
+            body.BeginStep();
+            slices = Math.Max(slices, body.SlicesNeeded());
+        }
+        slices = Math.Min(slices, MostSlices);
+        for (var i = 0; i < slices; i++)
+            Advance(Clock.PhysicsStep / slices);
+        foreach (var body in Bodies)
+            body.EndStep();
+        touches.Report(firstSearch);
+    }
+
+    private void Advance(float seconds)
+    {
+        GatherSeekers();
+        search++;
+        foreach (var seeker in seekers)
+            Seek(seeker, seconds);
+        foreach (var seeker in seekers)
+            (seeker.IsStirred, seeker.HasMoved) = (false, false);
+        seekers.Clear();
+        if (Bodies.Count == 0)
+            return;
+
+        Solver.Current.Step(seconds);
+        foreach (var body in Bodies)
+            body.TakeResult();
+        foreach (var (body, normal, speed) in rebounds)
+            body.Velocity += normal * MathF.Max(speed - Vector3.Dot(body.Velocity, normal), 0);
+        rebounds.Clear();
+    }
+
+    /// <summary>Only what moves can come to touch something new.</summary>
+    private void GatherSeekers()
+    {
+        index.Refresh();
+        foreach (var entry in index.Stirred)
+        {
+            if (entry.IsCurrent)
+                seekers.Add(entry);
+        }
+        index.Stirred.Clear();
+        foreach (var body in Bodies)
+        {
+            if (!body.IsMoving)
+                continue;
+            body.Submit();
+            foreach (var entry in body.Colliders)
+            {
+                if (!entry.IsStirred)
+                    seekers.Add(entry);
+            }
+        }
+    }
+
+    private void Seek(ColliderEntry seeker, float seconds)
+    {
+        Span<Overlap> overlaps = stackalloc Overlap[Overlap.Most];
+        seeker.Searched = search;
+        foreach (var other in index.Near(seeker.Bounds))
+        {
+            if (other.Searched == search || !filter.Allows(seeker, other))
+                continue;
+            var (a, b) = seeker.Id < other.Id ? (seeker, other) : (other, seeker);
+            Meet(a, b, overlaps[..Overlap.Find(a.Shape, b.Shape, overlaps)], seconds);
+        }
+        if (seeker.Collider.IsTrigger)
+            return;
+        foreach (var ground in index.Terrains)
+        {
+            if (filter.Allows(seeker, ground.Entry!))
+                Meet(seeker, ground.Entry!, overlaps[..Overlap.Find(seeker.Shape, ground.Terrain, overlaps)], seconds);
+        }
+    }
+
+    private void Meet(ColliderEntry a, ColliderEntry b, ReadOnlySpan<Overlap> overlaps, float seconds)
+    {
+        if (overlaps.IsEmpty)
+            return;
+        var deepest = Overlap.Deepest(overlaps);
+        touches.Note(a, b, deepest);
+        if (a.Collider.IsTrigger || b.Collider.IsTrigger)
+            return;
+        Feel(a, b, deepest.Normal);
+        Feel(b, a, -deepest.Normal);
+        if (a.Body is { IsMoving: true } || b.Body is { IsMoving: true })
+            Solver.Current.Separate(a, b, overlaps, seconds);
+    }
+
+    private void Feel(ColliderEntry own, ColliderEntry other, Vector3 normal)
+    {
+        if (own.Body is not { IsDynamic: true } body)
+            return;
+        body.Touch(isJolt: other.Body is { IsMoving: true } mover ? !mover.IsCalm : other.HasMoved);
+
+        // The solver lets a slow approach end without a bounce, which would leave a grazing ball sliding along a wall.
+        var bounce = Surface.Between(own.Collider.Surface, other.Collider.Surface).Bounce;
+        var approach = -Vector3.Dot(body.Velocity, normal);
+        if (body.IsFast && bounce > 0 && approach > 0 && other.Body is not { IsMoving: true })
+            rebounds.Add((body, normal, approach * bounce));
+    }
+}

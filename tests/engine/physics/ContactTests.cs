@@ -1,0 +1,101 @@
+using static Blabbit.Tests.PhysicsProps;
+
+namespace Blabbit.Tests;
+
+public sealed class ContactTests
+{
+    [Fact]
+    public void AContactBeginsStaysAndEndsOnceAndNamesTheBoneThatTouched()
+    {
+        using var app = TestApp.Sandbox();
+        var floorLog = Floor().Entity.Add(new TouchLog());
+        var animal = new Entity("Animal").At(0, 2, 0);
+        var body = animal.Add(new Body { Velocity = new(0, -5, 0) });
+        var jaw = animal.Child("jaw0").At(1, 0, 0).Add(new SphereCollider());
+        var log = animal.Add(new TouchLog());
+        app.Seconds(0.6f);
+        body.Velocity = Vector3.Up * 10;
+        app.Seconds(0.5f);
+
+        Assert.Equal(["begin Floor", "end Floor"], log.Calls.Where(call => call != "stay"));
+        Assert.InRange(log.Calls.Count, 12, 25);
+        Assert.Equal((jaw, animal), (floorLog.First.Other, floorLog.First.Entity));
+        Near.Equal(Vector3.Up, log.First.Normal);
+        Near.Equal(Vector3.Right, log.First.Point);
+        Assert.True(log.First.RelativeVelocity.Y > 5);
+    }
+
+    [Fact]
+    public void ATriggerReportsToBothSidesAndStopsNothing()
+    {
+        using var app = TestApp.Sandbox();
+        var zone = Block(new(0, -3, 0), new(2), "Zone");
+        zone.IsTrigger = true;
+        var zoneLog = zone.Entity.Add(new TouchLog());
+        Block(new(1.2f, -3, 0), Vector3.One, "Scenery");
+        var ballLog = Ball(Vector3.Zero).Entity.Add(new TouchLog());
+        app.Seconds(2);
+        Assert.Equal(["enter Ball", "exit Ball"], zoneLog.Calls);
+        Assert.Equal(["enter Zone", "exit Zone"], ballLog.Calls);
+    }
+
+    [Theory]
+    [InlineData("water")]
+    [InlineData("layers")]
+    [InlineData("pair")]
+    [InlineData("switched off")]
+    public void ABallFallsThroughWhatItIgnores(string reason)
+    {
+        using var app = TestApp.Sandbox();
+        var (floor, ball) = (Floor(), Ball(Vector3.Up));
+        floor.Entity.Layer = reason == "water" ? Layer.Water : new(9);
+        floor.Enabled = reason != "switched off";
+        Physics.IgnoreLayers(Layer.Default, new(9), reason == "layers");
+        Physics.Ignore(floor, ball.Entity.Require<Collider>(), reason == "pair");
+        app.Seconds(1.5f);
+        Assert.True(ball.Transform.Position.Y < -5);
+    }
+
+    [Fact]
+    public void AColliderMovedByItsTransformWakesAndShovesASleeper()
+    {
+        using var app = TestApp.Sandbox(() => Floor());
+        var ball = Ball(new(0, 0.5f, 0), new() { Drag = 5 });
+        var paddle = Block(new(-2, 0.5f, 0), Vector3.One);
+        app.WaitUntil(() => ball.IsSleeping);
+        paddle.Entity.Add(new StepAction(() => paddle.Transform.Translate(Vector3.Right * 0.05f)));
+        app.Seconds(2);
+        Assert.True(ball.Transform.Position.X > paddle.Transform.Position.X + 0.5f);
+    }
+
+    [Fact]
+    public void APressGoesToTheNearestColliderOnly()
+    {
+        using var app = TestApp.Sandbox(() => new Entity("Camera").At(0, 0, -10).Add(new Camera()));
+        var front = Block(Vector3.Zero, Vector3.One).Entity.Add(new TouchLog());
+        var back = Block(new(0, 0, 3), Vector3.One).Entity.Add(new TouchLog());
+        app.TapOn(Vector3.Zero);
+        Assert.Equal(["press"], front.Calls);
+        Assert.Empty(back.Calls);
+    }
+
+    [Fact]
+    public void AMoverStaysOnHillsSlidesAlongWallsAndSetsOffTriggers()
+    {
+        using var app = TestApp.Sandbox();
+        var hills = Hills();
+        Block(new(10, 0, 0), new(1, 40, 100));
+        var zone = Block(new(0, 0, 10), new(100, 40, 2), "Zone");
+        zone.IsTrigger = true;
+        var mover = new Entity("Walker").At(0, 10, 0).Add(new CharacterMover { Center = Vector3.Up });
+        var log = mover.Entity.Add(new TouchLog());
+        for (var i = 0; i < 100; i++)
+        {
+            mover.Move(new(0.2f, -2, 0.2f));
+            app.Frames(1);
+        }
+        Assert.True(mover.IsGrounded);
+        Near.Equal(hills.GroundAt(new(9, 0, 20)), mover.Transform.Position, 0.1f);
+        Assert.Equal(["enter Zone", "exit Zone"], log.Calls);
+    }
+}
