@@ -3,10 +3,22 @@ namespace Blabbit.Engine;
 /// <summary>Keeps spent entities, switched off, for the next spawn of their prefab. It is known by its entity's name.</summary>
 public sealed class ObjectPool : Component
 {
+    /// <summary>The prefabs that can be asked for by name.</summary>
+    public List<Prefab> Templates = [];
+
     private readonly Dictionary<Prefab, Stack<Entity>> spare = [];
     private readonly Dictionary<Entity, Lease> leases = [];
 
     public static ObjectPool? Named(string name) => Launch.State<Pools>().GetValueOrDefault(name);
+
+    public Entity Spawn(string template, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Spawn(
+            Templates.Find(prefab => prefab.Name == template)
+                ?? throw new ArgumentException($"{Entity} has no template \"{template}\".", nameof(template)),
+            position,
+            rotation,
+            parent
+        );
 
     /// <summary>A recycled entity gets <c>OnEnable</c> again, but neither <c>OnCreate</c> nor <c>OnStart</c>.</summary>
     public Entity Spawn(Prefab prefab, Vector3 position, Quaternion rotation, Transform? parent = null)
