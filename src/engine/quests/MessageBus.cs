@@ -25,7 +25,9 @@ public static class MessageBus
     public static void Send(QuestMessage args)
     {
         // A copy, since a listener may answer by starting or ceasing to listen.
-        var audience = Registrations.FindAll(entry => entry.Message == args.Message && entry.Parameter == args.Parameter);
+        var audience = Registrations.FindAll(entry =>
+            entry.Message == args.Message && entry.Parameter == args.Parameter
+        );
         foreach (var entry in audience)
             entry.Listener.OnMessage(args);
     }

@@ -37,7 +37,13 @@ public sealed partial class SpawnManager
     public static void SpawnEffect(Vector3 pos, string path) =>
         Resources.Load<Prefab>(path)?.Spawn(pos, Quaternion.Identity);
 
-    public void SpawnUI(string pickUpName, string pickUpHeader, string pickUpDescription, string pickUpSound, string icon)
+    public void SpawnUI(
+        string pickUpName,
+        string pickUpHeader,
+        string pickUpDescription,
+        string pickUpSound,
+        string icon
+    )
     {
         foreach (var older in PickUps.Children)
         {
