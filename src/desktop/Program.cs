@@ -15,10 +15,14 @@ catch (StartupException problem)
 static void Play(Options options)
 {
     using var window = new GameWindow(options.Edition.ProductName, options.Size);
+    using var speaker = new SoundCard();
+    using var microphone = options.NoMicrophone ? null : new RecordingDevice();
     var host = new Host
     {
         Log = new ConsoleLog(options.Verbose),
         Display = window,
+        Speaker = speaker,
+        Microphone = microphone,
         Seed = options.Seed,
     };
     using var app = new App(options.Edition.ToGame(), host);

@@ -59,7 +59,7 @@ public static class Typeface
         Draw(canvas, line, start, size, 0, color);
     }
 
-    internal static SKFont FontAt(float size) =>
+    public static SKFont FontAt(float size) =>
         new(Face, size)
         {
             Hinting = SKFontHinting.None,

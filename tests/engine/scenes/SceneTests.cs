@@ -1,0 +1,119 @@
+namespace Blabbit.Tests;
+
+public class SceneTests
+{
+    private readonly List<string> diary = [];
+
+    [Fact]
+    public void A_scene_is_whole_before_any_hook_runs()
+    {
+        using var app = TestApp.Sandbox(() =>
+        {
+            new Entity("A").Add(new Probe(diary, "a:"));
+            new Entity("B").Add(new Probe(diary, "b:"));
+            new Entity("C").Add(new Probe(diary, "c:")).Entity.SetActive(false);
+            diary.Add("built");
+        });
+
+        Assert.Equal(["built", "a:create", "b:create", "a:enable", "b:enable", "a:start", "b:start"], diary[..7]);
+        Assert.DoesNotContain(diary, line => line.StartsWith('c'));
+    }
+
+    [Fact]
+    public void A_frame_runs_in_its_order_and_removals_come_last()
+    {
+        using var app = TestApp.Sandbox();
+        var probe = new Entity("Probe").Add(new Probe(diary));
+        probe.CallAfter(0, () => probe.Note("call"));
+        probe.StartRoutine(Story());
+        probe.Transform.TweenValue(0, 1, 1, _ => probe.Note("tween"));
+        probe.EachFrame = () => probe.Entity.Remove();
+
+        app.Frames(1);
+
+        Assert.Equal(
+            "create enable start step frame call routine tween late end disable destroy",
+            string.Join(' ', diary)
+        );
+        Assert.False(probe.Exists());
+
+        IEnumerator<Wait> Story()
+        {
+            yield return Wait.NextFrame;
+            probe.Note("routine");
+            yield return Wait.EndOfFrame;
+            probe.Note("end");
+        }
+    }
+
+    [Fact]
+    public void A_load_waits_for_the_end_of_the_frame_and_keeps_only_what_is_persistent()
+    {
+        using var app = TestApp.Sandbox();
+        var (kept, lost) = (new Entity("Kept") { IsPersistent = true }.Child("Child"), new Entity("Lost"));
+        Clock.TimeScale = 0.5f;
+
+        SceneLoader.Load("Sandbox");
+        Assert.True(lost.IsAlive);
+        app.Frames(1);
+
+        Assert.Equal((true, false, 0.5f), (kept.IsAlive, lost.IsAlive, Clock.TimeScale));
+    }
+
+    [Fact]
+    public void A_held_background_load_rests_at_nine_tenths()
+    {
+        using var app = TestApp.Sandbox();
+        var load = SceneLoader.LoadInBackground("Sandbox", allowActivation: false);
+        app.Seconds(2);
+        Assert.Equal((0.9f, 1), (load.Progress, SceneLoader.OpenedCount));
+
+        load.AllowActivation = true;
+        app.Frames(1);
+        Assert.Equal(2, SceneLoader.OpenedCount);
+    }
+
+    [Fact]
+    public void A_component_that_throws_is_logged_and_the_frame_goes_on()
+    {
+        using var app = TestApp.Sandbox();
+        new Entity("Broken").Add(new Probe([]) { EachFrame = () => throw new InvalidOperationException("Ouch") });
+        new Entity("Sound").Add(new Probe(diary));
+
+        Assert.Contains("Ouch", Assert.Throws<ScenarioException>(() => app.Frames(1)).Message);
+        Assert.Contains("frame", diary);
+    }
+
+    [Fact]
+    public void A_delayed_return_to_the_pool_spares_the_next_loan()
+    {
+        using var app = TestApp.Sandbox();
+        var pool = new Entity("Pool").Add(new ObjectPool { Templates = [new("Puff", _ => { })] });
+        var first = pool.Spawn("Puff", Vector3.Zero, Quaternion.Identity);
+        pool.Despawn(first, delay: 1);
+        pool.Despawn(first);
+
+        var second = pool.Spawn("Puff", Vector3.One, Quaternion.Identity);
+        app.Seconds(2);
+
+        Assert.Same(first, second);
+        Assert.True(second.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0, 90, 0, 1, 0, 0)]
+    [InlineData(90, 0, 0, 0, -1, 0)]
+    [InlineData(30, 90, 50, 0.866f, -0.5f, 0)]
+    public void Euler_angles_turn_about_z_then_x_then_y(
+        float pitch,
+        float yaw,
+        float roll,
+        float x,
+        float y,
+        float z
+    ) => Near.Equal(new(x, y, z), Quaternion.Euler(pitch, yaw, roll) * Vector3.Forward);
+
+    [Fact]
+    public void Angles_read_back_between_0_and_360() =>
+        Near.Equal(new(340, 250, 330), Quaternion.Euler(-20, -110, -30).EulerAngles, 0.01f);
+}
