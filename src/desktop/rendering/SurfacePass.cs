@@ -92,6 +92,8 @@ internal sealed class SurfacePass(GL gl, ShaderLibrary shaders, TextureStore tex
         shader.Set("eye", view.Eye);
         shader.Set("time", Clock.Time);
         shader.Set("wind", light.Wind);
+        shader.Set("sight", new Vector4(view.Rotation * Vector3.Forward, view.ClearSight));
+        shader.Set("season", new Vector2(light.SnowCover, light.Autumn));
         shader.Set("sunDirection", light.SunDirection.Normalized);
         shader.Set("sunColor", light.SunColor.Rgb);
         shader.Set("skyLight", light.SkyLight.Rgb);

@@ -24,6 +24,9 @@ public sealed class Camera : Component
     /// <summary>It draws into this in place of the screen.</summary>
     public Texture? Target;
 
+    /// <summary>Scenery that would hide this is seen through.</summary>
+    public Transform? Subject;
+
     /// <summary>The depth of what it draws is kept for effects to read.</summary>
     public bool RendersDepth;
 
@@ -48,7 +51,11 @@ public sealed class Camera : Component
         var projection = Orthographic
             ? Matrix4x4.CreateOrthographicLeftHanded(height * aspect, height, Near, Far)
             : Matrix4x4.CreatePerspectiveLeftHanded(height * aspect, height, Near, Far);
-        return new(Transform.Position, Transform.Rotation, projection) { Sees = Sees };
+        return new(Transform.Position, Transform.Rotation, projection)
+        {
+            Sees = Sees,
+            ClearSight = Subject is { IsAlive: true } ? Vector3.Distance(Subject.Position, Transform.Position) : 0,
+        };
     }
 
     /// <summary>The screen is (0, 0) to (1, 1) from the bottom left; z is the distance along the camera's axis.</summary>

@@ -26,6 +26,12 @@ public sealed class Lighting
     /// <summary>Multiplies every material's sway.</summary>
     public float Wind { get; set; } = 1;
 
+    /// <summary>How much snow lies on the ground and the scenery, 0..1.</summary>
+    public float SnowCover { get; set; }
+
+    /// <summary>How far the greens of the ground and the scenery have turned, 0..1.</summary>
+    public float Autumn { get; set; }
+
     internal static void Reset() => Launch.State<Holder>().Lighting = new();
 
     private sealed class Holder

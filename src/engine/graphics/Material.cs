@@ -7,6 +7,16 @@ public enum Shading
     Lit,
 
     Unlit,
+
+    /// <summary>Lit, and dressed for the season. As a cutout it makes way between a camera and its subject.</summary>
+    Scenery,
+
+    /// <summary>A picture of distant scenery, which turns about its upright axis to face the camera.</summary>
+    Card,
+
+    Ground,
+    Water,
+    Sky,
 }
 
 public enum Blend

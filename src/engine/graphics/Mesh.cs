@@ -51,4 +51,8 @@ public sealed class Mesh
 }
 
 /// <summary>A mesh that stands in for a finer one up to some distance from the camera.</summary>
-public readonly record struct DetailLevel(Mesh Mesh, float MaxDistance);
+public readonly record struct DetailLevel(Mesh Mesh, float MaxDistance)
+{
+    /// <summary>Worn at this level in place of the renderer's own.</summary>
+    public Material? Material { get; init; }
+}

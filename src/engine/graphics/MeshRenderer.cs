@@ -17,7 +17,7 @@ public class MeshRenderer(Mesh mesh) : Renderer
     {
         var level = Levels is null ? 0 : view.LevelAt(Levels, Bounds.Center);
         if (level >= 0)
-            items.Add(ItemFor(Levels?[level].Mesh ?? Mesh));
+            items.Add(ItemFor(Levels?[level].Mesh ?? Mesh) with { Material = Levels?[level].Material ?? Material });
     }
 
     protected virtual DrawItem ItemFor(Mesh chosen) =>

@@ -39,6 +39,13 @@ public abstract class Renderer : Component
     protected DrawItem Item(Mesh mesh, in Matrix4x4 placement) =>
         new(mesh, Material, placement, Color) { Order = SortingOrder };
 
+    protected DrawItem Item(in DetailLevel level, ArraySegment<Instance> instances) =>
+        Item(level.Mesh, instances[0].Placement) with
+        {
+            Material = level.Material ?? Material,
+            Instances = instances,
+        };
+
     protected override void OnEnable()
     {
         var running = Launch.State<Running>();

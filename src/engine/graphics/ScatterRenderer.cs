@@ -37,10 +37,7 @@ public sealed class ScatterRenderer : Renderer
         for (var level = 0; level < levels.Length; level++)
         {
             if (counts[level] > 0)
-            {
-                var first = chosen[level][0].Placement;
-                items.Add(Item(levels[level].Mesh, first) with { Instances = new(chosen[level], 0, counts[level]) });
-            }
+                items.Add(Item(levels[level], new(chosen[level], 0, counts[level])));
         }
     }
 

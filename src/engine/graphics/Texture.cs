@@ -48,6 +48,26 @@ public sealed class Texture(int width, int height)
         return texture;
     }
 
+    /// <summary>Four separate values in 0..1 for each (u, v), for a shader to read. They are worked out on several threads.</summary>
+    public static Texture OfValues(int width, int height, Func<float, float, Vector4> valuesAt)
+    {
+        var texture = new Texture(width, height);
+        Parallel.For(
+            0,
+            height,
+            y =>
+            {
+                var row = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan(y * width * 4, width * 4));
+                for (var x = 0; x < width; x++)
+                {
+                    var values = valuesAt((x + 0.5f) / width, (y + 0.5f) / height);
+                    row[x] = new Color(values.X, values.Y, values.Z, values.W).Packed;
+                }
+            }
+        );
+        return texture;
+    }
+
     /// <summary>Null when the bytes are no picture, or an unreasonably large one.</summary>
     public static Texture? Decode(byte[] file)
     {

@@ -22,6 +22,9 @@ public readonly struct View
     public LayerMask Sees { get; init; } = LayerMask.All;
     public bool IsShadowPass { get; init; }
 
+    /// <summary>Scenery in the middle of the picture is seen through up to this distance.</summary>
+    public float ClearSight { get; init; }
+
     /// <summary>Above 1, things count as further away and get coarser meshes.</summary>
     public float DetailBias { get; init; } = 1;
 

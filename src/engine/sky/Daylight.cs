@@ -95,7 +95,7 @@ public static class Daylight
     }
 
     /// <summary>The same sky under a blanket of cloud.</summary>
-    private static SkyLook Dulled(in SkyLook clear, float gloom)
+    private static SkyLook Dulled(SkyLook clear, float gloom)
     {
         var dim = 1 - gloom * (0.42f - 0.27f * clear.Night);
         Color Grey(Color color)

@@ -7,12 +7,7 @@ public sealed class SkyDome : Renderer
     private const int CloudRepeats = 2;
 
     private static readonly Mesh Ball = new MeshBuilder()
-        .Surface(
-            32,
-            20,
-            (u, v) => Quaternion.Euler(v * 180 - 90, u * 360, 0) * Vector3.Forward,
-            (_, _) => Color.White
-        )
+        .Surface(32, 20, (u, v) => Quaternion.Euler(v * 180 - 90, u * 360, 0) * Vector3.Forward, (_, _) => Color.White)
         .ToMesh();
 
     public SkyLook Look;

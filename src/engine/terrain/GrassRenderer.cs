@@ -43,7 +43,7 @@ public sealed class GrassRenderer : Renderer
         for (var level = 0; level < levels.Length; level++)
         {
             if (counts[level] > 0)
-                items.Add(Item(levels[level].Mesh, Matrix4x4.Identity) with { Instances = new(chosen[level], 0, counts[level]) });
+                items.Add(Item(levels[level], new(chosen[level], 0, counts[level])));
         }
     }
 
@@ -53,7 +53,8 @@ public sealed class GrassRenderer : Renderer
         var level = view.LevelAt(levels, foot);
         if (level < 0 || counts[level] == MostTufts || !view.Contains(Bounds.Around(foot, new(4))))
             return;
-        var size = (0.7f + 0.55f * luck) * Maths.InverseLerp(Reach, Reach * (1 - FadeShare), Vector3.Distance(foot, view.Eye));
+        var size =
+            (0.7f + 0.55f * luck) * Maths.InverseLerp(Reach, Reach * (1 - FadeShare), Vector3.Distance(foot, view.Eye));
         // Deep snow buries them.
         size *= 1 - 0.6f * Lighting.Current.SnowCover;
         var placement = Matrix4x4.Place(foot, Quaternion.Euler(0, luck * 3600, 0), new(size));

@@ -59,7 +59,7 @@ internal static class Grains
             ),
             Grain.Bark => 0.92f + 0.08f * MathF.Sin(v * 70 + 2.2f * Maths.Sin(u * 360 + v * 900)),
             Grain.Rings => 0.74f + 0.26f * MathF.Sqrt(Maths.Repeat(u * 4 + 0.1f * Maths.Sin(v * 1230), 1)),
-            Grain.Stone => 0.94f + 0.06f * Noise.Fractal(Maths.PingPong(u * 40, 20), v * 18, 3) * 1.6f,
+            Grain.Stone => 0.94f + 0.06f * Noise.Fractal(Maths.PingPong(u * 10, 5), v * 12, 3) * 1.6f,
             _ => 1,
         };
     }

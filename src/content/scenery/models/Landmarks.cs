@@ -66,20 +66,19 @@ public static class Landmarks
     }
 
     private static MeshBuilder GrowPeak() =>
-        new MeshBuilder()
-            .Surface(
-                28,
-                10,
-                (u, v) =>
-                    Growth.Toward(-360 * u) * 120 * (0.75f * v + 0.25f * v * v) * (1 + 0.3f * Around(u, 2.2f, v * 2))
-                    + Vector3.Up * (100 - 105 * MathF.Pow(v, 1.1f)),
-                (u, v) =>
-                    Color.Lerp(
-                        Color.Hex(0xFAFDFF),
-                        new Shades(0x7D86B0, 0x8E94A8).At(v),
-                        (v - 0.36f + 0.2f * Around(u, 4)) * 12
-                    )
-            );
+        new MeshBuilder().Surface(
+            28,
+            10,
+            (u, v) =>
+                Growth.Toward(-360 * u) * 120 * (0.75f * v + 0.25f * v * v) * (1 + 0.3f * Around(u, 2.2f, v * 2))
+                + Vector3.Up * (100 - 105 * MathF.Pow(v, 1.1f)),
+            (u, v) =>
+                Color.Lerp(
+                    Color.Hex(0xFAFDFF),
+                    new Shades(0x7D86B0, 0x8E94A8).At(v),
+                    (v - 0.36f + 0.2f * Around(u, 4)) * 12
+                )
+        );
 
     private static MeshBuilder GrowMesa()
     {
@@ -96,7 +95,19 @@ public static class Landmarks
             new(36, 12),
             new(52, -3),
         ];
-        uint[] strata = [0xF0B478, 0xEFA668, 0xE58A50, 0xB9512F, 0xF2B27A, 0xC45A34, 0xE88E55, 0xB9512F, 0xDB8450, 0xE9A566];
+        uint[] strata =
+        [
+            0xF0B478,
+            0xEFA668,
+            0xE58A50,
+            0xB9512F,
+            0xF2B27A,
+            0xC45A34,
+            0xE88E55,
+            0xB9512F,
+            0xDB8450,
+            0xE9A566,
+        ];
         var rows = outline.Length - 1;
         return new MeshBuilder().Surface(
             22,
@@ -115,7 +126,15 @@ public static class Landmarks
     private static MeshBuilder GrowCloud(Detail detail)
     {
         var cloud = new MeshBuilder();
-        Vector4[] puffs = [new(-1, 3.5f, 0, 6.5f), new(6, 2, 1, 5), new(-7.5f, 1.2f, -1, 4.6f), new(11, 0.4f, 0, 3.4f), new(-12, 0, 0, 3), new(2.5f, 0.6f, -4, 4)];
+        Vector4[] puffs =
+        [
+            new(-1, 3.5f, 0, 6.5f),
+            new(6, 2, 1, 5),
+            new(-7.5f, 1.2f, -1, 4.6f),
+            new(11, 0.4f, 0, 3.4f),
+            new(-12, 0, 0, 3),
+            new(2.5f, 0.6f, -4, 4),
+        ];
         foreach (var puff in puffs)
         {
             cloud.Blob(

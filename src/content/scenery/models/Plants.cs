@@ -46,14 +46,24 @@ public static class Plants
     public static readonly SceneryModel BarrelCactus = Low(150, 0, GrowBarrelCactus);
 
     /// <summary>Five round petals and a golden heart, nodding toward <paramref name="yaw"/>.</summary>
-    internal static MeshBuilder Bloom(this MeshBuilder plant, Vector3 at, float yaw, float radius, Color petal, Detail detail)
+    internal static MeshBuilder Bloom(
+        this MeshBuilder plant,
+        Vector3 at,
+        float yaw,
+        float radius,
+        Color petal,
+        Detail detail
+    )
     {
         var nod = Quaternion.Euler(28, yaw, 0);
         var corners = detail.Of(20, 10, 5);
         var perPetal = corners / 5;
         Vector3 Rim(int i)
         {
-            var reach = i % perPetal == 0 && perPetal > 1 ? 0.55f : i % 2 == 0 ? 1.08f : 1;
+            var reach =
+                i % perPetal == 0 && perPetal > 1 ? 0.55f
+                : i % 2 == 0 ? 1.08f
+                : 1;
             return (Growth.Toward(i * 360f / corners) + Vector3.Up * 0.2f) * radius * reach;
         }
         plant.Fan(at, nod, corners, Rim, new(petal * new Color(0.92f, 0.8f, 0.85f), petal.Lighter(0.15f)));
@@ -150,7 +160,12 @@ public static class Plants
         for (var i = 0; i < detail.Of(11, 7, 0); i++)
         {
             var outward = Quaternion.Euler(-15 - 5 * i, i * Growth.GoldenAngle + 60, 0) * Vector3.Forward;
-            bush.Blob(new Vector3(0, 1.7f, 0) + outward * 2.8f, new(0.36f), new(0xD3213F, 0xFF6B6B), detail.Of(6, 4, 0));
+            bush.Blob(
+                new Vector3(0, 1.7f, 0) + outward * 2.8f,
+                new(0.36f),
+                new(0xD3213F, 0xFF6B6B),
+                detail.Of(6, 4, 0)
+            );
         }
         return bush;
     }
@@ -164,7 +179,12 @@ public static class Plants
             var head = Growth.Toward(yaw) * (0.45f + 0.3f * i) + Vector3.Up * (1.9f - 0.4f * i);
             clump.Bloom(head, yaw, 0.55f, petal, detail);
             if (detail.Level < 2)
-                clump.Blade(Growth.Toward(yaw) * 0.2f + Vector3.Down * 0.2f, head, Growth.Toward(yaw + 70) * 0.1f, Stalk);
+                clump.Blade(
+                    Growth.Toward(yaw) * 0.2f + Vector3.Down * 0.2f,
+                    head,
+                    Growth.Toward(yaw + 70) * 0.1f,
+                    Stalk
+                );
         }
         return clump;
     }
@@ -174,8 +194,20 @@ public static class Plants
         var sides = detail.Of(12, 7, 5);
         Vector2[] dome = [new(0, 2.5f), new(0.75f, 2.35f), new(1.3f, 1.85f), new(1.42f, 1.4f), new(0, 1.3f)];
         var one = new MeshBuilder()
-            .Stem(t => new(0, t * 1.8f - 0.3f, 0), t => 0.58f - 0.2f * t, new(0xE3CFA6, 0xFFF6E0), 1, sides * 2 / 3, Grain.Plain)
-            .Lathe(Vector3.Zero, dome, v => v > 0.9f ? Color.Hex(0xF5DDB8) : new Shades(0xFF6450, 0xDD2F35).At(v), sides);
+            .Stem(
+                t => new(0, t * 1.8f - 0.3f, 0),
+                t => 0.58f - 0.2f * t,
+                new(0xE3CFA6, 0xFFF6E0),
+                1,
+                sides * 2 / 3,
+                Grain.Plain
+            )
+            .Lathe(
+                Vector3.Zero,
+                dome,
+                v => v > 0.9f ? Color.Hex(0xF5DDB8) : new Shades(0xFF6450, 0xDD2F35).At(v),
+                sides
+            );
         for (var i = 0; i < detail.Of(7, 5, 0); i++)
         {
             var turn = Quaternion.Euler(i % 2 == 0 ? 40 : 14, i * Growth.GoldenAngle, 0);

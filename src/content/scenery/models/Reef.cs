@@ -43,7 +43,13 @@ public static class Reef
         {
             var t = (float)i / leaves;
             var leaf = new LeafShape(5.2f, 1.7f + 0.2f * detail.Level, 25, -60) { Fold = 0.1f };
-            kelp.Leaf(Along(t), i * Growth.GoldenAngle, leaf, new(shades.At(t - 0.4f), shades.At(t + 0.2f)), detail.Of(5, 3, 2));
+            kelp.Leaf(
+                Along(t),
+                i * Growth.GoldenAngle,
+                leaf,
+                new(shades.At(t - 0.4f), shades.At(t + 0.2f)),
+                detail.Of(5, 3, 2)
+            );
         }
         return kelp;
     }
@@ -71,7 +77,15 @@ public static class Reef
                 continue;
             var fork = Growth.Bend(Vector3.Down, elbow, tip, 0.7f);
             var aside = fork + Growth.Toward(i * Growth.GoldenAngle + 60) * 1.3f;
-            coral.Limb(fork, aside, aside + Vector3.Up * 1.5f, 0.4f, new(shades.At(0.4f), shades.Tip), rings - 1, sides);
+            coral.Limb(
+                fork,
+                aside,
+                aside + Vector3.Up * 1.5f,
+                0.4f,
+                new(shades.At(0.4f), shades.Tip),
+                rings - 1,
+                sides
+            );
         }
         return coral;
     }
@@ -79,7 +93,13 @@ public static class Reef
     private static MeshBuilder GrowBrain(Detail detail) =>
         new MeshBuilder()
             .Blob(new(0, 0.8f, 0), new(3.2f, 2.7f, 3.2f), new(0xD9992B, 0xFFF07A), detail.Of(12, 8, 5), Grain.Leaves)
-            .Blob(new(3, 0.3f, -1.6f), new(1.9f, 1.7f, 1.9f), new(0x22A392, 0x8CF5D2), detail.Of(10, 6, 4), Grain.Leaves);
+            .Blob(
+                new(3, 0.3f, -1.6f),
+                new(1.9f, 1.7f, 1.9f),
+                new(0x22A392, 0x8CF5D2),
+                detail.Of(10, 6, 4),
+                Grain.Leaves
+            );
 
     private static MeshBuilder GrowTubes(Detail detail)
     {
@@ -100,7 +120,18 @@ public static class Reef
     private static MeshBuilder GrowFan(Detail detail)
     {
         var lobe = new MeshBuilder()
-            .Leaf(Vector3.Zero, 0, new(7, 2.6f, 96, 14) { Belly = 0.72f, Fold = 0.05f, Notch = 0.2f }, new(0xC2285C, 0xFF8F7A), detail.Of(10, 5, 3))
+            .Leaf(
+                Vector3.Zero,
+                0,
+                new(7, 2.6f, 96, 14)
+                {
+                    Belly = 0.72f,
+                    Fold = 0.05f,
+                    Notch = 0.2f,
+                },
+                new(0xC2285C, 0xFF8F7A),
+                detail.Of(10, 5, 3)
+            )
             .ToMesh();
         var fan = new MeshBuilder();
         for (var i = -2; i <= 2; i++)
@@ -113,7 +144,9 @@ public static class Reef
             Vector3.Up * 0.6f,
             Quaternion.Identity,
             15,
-            i => Growth.Toward(i / 3 * 72 + (i % 3 - 1) * (i % 3 == 0 ? 36 : 12) - 6) * (i % 3 == 0 ? 0.65f : 1.6f) + Vector3.Down * 0.45f,
+            i =>
+                Growth.Toward(i / 3 * 72 + (i % 3 - 1) * (i % 3 == 0 ? 36 : 12) - 6) * (i % 3 == 0 ? 0.65f : 1.6f)
+                + Vector3.Down * 0.45f,
             new(0xFFB36B, 0xFF5A47)
         );
 }

@@ -29,9 +29,9 @@ public static class Rocks
     /// <summary>A ball with slices taken off it and its edges worn round.</summary>
     private static Func<Vector3, float> Facets(int seed)
     {
-        const float Sharpness = 14;
+        const float Sharpness = 30;
         var dice = new Dice(seed);
-        var cuts = Enumerable.Range(0, 14).Select(_ => dice.OnSphere() / dice.Range(0.74f, 0.95f)).ToArray();
+        var cuts = Enumerable.Range(0, 16).Select(_ => dice.OnSphere() / dice.Range(0.64f, 0.85f)).ToArray();
         return direction =>
             MathF.Pow(
                 0.4f + cuts.Sum(cut => MathF.Pow(MathF.Max(Vector3.Dot(cut, direction), 0), Sharpness)),
@@ -41,11 +41,20 @@ public static class Rocks
 
     private static MeshBuilder GrowBoulder(Detail detail, Shades shades, Color? cap)
     {
-        var rock = new MeshBuilder().Blob(new(0, 1, 0), new(3.7f, 3.4f, 3.2f), shades, detail.Of(16, 9, 6), Grain.Stone, Facets(5));
+        var rock = new MeshBuilder().Blob(
+            new(0, 1, 0),
+            new(3.7f, 3.4f, 3.2f),
+            shades,
+            detail.Of(16, 9, 6),
+            Grain.Stone,
+            Facets(5)
+        );
         if (detail.Level < 2)
             rock.Blob(new(3, 0.2f, -1.7f), new(1.7f, 1.5f, 1.6f), shades, detail.Of(10, 5, 0), Grain.Stone, Facets(8));
         return cap is { } top
-            ? rock.Paint((at, normal, color) => Color.Lerp(color, top, (normal.Y + Noise.At(at * 0.7f) * 0.2f - 0.66f) * 7))
+            ? rock.Paint(
+                (at, normal, color) => Color.Lerp(color, top, (normal.Y + Noise.At(at * 0.7f) * 0.2f - 0.66f) * 7)
+            )
             : rock;
     }
 
@@ -55,7 +64,14 @@ public static class Rocks
         for (var i = 0; i < detail.Of(3, 3, 1); i++)
         {
             var size = new Vector3(1, 0.7f, 0.85f) * (1 - 0.28f * i);
-            pebbles.Blob(Growth.Toward(i * 100) * 1.1f + Vector3.Up * 0.15f, size, Granite, detail.Of(9, 5, 5), Grain.Stone, Facets(i));
+            pebbles.Blob(
+                Growth.Toward(i * 100) * 1.1f + Vector3.Up * 0.15f,
+                size,
+                Granite,
+                detail.Of(9, 5, 5),
+                Grain.Stone,
+                Facets(i)
+            );
         }
         return pebbles;
     }
@@ -65,7 +81,10 @@ public static class Rocks
         var sides = detail.Of(10, 6, 5);
         var log = new MeshBuilder()
             .Add(Timber(12, 1.4f, 1.25f, sides).ToMesh(), new(-6, 0.9f, 0), Quaternion.Euler(0, 0, -90))
-            .Paint((at, normal, color) => Color.Lerp(color, Color.Hex(0x74C744), (normal.Y + Noise.At(at * 0.4f) * 0.4f - 0.8f) * 4));
+            .Paint(
+                (at, normal, color) =>
+                    Color.Lerp(color, Color.Hex(0x74C744), (normal.Y + Noise.At(at * 0.4f) * 0.4f - 0.8f) * 4)
+            );
         return detail.Level < 2
             ? log.Add(Timber(2.6f, 0.6f, 0.45f, 5).ToMesh(), new(1.5f, 1.2f, 0), Quaternion.Euler(-30, 0, -25))
             : log;
@@ -77,9 +96,21 @@ public static class Rocks
     /// <summary>An upright piece of trunk with both ends sawn.</summary>
     private static MeshBuilder Timber(float length, float foot, float head, int sides)
     {
-        var piece = new MeshBuilder().Stem(t => new(0, t * length, 0), t => float.Lerp(head, foot, (1 - t) * (1 - t)), Bark, 3, sides);
+        var piece = new MeshBuilder().Stem(
+            t => new(0, t * length, 0),
+            t => float.Lerp(head, foot, (1 - t) * (1 - t)),
+            Bark,
+            3,
+            sides
+        );
         foreach (var (y, radius) in new[] { (0, foot), (length, head) })
-            piece.Fan(new(0, y, 0), Quaternion.Identity, sides, i => Growth.Toward(i * 360f / sides + 180) * radius, Heartwood);
+            piece.Fan(
+                new(0, y, 0),
+                Quaternion.Identity,
+                sides,
+                i => Growth.Toward(i * 360f / sides + 180) * radius,
+                Heartwood
+            );
         return piece;
     }
 }

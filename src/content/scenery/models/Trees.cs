@@ -77,13 +77,25 @@ public static class Trees
     {
         var heart = new Vector3(0.8f, 19, 0);
         var tree = Trunk(detail, heart + Vector3.Down * 2, 1.45f, Wood, Grain.Bark);
-        var crown = new MeshBuilder().Blob(heart + Vector3.Up * 2.5f, new(6.6f, 5.8f, 6.6f), leaves, detail.Of(12, 8, 6), Grain.Leaves);
+        var crown = new MeshBuilder().Blob(
+            heart + Vector3.Up * 2.5f,
+            new(6.6f, 5.8f, 6.6f),
+            leaves,
+            detail.Of(12, 8, 6),
+            Grain.Leaves
+        );
         var puffs = detail.Of(5, 5, 4);
         for (var i = 0; i < puffs; i++)
         {
             var luck = Noise.Hash(i, 3);
             var puff = heart + Growth.Toward(i * 360f / puffs) * 5.4f + Vector3.Up * (luck * 3 - 3);
-            crown.Blob(puff, new Vector3(4.6f, 3.9f, 4.6f) * (0.9f + luck * 0.2f), leaves, detail.Of(10, 7, 5), Grain.Leaves);
+            crown.Blob(
+                puff,
+                new Vector3(4.6f, 3.9f, 4.6f) * (0.9f + luck * 0.2f),
+                leaves,
+                detail.Of(10, 7, 5),
+                Grain.Leaves
+            );
             if (detail.Level == 0 && i % 2 == 0)
                 Bough(tree, new(0.3f, 8.5f + i * 0.5f, 0), puff, 0.75f, 3, 5);
         }
@@ -99,7 +111,13 @@ public static class Trees
         foreach (var pad in pads)
         {
             Bough(tree, fork + Vector3.Down, pad, 0.75f, detail.Of(4, 2, 1), detail.Of(6, 4, 3));
-            tree.Blob(pad, new Vector3(6.2f, 2.1f, 6.2f) * pad.Y / 18, new(0x3F8A35, 0xB5DB4A), detail.Of(12, 7, 5), Grain.Leaves);
+            tree.Blob(
+                pad,
+                new Vector3(6.2f, 2.1f, 6.2f) * pad.Y / 18,
+                new(0x3F8A35, 0xB5DB4A),
+                detail.Of(12, 7, 5),
+                Grain.Leaves
+            );
         }
         return tree;
     }
@@ -115,7 +133,13 @@ public static class Trees
 
     private static MeshBuilder GrowConifer(Detail detail, bool snowy)
     {
-        var tree = new MeshBuilder().Stem(t => new(0, t * 9 - 1.5f, 0), t => 1.5f - 0.6f * t, Wood, 1, detail.Of(7, 5, 3));
+        var tree = new MeshBuilder().Stem(
+            t => new(0, t * 9 - 1.5f, 0),
+            t => 1.5f - 0.6f * t,
+            Wood,
+            1,
+            detail.Of(7, 5, 3)
+        );
         var (tiers, sides) = (detail.Of(5, 5, 4), detail.Of(18, 10, 6));
         for (var tier = 0; tier < tiers; tier++)
         {
@@ -129,11 +153,13 @@ public static class Trees
                 {
                     var scallop = detail.Level < 2 ? Maths.Cos(u * sides * 180) * v * v : 0;
                     var reach = radius * (0.55f * v + 0.45f * v * v) * (1 + 0.07f * scallop);
-                    return Growth.Toward(twist - 360 * u) * reach + Vector3.Up * (hem + height * (1 - v) - 0.45f * scallop);
+                    return Growth.Toward(twist - 360 * u) * reach
+                        + Vector3.Up * (hem + height * (1 - v) - 0.45f * scallop);
                 },
                 (_, v) =>
-                    snowy ? Color.Lerp(Color.Hex(0xF4FAFF), Needles.At(0.4f), (v - 0.68f) * 3)
-                    : Needles.At(v * v + up * 0.3f)
+                    snowy
+                        ? Color.Lerp(Color.Hex(0xF4FAFF), Needles.At(0.4f), (v - 0.68f) * 3)
+                        : Needles.At(v * v + up * 0.3f)
             );
         }
         return tree;

@@ -4,6 +4,8 @@ uniform mat4 worldToClip;
 uniform vec3 eye;
 uniform float time;
 uniform float wind;
+uniform vec4 sight; // the camera's axis, and how far along it scenery is seen through
+uniform vec2 season; // snow, autumn
 
 uniform vec3 sunDirection;
 uniform vec3 sunColor;
@@ -37,6 +39,15 @@ float hazeAt(vec3 position) {
 // Stepping off the surface keeps it from shadowing itself.
 vec3 shadowPlace(vec3 position, vec3 normal) {
     return (worldToShadow * vec4(position + normal * shadowTexel.y * 1.6, 1.0)).xyz;
+}
+
+const vec3 SNOW = vec3(0.9, 0.94, 1.0);
+
+// Autumn turns whatever is green, and snow lies on whatever faces up.
+vec3 inSeason(vec3 color, float upward, float snow) {
+    float green = clamp((color.g - max(color.r, color.b)) * 5.0, 0.0, 1.0);
+    color = mix(color, vec3(color.g * 1.12, color.g * 0.8, color.b * 0.6), green * season.y * 0.7);
+    return mix(color, SNOW, clamp((upward - 1.25 + snow * 0.72) * 4.0, 0.0, 0.94));
 }
 
 #ifdef FRAGMENT
