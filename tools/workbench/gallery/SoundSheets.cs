@@ -35,10 +35,23 @@ internal sealed class SoundSheets : ISheets
         new WaveFile(new DiscreteSignal(clip.Rate, clip.Samples.ToArray())).SaveTo(file);
     }
 
+    private static float[] PowerOf(RealFft fft, ReadOnlySpan<float> samples)
+    {
+        var (tapered, power) = (samples.ToArray(), new float[Window / 2 + 1]);
+        for (var i = 0; i < Window; i++)
+            tapered[i] *= 1 - MathF.Cos(MathF.Tau * i / Window);
+        fft.PowerSpectrum(tapered, power);
+        return power;
+    }
+
     private static Texture Spectrogram(SoundClip clip)
     {
         float[] padded = [.. clip.Samples, .. new float[Window]];
-        var columns = new Stft(Window, Math.Max(clip.SampleCount / Width, 1)).Spectrogram(padded);
+        var fft = new RealFft(Window);
+        var columns = Enumerable
+            .Range(0, Width)
+            .Select(x => PowerOf(fft, padded.AsSpan((int)((long)x * clip.SampleCount / Width), Window)))
+            .ToList();
         var loudest = columns.Max(column => column.Max());
         return Texture.Painted(
             Width,
@@ -47,7 +60,7 @@ internal sealed class SoundSheets : ISheets
             {
                 using var paint = new SKPaint();
                 canvas.Clear(SKColors.DimGray);
-                for (var x = 0; x < Math.Min(Width - 2, columns.Count); x++)
+                for (var x = 0; x < Width - 2; x++)
                 {
                     for (var y = 2; y < Height; y++)
                     {
