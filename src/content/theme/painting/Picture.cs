@@ -1,0 +1,29 @@
+namespace Blabbit.Content;
+
+/// <summary>A sprite or a backdrop that is painted once, when first used or as a scene's ingredient. It converts to its texture.</summary>
+/// <param name="width">In the brush's units.</param>
+/// <param name="sharpness">Pixels to a unit.</param>
+public class Picture(float width, float height, Action<Brush> paint, float sharpness = 2) : IBakeable
+{
+    private readonly Baked<Texture> texture = new(() =>
+        Texture.Painted(
+            (int)(width * sharpness),
+            (int)(height * sharpness),
+            canvas => new Brush(canvas).At(0, 0, sharpness, paint)
+        )
+    );
+
+    public Vector2 Size => new(width, height);
+    public Texture Texture => texture;
+
+    public static implicit operator Texture(Picture picture) => picture.Texture;
+
+    public void Bake() => texture.Bake();
+}
+
+/// <summary>A sticker on a 100 × 100 grid. Keep between 6 and 94: the dark rim is added around whatever is painted.</summary>
+public sealed class Icon(Action<Brush> paint) : Picture(100, 100, brush => brush.Sticker(5, paint), 1.6f)
+{
+    /// <summary>A plain white symbol.</summary>
+    public static Icon Glyph(Func<Figure> figure) => new(brush => brush.Solid(figure(), Color.White));
+}
