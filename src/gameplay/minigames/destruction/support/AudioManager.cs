@@ -8,7 +8,8 @@ public sealed class AudioManager : Component
     public static AudioManager? Instance => Launch.Instance<AudioManager>();
 
     /// <summary>Plays a clip over whatever is playing, if the scene has a player.</summary>
-    public static void PlayOnce(SoundClip? clip, float volume = 1) => Instance?.PlaySound(clip, volume, IsOneShot: true);
+    public static void PlayOnce(SoundClip? clip, float volume = 1) =>
+        Instance?.PlaySound(clip, volume, IsOneShot: true);
 
     /// <summary>A clip that is no one-shot replaces the source's own, and plays at the source's volume.</summary>
     public void PlaySound(SoundClip? clip, float volume, bool IsOneShot)
