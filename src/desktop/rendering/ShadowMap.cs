@@ -55,8 +55,9 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>Clears the map for drawing and returns the sun's view of a ball in front of the camera.</summary>
     public View Begin(in View camera, Lighting lighting)
     {
-        var radius = lighting.ShadowDistance * 0.55f;
-        var centre = camera.Eye + camera.Rotation * Vector3.Forward * (lighting.ShadowDistance - radius);
+        var radius = lighting.ShadowDistance * (lighting.ShadowFocus is null ? 0.55f : 1);
+        var centre =
+            lighting.ShadowFocus ?? camera.Eye + camera.Rotation * Vector3.Forward * (lighting.ShadowDistance - radius);
         var rotation = Quaternion.LookRotation(-lighting.SunDirection);
         Texel = new(1f / size, 2 * radius / size);
         // Moving in whole texels keeps the edges of shadows from crawling.

@@ -16,6 +16,10 @@ public sealed partial class Animator
 
     public void SetFloat(AnimationName name, float value) => parameters[RequireSlot(name)] = value;
 
+    /// <summary>Moves it toward a value, most of the way in <paramref name="dampTime"/> seconds if called every frame.</summary>
+    public void SetFloat(AnimationName name, float value, float dampTime, float deltaTime) =>
+        SetFloat(name, Maths.Lerp(GetFloat(name), value, dampTime > 0 ? deltaTime / (dampTime + deltaTime) : 1));
+
     public void SetInteger(AnimationName name, int value) => SetFloat(name, value);
 
     public void SetBool(AnimationName name, bool value) => SetFloat(name, value ? 1 : 0);

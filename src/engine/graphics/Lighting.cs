@@ -19,6 +19,9 @@ public sealed class Lighting
     /// <summary>How far from the main camera shadows are drawn; 0 for none. The shorter, the sharper.</summary>
     public float ShadowDistance { get; set; }
 
+    /// <summary>When set, <see cref="ShadowDistance"/> counts from here: for a scene that all happens in one place.</summary>
+    public Vector3? ShadowFocus { get; set; }
+
     public Color HazeColor { get; set; } = Color.Hex(0xBFE3F5);
     public float HazeStart { get; set; } = 1e5f;
     public float HazeEnd { get; set; } = 2e5f;

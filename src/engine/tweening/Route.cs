@@ -8,16 +8,28 @@ public sealed class Route
     private readonly List<Vector3> samples;
     private readonly List<float> distances = [0];
 
+    /// <summary>The sample at each of the points.</summary>
+    private readonly List<int> pointSamples = [];
+
     public Route(IReadOnlyList<Vector3> points, bool curved = true)
     {
-        // A leg of no length would make the curve loop.
-        List<Vector3> stops = [.. points.Where((point, i) => i == 0 || Vector3.Distance(point, points[i - 1]) > 1e-4f)];
+        List<Vector3> stops = [];
+        foreach (var point in points)
+        {
+            // A leg of no length would make the curve loop.
+            if (stops.Count == 0 || Vector3.Distance(point, stops[^1]) > 1e-4f)
+                stops.Add(point);
+            pointSamples.Add((stops.Count - 1) * (curved ? SamplesPerLeg : 1));
+        }
         samples = curved ? [.. Curve(stops)] : stops;
         for (var i = 1; i < samples.Count; i++)
             distances.Add(distances[^1] + Vector3.Distance(samples[i - 1], samples[i]));
     }
 
     public float Length => distances[^1];
+
+    /// <summary>The share of the way at which it passes one of the points that it was laid through.</summary>
+    public float ShareAt(int point) => Maths.InverseLerp(0, Length, distances[pointSamples[point]]);
 
     /// <summary>The point a share of the way along.</summary>
     public Vector3 At(float share)

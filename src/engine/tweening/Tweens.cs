@@ -83,14 +83,20 @@ public static class Tweens
                 .Eased(Ease.Linear);
         }
 
-        /// <summary>From where it stands through waypoints in the world, at an even speed before easing.</summary>
+        /// <summary>
+        /// From where it stands through waypoints in the world, at an even speed before easing.
+        /// <paramref name="reached"/> is told the index of each waypoint as it is passed.
+        /// </summary>
         public Tween Follow(
             IReadOnlyList<Vector3> waypoints,
             float seconds,
             bool curved = true,
-            Facing facing = Facing.Unchanged
-        ) =>
-            target.From(
+            Facing facing = Facing.Unchanged,
+            Action<int>? reached = null
+        )
+        {
+            var passed = 0;
+            return target.From(
                 () => new Route([target.Position, .. waypoints], curved),
                 seconds,
                 (route, t) =>
@@ -98,8 +104,11 @@ public static class Tweens
                     target.Position = route.At(t);
                     if (facing != Facing.Unchanged)
                         Face(target, route.At(t + LookAhead) - target.Position, facing);
+                    while (reached is not null && passed < waypoints.Count && route.ShareAt(passed + 1) <= t)
+                        reached(passed++);
                 }
             );
+        }
 
         public void KillTweens() => Tween.KillAll(target);
 

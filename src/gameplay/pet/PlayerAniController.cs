@@ -7,7 +7,7 @@ namespace Blabbit.Gameplay.Pet;
 public sealed partial class PlayerAniController : Component
 {
     /// <summary>The layer of the colliders that can be touched.</summary>
-    public static readonly Layer PlayerAni = new(16);
+    public static readonly Layer PlayerAni = new(24);
 
     private const int EntranceClip = 6;
 

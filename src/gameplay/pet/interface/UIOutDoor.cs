@@ -37,7 +37,7 @@ public sealed class UIOutDoor : Component
             case "RatePanel" or "ExitPanel":
                 Clock.TimeScale = 0;
                 break;
-            case "SelectPanel" when WalkMaps.IsSeaBuild:
+            case "SelectPanel" when UILoading.IsSeaEdition:
                 LeaveFor("LoadingScene");
                 return;
         }

@@ -22,12 +22,12 @@ public sealed class UISelectScene : Component
 
     public void GoScene()
     {
-        WalkMaps.Chosen = SceneIndex;
+        Prefs.SetInt(UILoading.MapKey, SceneIndex);
         UIOutDoor.LeaveFor("LoadingScene");
     }
 
     public void Hide() => Entity.SetActive(false);
 
     protected override void OnEnable() =>
-        SelectScene(WalkMaps.Chosen is >= 0 and var saved && saved < SceneBG.Length ? saved : 0);
+        SelectScene(Prefs.GetInt(UILoading.MapKey) is >= 0 and var saved && saved < SceneBG.Length ? saved : 0);
 }

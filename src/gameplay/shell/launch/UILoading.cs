@@ -4,6 +4,9 @@ namespace Blabbit.Gameplay.Shell;
 public sealed class UILoading : Component
 {
     /// <summary>The marker's path, in layout units of the bar.</summary>
+    /// <summary>The preference that holds the chosen walk map.</summary>
+    public const string MapKey = "Game_Walk_Scene";
+
     private const float PathLength = 320;
     private const float PathHeight = 50;
     private const float AsGoodAsDone = 0.98f;
@@ -20,7 +23,7 @@ public sealed class UILoading : Component
 
     public static string Map =>
         IsSeaEdition ? "WalkSceneSea"
-        : Prefs.GetInt("Game_Walk_Scene") != 0 ? "WalkScene2"
+        : Prefs.GetInt(MapKey) != 0 ? "WalkScene2"
         : "WalkScene";
 
     internal static Vector3 MarkerPosition(float fill) => new((fill - 0.5f) * PathLength, PathHeight, 0);
