@@ -111,3 +111,18 @@ public sealed class Mirror(Action show) : Component
 {
     protected override void AfterAnimation() => show();
 }
+
+/// <summary>Calls back in the first frame of each time that its entity is shown.</summary>
+public sealed class WhenShown(Action greet) : Component
+{
+    private bool isDue;
+
+    protected override void OnEnable() => isDue = true;
+
+    protected override void AfterAnimation()
+    {
+        if (isDue)
+            greet();
+        isDue = false;
+    }
+}

@@ -49,6 +49,14 @@ public static class Ads
         return true;
     }
 
+    /// <summary>A mini-game's continue. A skipped video earns nothing, but one that fails is not the player's fault.</summary>
+    public static bool TryContinue(Action granted) =>
+        TryRewarded(end =>
+        {
+            if (end is VideoEnd.Completed or VideoEnd.Failed)
+                granted();
+        });
+
     /// <summary>Flips a coin for the video or the interstitial; each stands in when the other is not ready.</summary>
     public static bool TryEither(Action then) =>
         Dice.Game.Range(0, 2) == 0 ? TryVideo(then) || TryInterstitial(then) : TryInterstitial(then) || TryVideo(then);

@@ -1,0 +1,154 @@
+using Blabbit.Gameplay.Shell;
+
+namespace Blabbit.Content;
+
+/// <summary>The canvas of a mini-game, and the pieces that all ten share. Later pieces lie over earlier ones.</summary>
+public sealed class MinigameUi
+{
+    private readonly Edition edition;
+
+    public MinigameUi(Edition edition)
+    {
+        this.edition = edition;
+        Sprinkles = Engine.Canvas.Create("Sprinkles", sortingOrder: 1).Put("Flecks", Spot.Fill(), new Sprinkles());
+    }
+
+    public Entity Canvas { get; } = Engine.Canvas.Create();
+    public Sprinkles Sprinkles { get; }
+
+    public static IEnumerable<IBakeable> Ingredients(Edition edition) =>
+        [
+            Surfaces.Card,
+            Surfaces.Rays,
+            Icons.Coin,
+            Icons.Trophy,
+            Icons.Star,
+            Icons.Back,
+            Icons.Restart,
+            Icons.Grid,
+            Icons.Close,
+            Icons.Check,
+            Icons.Play,
+            Face(edition),
+        ];
+
+    /// <summary>The exit button, and the run's score, the best score and the run's coins. It is 80 units high.</summary>
+    public TopBar TopBar(Entity? parent = null, Texture? scoreIcon = null, Texture? exitIcon = null)
+    {
+        var root = (parent ?? Canvas).Box("TopBar", Spot.AcrossTop(-40, 80));
+        return new(
+            root,
+            root.IconButton("Exit", Spot.Left(42, -2, 66), exitIcon ?? Icons.Back, Theme.Blue),
+            root.Counter("Score", Spot.Right(-326, 0, 136, 42), scoreIcon ?? Icons.Star).Hopping(),
+            root.Counter("Best", Spot.Right(-184, 0, 132, 42), Icons.Trophy).Hopping(),
+            root.Counter("Coins", Spot.Right(-60, 0, 102, 42), Icons.Coin).Hopping()
+        );
+    }
+
+    /// <summary>A tapping hand over a line of text. It is shown, and lets presses through.</summary>
+    public Entity TapHint(string text, float y = -120, Entity? parent = null)
+    {
+        var root = (parent ?? Canvas).Box("TapHint", Spot.Center(0, y, 440, 150));
+        var hand = root.Picture("Hand", Spot.Top(6, -44, 84), Icons.Hand).Entity;
+        hand.Add(new Sway { Period = 0.8f, Drift = new(0, 7), Swell = 0.06f });
+        root.Text("Hint", Spot.AcrossBottom(26, 48), text, 34);
+        return root;
+    }
+
+    /// <summary>"ExitQuestion", with "Yes" and "No".</summary>
+    public Question ExitQuestion()
+    {
+        var panel = Canvas.Panel("ExitQuestion", "Stop playing?", 400, 360, Theme.Blue);
+        AddDinosaur(panel.Card, Spot.Center(0, 30, 180));
+        return new(
+            panel.Root,
+            panel.Card.TextButton("Yes", Spot.Bottom(-86, 76, 164, 76), "Stop", Theme.Red, icon: Icons.Exit),
+            panel.Card.TextButton("No", Spot.Bottom(86, 76, 164, 76), "Play", Theme.Green, icon: Icons.Play)
+        );
+    }
+
+    /// <summary>"Continue", with "Watch", which is grey while there is no video, and "Decline".</summary>
+    public Question ContinueOffer(string offer = "Watch a video and play on!")
+    {
+        var panel = Canvas.Panel("Continue", "Keep going?", 400, 460, Theme.Purple);
+        panel.Card.Rays(Spot.Top(0, -146, 260), Theme.Yellow);
+        panel.Card.Picture("Heart", Spot.Top(0, -140, 130), Icons.Heart).Entity.Add(new Sway { Swell = 0.08f, Period = 0.9f });
+        var prose = panel.Card.Prose("Offer", Spot.Center(0, -10, 330, 50), offer, 22);
+        var watch = panel.Card.TextButton("Watch", Spot.Bottom(0, 148, 290, 80), "Continue", Theme.Purple, icon: Icons.Video);
+        // The button keeps answering: the rules decide what a press does without a video.
+        watch.Mirroring(() =>
+        {
+            watch.Face.Texture = Surfaces.Key[Ads.IsRewardedReady ? Theme.Purple : Theme.Grey];
+            prose.Text = Ads.IsRewardedReady ? offer : "No video right now.";
+        });
+        var decline = panel.Card.TextButton("Decline", Spot.Bottom(0, 70, 230, 62), "No thanks", Theme.Red, icon: Icons.Close);
+        return new(panel.Root, watch, decline);
+    }
+
+    /// <summary>"Pause", with "Resume", "Restart" and "Leave".</summary>
+    public PausePanel PausePanel()
+    {
+        var panel = Canvas.Panel("Pause", "Paused", 400, 380, Theme.Blue);
+        AddDinosaur(panel.Card, Spot.Center(0, 44, 170));
+        return new(
+            panel.Root,
+            panel.Card.IconButton("Resume", Spot.Bottom(0, 88, 108), Icons.Play, Theme.Green).Pulsing(),
+            panel.Card.IconButton("Restart", Spot.Bottom(112, 82, 84), Icons.Restart, Theme.Orange),
+            panel.Card.IconButton("Leave", Spot.Bottom(-112, 82, 84), Icons.Grid, Theme.Blue)
+        );
+    }
+
+    /// <summary>"Result", with "Score", "Best", "Coins", "Restart" and "Leave". It celebrates a best score by itself.</summary>
+    public ResultPanel ResultPanel(string title = "Well done!", Texture? scoreIcon = null)
+    {
+        var panel = Canvas.Panel("Result", title, 400, 540);
+        var card = panel.Card;
+        card.Rays(Spot.Top(0, -130, 280), Theme.Yellow);
+        AddDinosaur(card, Spot.Top(0, -128, 160));
+        var result = new ResultPanel(
+            panel.Root,
+            card,
+            panel.Title,
+            AddRow(card, 0, "Score", scoreIcon ?? Icons.Star),
+            AddRow(card, 1, "Best", Icons.Trophy),
+            AddRow(card, 2, "Coins", Icons.Coin),
+            card.TextButton("Restart", Spot.Bottom(50, 78, 228, 84), "Again", Theme.Green, icon: Icons.Restart).Pulsing(),
+            card.IconButton("Leave", Spot.Bottom(-122, 78, 84), Icons.Grid, Theme.Blue)
+        );
+        AddCelebration(result);
+        return result;
+    }
+
+    private static Picture Face(Edition edition) => Icons.Egg;
+
+    private static Label AddRow(Entity card, int index, string name, Texture icon)
+    {
+        var row = card.Well($"{name}Row", Spot.Top(0, -240 - 64 * index, 324, 56));
+        row.Add(new PopIn { Delay = 0.12f * (index + 1) });
+        row.Picture("Icon", Spot.Left(34, 0, 50), icon);
+        row.Prose("Name", Spot.Left(116, -2, 100, 40), name).Align = TextAlign.Left;
+        var value = row.Text(name, Spot.Right(-92, 0, 148, 44), "0", 34);
+        value.Align = TextAlign.Right;
+        return value;
+    }
+
+    private void AddDinosaur(Entity card, Spot spot) =>
+        card.Picture("Dinosaur", spot, Face(edition)).Entity.Add(new Sway { Rock = 4, Period = 2.4f });
+
+    private void AddCelebration(ResultPanel result)
+    {
+        var badge = result.Card.Box("NewBest", Spot.Top(118, -110, 110)).Turned(0, 0, -14);
+        badge.Add(new PopIn { Delay = 0.5f });
+        badge.Picture("Crown", Spot.Center(0, 16, 70), Icons.Crown);
+        badge.Text("Words", Spot.Center(0, -24, 110, 30), "New best!", 20, Theme.Yellow);
+        result.Root.Add(
+            new WhenShown(() =>
+            {
+                var isBest = int.TryParse(result.Score.Text, out var score) && int.TryParse(result.Best.Text, out var best) && score >= Math.Max(best, 1);
+                badge.SetActive(isBest);
+                if (isBest)
+                    Sprinkles.Confetti(result.Title.ScreenPosition);
+            })
+        );
+    }
+}
