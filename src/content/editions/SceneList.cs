@@ -3,5 +3,7 @@ namespace Blabbit.Content;
 /// <summary>Every scene of the game.</summary>
 internal static class SceneList
 {
-    public static SceneRecipe[] Of(Edition edition) => [];
+    public static SceneRecipe[] Of(Edition edition) =>
+        // csharpier-ignore
+        [new HubScene()];
 }

@@ -59,12 +59,13 @@ public static class Panels
             return content.Entity;
         }
 
-        /// <summary>Beams that turn slowly; add the prize after them.</summary>
+        /// <summary>Beams that turn slowly behind all else in their parent.</summary>
         public Image Rays(Spot spot, Color color)
         {
             var rays = parent.Picture("Rays", spot, Surfaces.Rays);
             rays.Color = color;
             rays.Entity.Add(new Sway { Spin = 20 });
+            rays.Transform.SetSiblingIndex(0);
             return rays;
         }
     }

@@ -45,7 +45,10 @@ public sealed class Sprinkles : Widget
             var (angle, half) = (fleck.Spin * fleck.Life, fleck.Size / 2 * Maths.Clamp01(fleck.Life * 4));
             var right = new Vector2(Maths.Cos(angle), Maths.Sin(angle)) * half.X;
             // Paper also tumbles about its long side.
-            var up = new Vector2(-Maths.Sin(angle), Maths.Cos(angle)) * half.Y * (fleck.Picture is null ? Maths.Cos(angle * 2) : 1);
+            var up =
+                new Vector2(-Maths.Sin(angle), Maths.Cos(angle))
+                * half.Y
+                * (fleck.Picture is null ? Maths.Cos(angle * 2) : 1);
             overlay.Quad(
                 fleck.Picture,
                 place.Vertex(fleck.Place - right + up, Vector2.Zero, fleck.Color),

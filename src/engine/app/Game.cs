@@ -4,5 +4,6 @@ namespace Blabbit.Engine;
 public sealed record Game(string ProductName, string PackageId, IReadOnlyList<SceneRecipe> Scenes)
 {
     /// <summary>Makers of what the rules load by path; see <see cref="Engine.Resources"/>.</summary>
-    public IReadOnlyDictionary<string, Func<object>> Resources { get; init; } = new Dictionary<string, Func<object>>();
+    public IReadOnlyDictionary<string, Func<object>> Resources { get; init; } =
+        Scenes.SelectMany(scene => scene.Resources).DistinctBy(resource => resource.Path).ToDictionary();
 }

@@ -11,6 +11,9 @@ public abstract class SceneRecipe(string name)
     /// <summary>The heavy things that <see cref="Build"/> will use; they are baked side by side, off the main thread.</summary>
     public virtual IEnumerable<IBakeable> Ingredients => [];
 
+    /// <summary>What its rules load by path. Every scene of the game can load them; a path's first maker counts.</summary>
+    public virtual IEnumerable<(string Path, Func<object> Make)> Resources => [];
+
     /// <summary>Makes the scene's entities and sets their fields. No hook runs before it returns.</summary>
     public abstract void Build();
 }

@@ -50,7 +50,14 @@ public sealed class MinigameUi
     {
         var root = (parent ?? Canvas).Box("TapHint", Spot.Center(0, y, 440, 150));
         var hand = root.Picture("Hand", Spot.Top(6, -44, 84), Icons.Hand).Entity;
-        hand.Add(new Sway { Period = 0.8f, Drift = new(0, 7), Swell = 0.06f });
+        hand.Add(
+            new Sway
+            {
+                Period = 0.8f,
+                Drift = new(0, 7),
+                Swell = 0.06f,
+            }
+        );
         root.Text("Hint", Spot.AcrossBottom(26, 48), text, 34);
         return root;
     }
@@ -72,16 +79,30 @@ public sealed class MinigameUi
     {
         var panel = Canvas.Panel("Continue", "Keep going?", 400, 460, Theme.Purple);
         panel.Card.Rays(Spot.Top(0, -146, 260), Theme.Yellow);
-        panel.Card.Picture("Heart", Spot.Top(0, -140, 130), Icons.Heart).Entity.Add(new Sway { Swell = 0.08f, Period = 0.9f });
+        panel
+            .Card.Picture("Heart", Spot.Top(0, -140, 130), Icons.Heart)
+            .Entity.Add(new Sway { Swell = 0.08f, Period = 0.9f });
         var prose = panel.Card.Prose("Offer", Spot.Center(0, -10, 330, 50), offer, 22);
-        var watch = panel.Card.TextButton("Watch", Spot.Bottom(0, 148, 290, 80), "Continue", Theme.Purple, icon: Icons.Video);
+        var watch = panel.Card.TextButton(
+            "Watch",
+            Spot.Bottom(0, 148, 290, 80),
+            "Continue",
+            Theme.Purple,
+            icon: Icons.Video
+        );
         // The button keeps answering: the rules decide what a press does without a video.
         watch.Mirroring(() =>
         {
             watch.Face.Texture = Surfaces.Key[Ads.IsRewardedReady ? Theme.Purple : Theme.Grey];
             prose.Text = Ads.IsRewardedReady ? offer : "No video right now.";
         });
-        var decline = panel.Card.TextButton("Decline", Spot.Bottom(0, 70, 230, 62), "No thanks", Theme.Red, icon: Icons.Close);
+        var decline = panel.Card.TextButton(
+            "Decline",
+            Spot.Bottom(0, 70, 230, 62),
+            "No thanks",
+            Theme.Red,
+            icon: Icons.Close
+        );
         return new(panel.Root, watch, decline);
     }
 
@@ -112,7 +133,8 @@ public sealed class MinigameUi
             AddRow(card, 0, "Score", scoreIcon ?? Icons.Star),
             AddRow(card, 1, "Best", Icons.Trophy),
             AddRow(card, 2, "Coins", Icons.Coin),
-            card.TextButton("Restart", Spot.Bottom(50, 78, 228, 84), "Again", Theme.Green, icon: Icons.Restart).Pulsing(),
+            card.TextButton("Restart", Spot.Bottom(50, 78, 228, 84), "Again", Theme.Green, icon: Icons.Restart)
+                .Pulsing(),
             card.IconButton("Leave", Spot.Bottom(-122, 78, 84), Icons.Grid, Theme.Blue)
         );
         AddCelebration(result);
@@ -144,7 +166,10 @@ public sealed class MinigameUi
         result.Root.Add(
             new WhenShown(() =>
             {
-                var isBest = int.TryParse(result.Score.Text, out var score) && int.TryParse(result.Best.Text, out var best) && score >= Math.Max(best, 1);
+                var isBest =
+                    int.TryParse(result.Score.Text, out var score)
+                    && int.TryParse(result.Best.Text, out var best)
+                    && score >= Math.Max(best, 1);
                 badge.SetActive(isBest);
                 if (isBest)
                     Sprinkles.Confetti(result.Title.ScreenPosition);

@@ -47,11 +47,20 @@ internal sealed class HubScene() : SceneRecipe(MinigameExit.Hub)
     {
         var places = Rows.SelectMany(
             (count, row) =>
-                Enumerable.Range(0, count).Select(column => new Vector2((column - (count - 1) / 2f) * ColumnStep, 238 - row * RowStep))
+                Enumerable
+                    .Range(0, count)
+                    .Select(column => new Vector2((column - (count - 1) / 2f) * ColumnStep, 238 - row * RowStep))
         );
-        foreach (var (index, (tile, place)) in HubTile.All.Where(tile => SceneLoader.Exists(tile.Scene)).Zip(places).Index())
+        foreach (
+            var (index, (tile, place)) in HubTile.All.Where(tile => SceneLoader.Exists(tile.Scene)).Zip(places).Index()
+        )
         {
-            var button = page.BlankButton(tile.Scene, Spot.Center(place.X, place.Y, TileSize, TileSize + 6), tile.Color, () => games.SelectGames(tile.Scene));
+            var button = page.BlankButton(
+                tile.Scene,
+                Spot.Center(place.X, place.Y, TileSize, TileSize + 6),
+                tile.Color,
+                () => games.SelectGames(tile.Scene)
+            );
             button.Entity.Add(new PopIn { Delay = 0.03f * index });
             var face = button.Silent().Face.Entity;
             face.Picture("Picture", Spot.Top(0, -58, 116, 94), tile.Picture);
@@ -65,7 +74,14 @@ internal sealed class HubScene() : SceneRecipe(MinigameExit.Hub)
         for (var step = 0; step < 3; step++)
         {
             var print = veil.Picture("Step", Spot.Center(70 * (step - 1), 30, 60), Icons.Footprint).Entity;
-            print.Add(new Sway { Period = 0.9f, Phase = -step / 4f, Drift = new(0, 14) });
+            print.Add(
+                new Sway
+                {
+                    Period = 0.9f,
+                    Phase = -step / 4f,
+                    Drift = new(0, 14),
+                }
+            );
         }
         veil.Text("Words", Spot.Center(0, -50, 300, 50), "Loading...", 34);
         return veil;
