@@ -53,6 +53,9 @@ internal sealed unsafe class EventPump
                 MoveMouse(e.button.x, e.button.y);
                 input.SetMouseButton(e.button.down);
                 break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_RIGHT:
+                input.SetKey(Key.MouseRight, e.button.down);
+                break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.TurnWheel(e.wheel.y);
                 break;

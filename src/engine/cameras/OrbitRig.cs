@@ -33,6 +33,9 @@ public sealed class OrbitRig : Component
     /// <summary><see cref="Horizontal"/> is then one frame's turn in degrees, and is cleared once it is made.</summary>
     public bool HorizontalIsTurn;
 
+    /// <summary>The heading is the target's own, whatever <see cref="Horizontal"/> is given.</summary>
+    public bool StaysBehind;
+
     /// <summary>The camera stays on the same side of this height as its pivot, so the surface never cuts the picture.</summary>
     public float? WaterLevel;
 
@@ -61,6 +64,8 @@ public sealed class OrbitRig : Component
     {
         if (Target.OrNull() is not { } target)
             return;
+        if (StaysBehind)
+            Horizontal = target.EulerAngles.Y;
         ReadAxes();
         var goal = target.Position + Vector3.Up * PivotHeight;
         if (followed != target || Vector3.Distance(goal, lastGoal) > LongestStride)

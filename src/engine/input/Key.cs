@@ -49,6 +49,7 @@ public enum Key
     Tab,
     Shift,
     Control,
+    MouseRight,
 
     /// <summary>The back key.</summary>
     Escape,

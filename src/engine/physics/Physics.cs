@@ -31,7 +31,8 @@ public static class Physics
         out RayHit hit,
         float maxDistance = Far,
         LayerMask? layers = null,
-        bool hitTriggers = true
+        bool hitTriggers = true,
+        Body? ignore = null
     )
     {
         hit = default;
@@ -40,8 +41,7 @@ public static class Physics
             && ColliderIndex.Current.Cast(
                 ray,
                 MathF.Min(maxDistance, Far),
-                layers ?? DefaultLayers,
-                hitTriggers,
+                new(layers ?? DefaultLayers, hitTriggers, ignore),
                 out hit
             );
     }
@@ -60,8 +60,9 @@ public static class Physics
         Vector3 to,
         out RayHit hit,
         LayerMask? layers = null,
-        bool hitTriggers = true
-    ) => Raycast(new(from, to - from), out hit, Vector3.Distance(from, to), layers, hitTriggers);
+        bool hitTriggers = true,
+        Body? ignore = null
+    ) => Raycast(new(from, to - from), out hit, Vector3.Distance(from, to), layers, hitTriggers, ignore);
 
     /// <summary>Replaces the contents of <paramref name="found"/> with the colliders that reach into a sphere, oldest first.</summary>
     public static void OverlapSphere(Vector3 center, float radius, List<Collider> found, LayerMask? layers = null)

@@ -6,6 +6,9 @@ public abstract class Collider : Component
     /// <summary>Things pass through it, and it reports them.</summary>
     public bool IsTrigger;
 
+    /// <summary>It meets other colliders, but never the terrain: for a head that grazes or a tail that trails.</summary>
+    public bool PassesTerrain;
+
     public Surface Surface = Surface.Ordinary;
 
     public Vector3 Center

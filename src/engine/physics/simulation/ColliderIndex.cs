@@ -14,11 +14,10 @@ internal sealed class ColliderIndex
     private readonly List<ColliderEntry> outdated = [];
     private readonly List<ColliderEntry> near = [];
     private readonly DynamicTree.RayCastFilterPre rayFilter;
-    private (LayerMask Layers, bool HitsTriggers) rayRules;
+    private RayRules rayRules;
     private int lastId;
 
-    public ColliderIndex() =>
-        rayFilter = proxy => Suits(((ColliderEntry)proxy).Collider, rayRules.Layers, rayRules.HitsTriggers);
+    public ColliderIndex() => rayFilter = proxy => rayRules.Admit((ColliderEntry)proxy);
 
     public static ColliderIndex Current => Launch.State<ColliderIndex>();
 
@@ -74,11 +73,11 @@ internal sealed class ColliderIndex
         return near;
     }
 
-    public bool Cast(Ray ray, float maxDistance, LayerMask layers, bool hitTriggers, out RayHit hit)
+    public bool Cast(Ray ray, float maxDistance, RayRules rules, out RayHit hit)
     {
         Refresh();
         hit = default;
-        rayRules = (layers, hitTriggers);
+        rayRules = rules;
         if (
             tree.RayCast(
                 ray.Origin,
@@ -94,7 +93,7 @@ internal sealed class ColliderIndex
             (hit, maxDistance) = (new(((ColliderEntry)proxy!).Collider, ray.At(at), normal, at), at);
         foreach (var terrain in Terrains)
         {
-            if (layers.Has(terrain.Entity.Layer) && terrain.Intersect(ray, maxDistance) is { } distance)
+            if (rules.Layers.Has(terrain.Entity.Layer) && terrain.Intersect(ray, maxDistance) is { } distance)
                 (hit, maxDistance) = (
                     new(terrain, ray.At(distance), terrain.Terrain.NormalAt(ray.At(distance)), distance),
                     distance
@@ -102,9 +101,6 @@ internal sealed class ColliderIndex
         }
         return hit.Collider is not null;
     }
-
-    private static bool Suits(Collider collider, LayerMask layers, bool hitTriggers) =>
-        layers.Has(collider.Entity.Layer) && (hitTriggers || !collider.IsTrigger);
 
     private void Refresh(ColliderEntry entry)
     {
@@ -140,4 +136,13 @@ internal sealed class ColliderIndex
                 found.Add(entry);
         }
     }
+}
+
+/// <summary>What a ray may hit.</summary>
+internal readonly record struct RayRules(LayerMask Layers, bool HitsTriggers, Body? Ignored)
+{
+    public bool Admit(ColliderEntry entry) =>
+        Layers.Has(entry.Collider.Entity.Layer)
+        && (HitsTriggers || !entry.Collider.IsTrigger)
+        && (Ignored is null || entry.Body != Ignored);
 }

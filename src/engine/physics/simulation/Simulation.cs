@@ -87,7 +87,7 @@ internal sealed class Simulation
             var (a, b) = seeker.Id < other.Id ? (seeker, other) : (other, seeker);
             Meet(a, b, overlaps[..Overlap.Find(a.Shape, b.Shape, overlaps)], seconds);
         }
-        if (seeker.Collider.IsTrigger)
+        if (seeker.Collider.IsTrigger || seeker.Collider.PassesTerrain)
             return;
         foreach (var ground in index.Terrains)
         {

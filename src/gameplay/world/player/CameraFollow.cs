@@ -1,0 +1,13 @@
+namespace Blabbit.Gameplay.Walk;
+
+/// <summary>Hangs the minimap's camera over the player.</summary>
+public sealed class CameraFollow : Component
+{
+    private const float Altitude = 100;
+
+    public required Transform Player;
+
+    protected override void OnStart() => OnPhysicsStep();
+
+    protected override void OnPhysicsStep() => Transform.Position = Player.Position with { Y = Altitude };
+}
