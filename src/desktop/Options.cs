@@ -42,7 +42,7 @@ internal sealed record Options
 
     public required Edition Edition { get; init; }
     public required string Scene { get; init; }
-    public string? DataDir { get; init; }
+    public required string DataDir { get; init; }
     public (int Width, int Height)? Size { get; init; }
     public int Seed { get; init; }
     public bool NoAds { get; init; }
@@ -88,7 +88,7 @@ internal sealed record Options
         {
             Edition = edition,
             Scene = result.GetValue(SceneOption) is { } scene ? ReadScene(edition, scene) : edition.FirstScene,
-            DataDir = result.GetValue(DataDirOption),
+            DataDir = result.GetValue(DataDirOption) is { Length: > 0 } folder ? folder : UsualDataDir(edition),
             Size = result.GetValue(SizeOption) is { } size ? ReadSize(size) : null,
             Seed = result.GetValue(SeedOption) ?? Random.Shared.Next(),
             NoAds = result.GetValue(NoAdsOption),
@@ -97,6 +97,13 @@ internal sealed record Options
             Verbose = result.GetValue(VerboseOption),
         };
     }
+
+    private static string UsualDataDir(Edition edition) =>
+        Path.Join(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Blabbit",
+            edition.Name
+        );
 
     private static Edition ReadEdition(string name) =>
         Editions.All.FirstOrDefault(edition => edition.Name == name)
@@ -117,7 +124,5 @@ internal sealed record Options
             : throw new StartupException($"'{text}' is no window size. Give one such as 1280x720.");
 
     private static Uri ReadServer(string text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var server) && server.Scheme is "http" or "https"
-            ? server
-            : throw new StartupException($"'{text}' is no http or https address.");
+        Links.AsWebAddress(text) ?? throw new StartupException($"'{text}' is no http or https address.");
 }

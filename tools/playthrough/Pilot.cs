@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Blabbit.Content;
 
 namespace Blabbit.Playthrough;
 
@@ -127,7 +128,7 @@ public class Pilot : IDisposable
             Now = () => setup.Date.AddSeconds(Clock.RealTime),
             Lockstep = true,
         };
-        var app = new App(game with { Scenes = [.. setup.ExtraScenes, .. game.Scenes] }, setup.Devices(host));
+        var app = new App(game with { Scenes = [.. setup.ExtraScenes, .. game.Scenes] }, setup.Devices(host.WithStandIns(setup.Edition)));
         try
         {
             if (setup.Coins is { } coins)

@@ -18,6 +18,8 @@ public sealed class Baked<T>(Func<T> recipe) : IBakeable
 
     public T Value => result.Value;
 
+    public bool IsBaked => result.IsValueCreated;
+
     public static implicit operator T(Baked<T> baked) => baked.Value;
 
     public void Bake() => _ = Value;

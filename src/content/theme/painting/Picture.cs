@@ -18,6 +18,20 @@ public class Picture(float width, float height, Action<Brush> paint, float sharp
 
     public static implicit operator Texture(Picture picture) => picture.Texture;
 
+    /// <summary>Its texture without the wait: one that stays clear until another thread has painted it.</summary>
+    public Texture Soon()
+    {
+        if (texture.IsBaked || App.Current.Host.Lockstep)
+            return texture;
+        var blank = new Texture((int)(width * sharpness), (int)(height * sharpness));
+        Task.Run(() =>
+        {
+            Texture.Pixels.CopyTo(blank.Pixels, 0);
+            blank.Changed();
+        });
+        return blank;
+    }
+
     public void Bake() => texture.Bake();
 }
 
