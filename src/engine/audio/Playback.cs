@@ -50,7 +50,7 @@ internal sealed class Playback
         (blockStart, startGains, endGains) = (position, endGains, Vector2.Zero);
         if (hasEnded)
             return IsAudible && position < Clip.SampleCount;
-        if (allPaused || IsPaused || Source.IsHeld || !(Source.Pitch > 0))
+        if (allPaused || IsPaused || Source is { RingsOut: false, IsHeld: true } || !(Source.Pitch > 0))
             return true;
         if (delay > Clock.Tolerance)
         {

@@ -46,7 +46,7 @@ internal sealed class SoundStage
         for (var i = 0; i < playing.Count; i++)
         {
             var playback = playing[i];
-            if (!playback.Advance(ear, IsPaused || playback.Source is { RingsOut: false, IsHeld: true }))
+            if (!playback.Advance(ear, IsPaused))
             {
                 spare.Push(playback);
                 continue;
