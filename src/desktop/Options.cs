@@ -100,7 +100,10 @@ internal sealed record Options
 
     private static string UsualDataDir(Edition edition) =>
         Path.Join(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "Blabbit",
             edition.Name
         );

@@ -128,7 +128,13 @@ public class Pilot : IDisposable
             Now = () => setup.Date.AddSeconds(Clock.RealTime),
             Lockstep = true,
         };
-        var app = new App(game with { Scenes = [.. setup.ExtraScenes, .. game.Scenes] }, setup.Devices(host.WithStandIns(setup.Edition)));
+        var app = new App(
+            game with
+            {
+                Scenes = [.. setup.ExtraScenes, .. game.Scenes],
+            },
+            setup.Devices(host.WithStandIns(setup.Edition))
+        );
         try
         {
             if (setup.Coins is { } coins)

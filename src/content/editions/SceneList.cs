@@ -1,3 +1,5 @@
+using Blabbit.Content.Scenes;
+
 namespace Blabbit.Content;
 
 /// <summary>Every scene of the game.</summary>
@@ -5,5 +7,13 @@ internal static class SceneList
 {
     public static SceneRecipe[] Of(Edition edition) =>
         // csharpier-ignore
-        [new HubScene()];
+        [
+            new LogoScene(edition, isPlain: false),
+            new LogoScene(edition, isPlain: true),
+            new StartScene(edition),
+            new FirstLoadingScene(edition),
+            new LoadingScene(edition, leadsHome: false),
+            new LoadingScene(edition, leadsHome: true),
+            new HubScene(),
+        ];
 }

@@ -60,7 +60,11 @@ public static class AppArt
     public static Image AppIcon(this Entity parent, string name, Spot spot, Texture? icon)
     {
         var box = parent.Box(name, spot);
-        var picture = box.Put("Picture", Spot.Fill(spot.Size.X * 0.06f), new Image { Texture = icon, Fit = ImageFit.Cover });
+        var picture = box.Put(
+            "Picture",
+            Spot.Fill(spot.Size.X * 0.06f),
+            new Image { Texture = icon, Fit = ImageFit.Cover }
+        );
         box.Picture("Frame", Spot.Fill(), IconFrame);
         return picture;
     }

@@ -26,8 +26,10 @@ internal sealed class SystemSheets : ISystemSheets
             card.AppIcon("Icon", Spot.TopLeft(105, -135, 136), edition?.Icon.Soon() ?? Icons.Gamepad);
             card.Prose("Name", Spot.TopRight(-140, -112, 212, 76), edition?.ProductName ?? packageId, 26);
             for (var star = 0; star < 5; star++)
-                card.Picture("Star", Spot.TopRight(-216 + star * 38, -176, 38), Icons.Star).Entity.Add(new PopIn { Delay = 0.2f + star * 0.06f });
-            card.Well("Address", Spot.Bottom(0, 170, 360, 96)).Prose("Link", Spot.Fill(12), link.Replace("?", "?\n"), 19);
+                card.Picture("Star", Spot.TopRight(-216 + star * 38, -176, 38), Icons.Star)
+                    .Entity.Add(new PopIn { Delay = 0.2f + star * 0.06f });
+            card.Well("Address", Spot.Bottom(0, 170, 360, 96))
+                .Prose("Link", Spot.Fill(12), link.Replace("?", "?\n"), 19);
             return card;
         });
 
@@ -41,7 +43,8 @@ internal sealed class SystemSheets : ISystemSheets
         panel.AddClose(() => canvas.Remove());
         canvas.OnBackKey(() => canvas.Remove());
         var copy = panel.Card.TextButton("Copy", Spot.Bottom(0, 70, 250, 76), "Copy", Theme.Green, icon: Icons.Copy);
-        copy.Clicked += () => copy.Caption.Text = App.Current.Host.Clipboard.Copy(text, picture) ? "Copied!" : "Not copied";
+        copy.Clicked += () =>
+            copy.Caption.Text = App.Current.Host.Clipboard.Copy(text, picture) ? "Copied!" : "Not copied";
         return panel.Card;
     }
 }

@@ -21,7 +21,13 @@ internal sealed unsafe class SystemClipboard : IClipboard
         nint[] types = [.. TextTypes.Prepend(PictureType).Select(Marshal.StringToCoTaskMemUTF8)];
         bool isCopied;
         fixed (nint* list = types)
-            isCopied = SDL_SetClipboardData(&Supply, &Forget, GCHandle.ToIntPtr(offer), (byte**)list, (nuint)types.Length);
+            isCopied = SDL_SetClipboardData(
+                &Supply,
+                &Forget,
+                GCHandle.ToIntPtr(offer),
+                (byte**)list,
+                (nuint)types.Length
+            );
         Array.ForEach(types, Marshal.FreeCoTaskMem);
         return isCopied;
     }

@@ -21,6 +21,13 @@ public static class SceneLoader
         return load;
     }
 
+    /// <summary>Starts baking the ingredients of a scene that will be asked for soon.</summary>
+    public static void Prepare(string name)
+    {
+        foreach (var recipe in App.Current.Game.Scenes.Where(scene => scene.Name == name).Take(1))
+            _ = new SceneLoad(recipe, inBackground: true);
+    }
+
     internal static void Open(string name)
     {
         Load(name);

@@ -4,7 +4,10 @@ namespace Blabbit.Tests;
 
 public class AdsTests
 {
-    private static readonly Setup Bare = Setup.Sandbox() with { ExtraScenes = [new EmptyScene("Sandbox"), new EmptyScene("Next")] };
+    private static readonly Setup Bare = Setup.Sandbox() with
+    {
+        ExtraScenes = [new EmptyScene("Sandbox"), new EmptyScene("Next")],
+    };
 
     private static MobileAdsManager Facade => MobileAdsManager.Instance!;
 
@@ -129,13 +132,20 @@ public class AdsTests
         Enter(app);
         Assert.Single(app.Ads.Shown);
 
-        app.Relaunch(FirstLoading with { Prepare = AddFacade, Devices = host => host with { DisplayAds = new NoAds(), VideoAds = new NoAds() } });
+        app.Relaunch(
+            FirstLoading with
+            {
+                Prepare = AddFacade,
+                Devices = host => host with { DisplayAds = new NoAds(), VideoAds = new NoAds() },
+            }
+        );
         app.Seconds(2);
         app.Press("Enter");
         app.WaitForScene("OutDoor", seconds: 0.1f);
     }
 
-    private static Setup FirstLoading => new Setup { Scene = "FirstLoading", ExtraScenes = [new EmptyScene("OutDoor")] }.WithAds();
+    private static Setup FirstLoading =>
+        new Setup { Scene = "FirstLoading", ExtraScenes = [new EmptyScene("OutDoor")] }.WithAds();
 
     private static void AddFacade() => new Entity("Facade").Add(new MobileAdsManager());
 

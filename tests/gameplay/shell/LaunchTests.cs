@@ -32,7 +32,9 @@ public class LaunchTests
     [Fact]
     public void The_start_screen_asks_for_the_microphone_and_goes_on_without_it()
     {
-        using var app = TestApp.Start(new Setup { Scene = "Sandbox", ExtraScenes = [new EmptyScene("Sandbox"), new EmptyScene("OutDoor")] });
+        using var app = TestApp.Start(
+            new Setup { Scene = "Sandbox", ExtraScenes = [new EmptyScene("Sandbox"), new EmptyScene("OutDoor")] }
+        );
         app.Microphone.IsPermitted = false;
         SceneLoader.Load("Main");
 

@@ -30,7 +30,18 @@ internal sealed class PromoServer : IDisposable
 
     /// <summary>An icon called "missing" is not found, and one called "text" is no picture.</summary>
     public static string Listing(int version, params string[] icons) =>
-        JsonSerializer.Serialize(new { Version = version, games = icons.Select(icon => new { name = icon, pkg = $"pkg&{icon}", icon }) });
+        JsonSerializer.Serialize(
+            new
+            {
+                Version = version,
+                games = icons.Select(icon => new
+                {
+                    name = icon,
+                    pkg = $"pkg&{icon}",
+                    icon,
+                }),
+            }
+        );
 
     public void Dispose()
     {
@@ -64,7 +75,9 @@ internal sealed class PromoServer : IDisposable
         Requests.Enqueue(path);
         var body = path.EndsWith(".json") || path == "/image/text" ? Encoding.UTF8.GetBytes(Descriptor) : Icon;
         var status = path == "/image/missing" ? "404 Not Found" : "200 OK";
-        stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        stream.Write(
+            Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n")
+        );
         stream.Write(body);
     }
 }

@@ -11,7 +11,8 @@ public sealed class PromotionTests : IDisposable
     private readonly TestApp app = TestApp.Sandbox();
     private HttpWebClient? client;
 
-    private static string[] Listed => [.. World.All.Select(entity => entity.Get<ItemView>()?.appName.Text).OfType<string>()];
+    private static string[] Listed =>
+        [.. World.All.Select(entity => entity.Get<ItemView>()?.appName.Text).OfType<string>()];
 
     [Fact]
     public void The_first_run_fills_both_caches_and_the_rest_of_the_day_needs_no_server()
@@ -93,14 +94,28 @@ public sealed class PromotionTests : IDisposable
     [Fact]
     public void Hostile_icon_names_touch_no_file_and_cost_only_their_own_apps()
     {
-        string[] hostile = ["../up", "/root", "a\\b", "preferences.json", "adsMore.json", "debug.log", ".lock", "", "Shot_2026-01-02.png"];
+        string[] hostile =
+        [
+            "../up",
+            "/root",
+            "a\\b",
+            "preferences.json",
+            "adsMore.json",
+            "debug.log",
+            ".lock",
+            "",
+            "Shot_2026-01-02.png",
+        ];
         server.Descriptor = PromoServer.Listing(1, [.. hostile, "good", "missing"]);
 
         Launch(NewYearsEve);
 
         Assert.Equal(["good"], Listed);
         Assert.Equal(["adsFull.json", "adsMore.json", "good", "good.png"], Cached());
-        Assert.Equal(["/image/good", "/image/missing"], server.Requests.Where(path => !path.EndsWith(".json")).Distinct().Order());
+        Assert.Equal(
+            ["/image/good", "/image/missing"],
+            server.Requests.Where(path => !path.EndsWith(".json")).Distinct().Order()
+        );
     }
 
     [Fact]

@@ -12,12 +12,15 @@ public class SharedComponentTests
         deck.Shuffle();
         Assert.Equal(Enumerable.Range(0, 1000), deck.Order());
 
-        var orders = Enumerable.Range(0, 600).CountBy(_ =>
-        {
-            List<char> cards = [.. "abc"];
-            cards.Shuffle();
-            return string.Concat(cards);
-        }).ToList();
+        var orders = Enumerable
+            .Range(0, 600)
+            .CountBy(_ =>
+            {
+                List<char> cards = [.. "abc"];
+                cards.Shuffle();
+                return string.Concat(cards);
+            })
+            .ToList();
         Assert.Equal(6, orders.Count);
         Assert.All(orders, order => Assert.InRange(order.Value, 60, 140));
     }
@@ -26,7 +29,10 @@ public class SharedComponentTests
     public void A_pooled_effect_goes_back_after_every_spawn()
     {
         using var app = TestApp.Sandbox(() => new Entity("EffectPool").Add(new ObjectPool()));
-        var (pool, puff) = (app.Find<ObjectPool>(), new Prefab("Puff", e => e.Add(new AutoDestroy { IsDespawn = true })));
+        var (pool, puff) = (
+            app.Find<ObjectPool>(),
+            new Prefab("Puff", e => e.Add(new AutoDestroy { IsDespawn = true }))
+        );
 
         for (var spawn = 0; spawn < 2; spawn++)
         {

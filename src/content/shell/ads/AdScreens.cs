@@ -20,7 +20,11 @@ internal sealed class AdScreens(Edition edition) : IAdScreens
         band.Mirroring(() =>
         {
             var height = Screen.IsLandscape ? 50 : 60;
-            band.MoveTo(position == BannerPosition.Top ? Spot.AcrossTop(-height / 2, height) : Spot.AcrossBottom(height / 2, height));
+            band.MoveTo(
+                position == BannerPosition.Top
+                    ? Spot.AcrossTop(-height / 2, height)
+                    : Spot.AcrossBottom(height / 2, height)
+            );
             for (var i = 0; i < strips.Length; i++)
                 strips[i].SetActive(i == (int)(Clock.RealTime / SecondsPerBanner) % strips.Length);
         });
@@ -43,7 +47,12 @@ internal sealed class AdScreens(Edition edition) : IAdScreens
         var clip = canvas.Add(new AdClip { Shots = [Next().Poster(canvas), Next().Poster(canvas).Inactive()] });
         canvas.Add(new SoundSource { Clip = ShellSounds.Commercial, PlayOnStart = true });
         Tag(canvas, Spot.TopLeft(40, -32, 48, 30));
-        var bar = canvas.Bar("Progress", Spot.AcrossBottom(36, 26, 50), Theme.Yellow, isSkippable ? Icons.Video : Icons.Gift);
+        var bar = canvas.Bar(
+            "Progress",
+            Spot.AcrossBottom(36, 26, 50),
+            Theme.Yellow,
+            isSkippable ? Icons.Video : Icons.Gift
+        );
         var corner = Spot.TopRight(-44, -44, 68);
         var countdown = canvas.Text("Countdown", Spot.TopRight(isSkippable ? -112 : -44, -42, 50), "", 36);
         var skip = canvas.RoundButton("SkipAd", corner, Icons.Skip, Theme.Blue, Leave).Entity.Inactive();
@@ -71,7 +80,9 @@ internal sealed class AdScreens(Edition edition) : IAdScreens
     private Advert Next()
     {
         var (round, others) = (turn / 2, adverts.Length - Modes);
-        return others == 0 ? adverts[turn++ % Modes] : adverts[turn++ % 2 == 0 ? round % Modes : Modes + round % others];
+        return others == 0
+            ? adverts[turn++ % Modes]
+            : adverts[turn++ % 2 == 0 ? round % Modes : Modes + round % others];
     }
 }
 

@@ -45,16 +45,39 @@ internal static class LaunchArt
         brush
             .Fill(Box(0, 0, Side, 520), Color.Hex(0x2F9BEA), Color.Hex(0x7FD0F7), Color.Hex(0xE4F7EE))
             .Glow(230, 330, 260, Color.Hex(0xFFF6C8, 0.9f));
-        foreach (var (x, y, size) in new[] { (90, 230, 1f), (620, 60, 0.8f), (215, 50, 0.6f), (730, 270, 1.1f), (250, 285, 0.55f) })
+        foreach (
+            var (x, y, size) in new[]
+            {
+                (90, 230, 1f),
+                (620, 60, 0.8f),
+                (215, 50, 0.6f),
+                (730, 270, 1.1f),
+                (250, 285, 0.55f),
+            }
+        )
             brush.At(x, y, size, Cloud);
         brush
-            .Fill("M0 430 70 350Q84 336 98 350L170 420 230 375Q242 366 254 377L380 500H0Z", Color.Hex(0x9DBBE4), Color.Hex(0xC4E2EC))
+            .Fill(
+                "M0 430 70 350Q84 336 98 350L170 420 230 375Q242 366 254 377L380 500H0Z",
+                Color.Hex(0x9DBBE4),
+                Color.Hex(0xC4E2EC)
+            )
             .At(560, 300, 1, Volcano)
             .Fill("M0 470Q110 420 250 465T520 470 800 440V600H0Z", Color.Hex(0x7CCB8A), Color.Hex(0xA9DF95));
         for (var i = 0; i < 16; i++)
-            brush.At(20 + i * 52, 492 + Noise.Hash(i) * 14, 0.2f + Noise.Hash(i, 1) * 0.1f, b => Palm(b, Color.Hex(0x4FAE74), Color.Hex(0x5E9A78)));
+            brush.At(
+                20 + i * 52,
+                492 + Noise.Hash(i) * 14,
+                0.2f + Noise.Hash(i, 1) * 0.1f,
+                b => Palm(b, Color.Hex(0x4FAE74), Color.Hex(0x5E9A78))
+            );
         brush
-            .Fill("M0 510Q200 480 400 505T800 500V800H0Z", Color.Hex(0xA5DE52), Color.Hex(0x62BC3C), Color.Hex(0x3C9F3A))
+            .Fill(
+                "M0 510Q200 480 400 505T800 500V800H0Z",
+                Color.Hex(0xA5DE52),
+                Color.Hex(0x62BC3C),
+                Color.Hex(0x3C9F3A)
+            )
             .Fill(Oval(400, 588, 215, 44), Color.Hex(0xF6E2A8), Color.Hex(0xE2BE7C));
         Meadow(brush);
         foreach (var (x, y, size) in new[] { (160, 560, 1f), (655, 552, -0.9f), (40, 600, 1.2f), (770, 610, -1.15f) })
@@ -64,17 +87,28 @@ internal static class LaunchArt
     }
 
     private static void Cloud(Brush brush) =>
-        brush.Fill(Box(-90, -10, 180, 44, 22) + Circle(-34, -12, 32) + Circle(16, -22, 42), Color.White, Color.White, Color.Hex(0xD5EBFA));
+        brush.Fill(
+            Box(-90, -10, 180, 44, 22) + Circle(-34, -12, 32) + Circle(16, -22, 42),
+            Color.White,
+            Color.White,
+            Color.Hex(0xD5EBFA)
+        );
 
     private static void Volcano(Brush brush)
     {
         var cone = Of("M-210 190Q-80 120-40 0H40Q80 120 210 190Z");
         for (var puff = 0; puff < 4; puff++)
-            brush.Fill(Circle(puff * puff * 4, -14 - puff * 24, 16 + puff * 5), Color.White.WithAlpha(0.85f - puff * 0.17f));
+            brush.Fill(
+                Circle(puff * puff * 4, -14 - puff * 24, 16 + puff * 5),
+                Color.White.WithAlpha(0.85f - puff * 0.17f)
+            );
         brush
             .Fill(cone, Color.Hex(0x8C78A8), Color.Hex(0xA7B4CC))
             .Fill(cone & "M14 0Q30 110 70 190H220V0Z", Color.Hex(0x5A4A86, 0.25f))
-            .Solid(Of("M-40 0H40L47 22Q36 50 26 24 16 18 10 50 0 70-8 44-14 16-26 30-42 48-47 22Z").Grown(2), Theme.Orange);
+            .Solid(
+                Of("M-40 0H40L47 22Q36 50 26 24 16 18 10 50 0 70-8 44-14 16-26 30-42 48-47 22Z").Grown(2),
+                Theme.Orange
+            );
     }
 
     private static void Meadow(Brush brush)
@@ -88,7 +122,14 @@ internal static class LaunchArt
                 continue;
             var size = Maths.Lerp(0.5f, 1.3f, (y - 520) / 280);
             if (i % 4 == 0)
-                brush.At(x, y, size, b => b.Fill(Circle(0, -5, 3.6f).Around(5, 0, 0), dice.Pick(petals)).Fill(Circle(0, 0, 3), Theme.Orange));
+                brush.At(
+                    x,
+                    y,
+                    size,
+                    b =>
+                        b.Fill(Circle(0, -5, 3.6f).Around(5, 0, 0), dice.Pick(petals))
+                            .Fill(Circle(0, 0, 3), Theme.Orange)
+                );
             else
                 brush.At(x, y, size, b => b.Line("M-6-9Q-3-4-3 0M0-13V0M7-10Q3-5 3 0", 2.5f, Leaf.WithAlpha(0.55f)));
         }
@@ -106,7 +147,14 @@ internal static class LaunchArt
         for (var i = 0; i < count; i++)
         {
             var (angle, shade) = (fan * (i / (count - 1f) - 0.5f), color.Lighter(i % 2 * 0.14f));
-            brush.At(0, 0, angle < 0 ? -1 : 1, b => b.Solid("M0 0Q-30-70 26-104 14-56 0 0Z", shade).Line("M0 0Q-10-60 20-96", 1.5f, shade.Shaded(0.4f)), angle);
+            brush.At(
+                0,
+                0,
+                angle < 0 ? -1 : 1,
+                b =>
+                    b.Solid("M0 0Q-30-70 26-104 14-56 0 0Z", shade).Line("M0 0Q-10-60 20-96", 1.5f, shade.Shaded(0.4f)),
+                angle
+            );
         }
     }
 }

@@ -7,7 +7,8 @@ internal sealed class LogoScene(Edition edition, bool isPlain) : SceneRecipe(isP
 {
     public override bool AllowsLandscape => true;
 
-    public override IEnumerable<IBakeable> Ingredients => [LaunchArt.Logo[edition], LaunchArt.Wallpaper, Wordmark.Picture];
+    public override IEnumerable<IBakeable> Ingredients =>
+        [LaunchArt.Logo[edition], LaunchArt.Wallpaper, Wordmark.Picture];
 
     public override void Build()
     {
@@ -45,7 +46,8 @@ internal sealed class StartScene(Edition edition) : SceneRecipe("Main")
         new Entity("StartScreen").Add(new StartScreen { FirstLevel = "FirstLoading" });
         var foot = TitlePage.Add(edition);
         foot.Add(new PopIn());
-        foot.Picture("Microphone", Spot.Center(-120, 0, 76), Icons.Microphone).Entity.Add(new Sway { Rock = 8, Period = 0.6f });
+        foot.Picture("Microphone", Spot.Center(-120, 0, 76), Icons.Microphone)
+            .Entity.Add(new Sway { Rock = 8, Period = 0.6f });
         foot.Text("Invitation", Spot.Center(40, 0, 240, 50), "Talk to me!", 38);
     }
 }
@@ -62,12 +64,19 @@ internal sealed class FirstLoadingScene(Edition edition) : SceneRecipe("FirstLoa
         var foot = TitlePage.Add(edition);
         var bar = foot.LoadingBar(Spot.Center(10, 0, 300, 38), Icons.Egg);
         var loading = new Entity("Loading").Add(
-            new LoadingSceneManager { autoLoading = true, LoadingImage = bar, Progerss_Obj = bar.Entity.Parent! }
+            new LoadingSceneManager
+            {
+                autoLoading = true,
+                LoadingImage = bar,
+                Progerss_Obj = bar.Entity.Parent!,
+            }
         );
         var holder = foot.Child("Ready");
         loading.Button_Obj = holder.Inactive();
         holder.Add(new PopIn());
-        holder.TextButton("Enter", Spot.Center(0, 0, 290, 100), "Enter", Theme.Green, loading.ClickEnter, Icons.Play).Pulsing();
+        holder
+            .TextButton("Enter", Spot.Center(0, 0, 290, 100), "Enter", Theme.Green, loading.ClickEnter, Icons.Play)
+            .Pulsing();
     }
 }
 
@@ -82,12 +91,24 @@ internal static class TitlePage
         var canvas = Canvas.Create();
         canvas.Backdrop(LaunchArt.Valley);
         var star = canvas.Box("Star", Spot.Center(0, 0, 380)).Placed(new(0, -28), new(-185, -30));
-        star.Put("Shadow", Spot.Bottom(0, 24, 330, 64), new Image { Texture = Surfaces.Glow, Color = Theme.Ink.WithAlpha(0.7f) });
+        star.Put(
+            "Shadow",
+            Spot.Bottom(0, 24, 330, 64),
+            new Image { Texture = Surfaces.Glow, Color = Theme.Ink.WithAlpha(0.7f) }
+        );
         var likeness = star.Picture("Likeness", Spot.Bottom(0, 0, 380), edition.Likeness);
         likeness.Pivot = new(0.5f, 0);
-        likeness.Entity.Add(new Sway { Swell = 0.012f, Rock = 1, Period = 2.4f });
+        likeness.Entity.Add(
+            new Sway
+            {
+                Swell = 0.012f,
+                Rock = 1,
+                Period = 2.4f,
+            }
+        );
         var name = canvas.Box("Name", Spot.Center(0, 0, 420, 180)).Placed(new(0, 262), new(190, 110));
-        name.Picture("Wordmark", Spot.Center(0, 18, 410, 140), Wordmark.Picture).Entity.Add(new Sway { Rock = 1.5f, Period = 3 });
+        name.Picture("Wordmark", Spot.Center(0, 18, 410, 140), Wordmark.Picture)
+            .Entity.Add(new Sway { Rock = 1.5f, Period = 3 });
         name.Text("Edition", Spot.Center(0, -62, 380, 44), edition.Title, 32, Theme.Cream);
         return canvas.Box("Foot", Spot.Center(0, 0, 340, 110)).Placed(new(0, -290), new(190, -110));
     }

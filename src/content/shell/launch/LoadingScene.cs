@@ -3,19 +3,23 @@ using Blabbit.Gameplay.Shell;
 namespace Blabbit.Content.Scenes;
 
 /// <summary>The way to the open world, or back home: a small dinosaur walks along the bar to where it leads.</summary>
-internal sealed class LoadingScene(Edition edition, bool leadsHome) : SceneRecipe(leadsHome ? "LoadingSceneBack" : "LoadingScene")
+internal sealed class LoadingScene(Edition edition, bool leadsHome)
+    : SceneRecipe(leadsHome ? "LoadingSceneBack" : "LoadingScene")
 {
     public override bool AllowsLandscape => true;
 
-    public override IEnumerable<IBakeable> Ingredients => [LaunchArt.Valley, Wordmark.Picture, edition.Species];
+    public override IEnumerable<IBakeable> Ingredients => [LaunchArt.Valley, Wordmark.Picture, edition.Likeness];
 
     public override void Build()
     {
         var canvas = Canvas.Create();
         canvas.Backdrop(LaunchArt.Valley);
-        canvas.Picture("Wordmark", Spot.Center(0, 0, 360, 124), Wordmark.Picture).Entity.Placed(new(0, 250), new(0, 150));
+        canvas
+            .Picture("Wordmark", Spot.Center(0, 0, 360, 124), Wordmark.Picture)
+            .Entity.Placed(new(0, 250), new(0, 150));
         var way = canvas.Box("Way", Spot.Center(0, 0, 340, 36)).Placed(new(0, -190), new(0, -130));
-        way.Picture("Goal", Spot.Center(176, 56, 76), leadsHome ? Icons.Home : Icons.Map).Entity.Add(new Sway { Rock = 6, Period = 1 });
+        way.Picture("Goal", Spot.Center(176, 56, 76), leadsHome ? Icons.Home : Icons.Map)
+            .Entity.Add(new Sway { Rock = 6, Period = 1 });
         way.Text("Caption", Spot.Center(0, -54, 420, 44), leadsHome ? "Going home…" : "Off to the wild…", 32);
         var bar = way.LoadingBar(Spot.Fill() with { Anchor = Anchor.Center, Size = new(340, 36) });
         var marker = Walker(way);

@@ -24,7 +24,11 @@ internal sealed class BuiltInCatalogue(Edition edition) : IWebClient
         {
             MoreApps => Descriptor(iconSuffix: ""),
             FullScreen => Descriptor(PosterSuffix),
-            _ => edition.Others.Select(other => PictureAt(path, other)).OfType<Picture>().Select(picture => Files[picture]).FirstOrDefault(),
+            _ => edition
+                .Others.Select(other => PictureAt(path, other))
+                .OfType<Picture>()
+                .Select(picture => Files[picture])
+                .FirstOrDefault(),
         };
 
     private static Picture? PictureAt(string path, Edition other) =>
@@ -40,6 +44,8 @@ internal sealed class BuiltInCatalogue(Edition edition) : IWebClient
             ["pkg"] = other.PackageId,
             ["icon"] = other.Name + iconSuffix,
         });
-        return Encoding.UTF8.GetBytes(new JsonObject { ["Version"] = Version, ["games"] = new JsonArray([.. games]) }.ToJsonString());
+        return Encoding.UTF8.GetBytes(
+            new JsonObject { ["Version"] = Version, ["games"] = new JsonArray([.. games]) }.ToJsonString()
+        );
     }
 }

@@ -22,8 +22,12 @@ public static class Promotion
         var service = canvas.Add(new CrossPromoController { DescriptorUrl = BuiltInCatalogue.FullScreen });
         var panel = canvas.Panel("PromoWindow", "New friend!", 430, 610, Theme.Pink);
         service.PromoWindow = panel.Root;
-        service.PromoImage = panel.Card.Well("Mount", Spot.Top(0, -272, 372, 412)).Picture("Poster", Spot.Fill(6), null);
-        service.PlayBtn = panel.Card.TextButton("Play", Spot.Bottom(-62, 76, 240, 84), "Play", Theme.Green, icon: Icons.Play).Pulsing();
+        service.PromoImage = panel
+            .Card.Well("Mount", Spot.Top(0, -272, 372, 412))
+            .Picture("Poster", Spot.Fill(6), null);
+        service.PlayBtn = panel
+            .Card.TextButton("Play", Spot.Bottom(-62, 76, 240, 84), "Play", Theme.Green, icon: Icons.Play)
+            .Pulsing();
         service.OkBtn = panel.Card.TextButton("Ok", Spot.Bottom(124, 76, 120, 84), "OK", Theme.Blue);
         panel.AddClose(service.HidePromoWindow);
         return service;
@@ -100,7 +104,11 @@ public static class Promotion
         var grid = panel.Card.ScrollList("Apps", Spot.Fill(28, 28, 28, 54), height);
         foreach (var (i, other) in others.Index())
         {
-            var spot = Spot.Top((i % TileColumns - 1) * TilePitch, -(i / TileColumns + 0.5f) * TilePitch, TilePitch - 8);
+            var spot = Spot.Top(
+                (i % TileColumns - 1) * TilePitch,
+                -(i / TileColumns + 0.5f) * TilePitch,
+                TilePitch - 8
+            );
             var tile = grid.Pressable(other.Name, spot, new() { Color = Color.Clear }, new Button()).Silent();
             var icon = tile.Face.Entity.AppIcon("Icon", spot with { Anchor = Anchor.Center, Position = default }, null);
             tile.Clicked += () => games.ClickMoreAppNumber(i);

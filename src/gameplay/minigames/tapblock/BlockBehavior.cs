@@ -44,7 +44,14 @@ public sealed class BlockBehavior : Component
 
     protected override void OnFrame()
     {
-        Transform.LocalPosition = Maths.Lerp(Transform.LocalPosition, Transform.LocalPosition with { Y = Row }, SharePerFrame);
+        Transform.LocalPosition = Maths.Lerp(
+            Transform.LocalPosition,
+            Transform.LocalPosition with
+            {
+                Y = Row,
+            },
+            SharePerFrame
+        );
         collider.Enabled = Row <= 0;
     }
 

@@ -46,7 +46,8 @@ public class BasicEnemy : Component
     private void CheckProximity()
     {
         ctimer = checkTime;
-        playerClose = player is { } ship && Vector3.Distance(ship.Transform.Position, Transform.Position) <= startDistance;
+        playerClose =
+            player is { } ship && Vector3.Distance(ship.Transform.Position, Transform.Position) <= startDistance;
     }
 
     private void OnStateUp() => Move(velocity, thenState: 1);

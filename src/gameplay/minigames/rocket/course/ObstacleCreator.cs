@@ -79,7 +79,12 @@ public sealed class ObstacleCreator : Component
     }
 
     private void SpawnEnemy(int height, int maxEnemy) =>
-        Place(obstacles[Dice.Game.Range(0, maxEnemy)], Dice.Game.Range(-ObstacleReach, ObstacleReach), height, Transform);
+        Place(
+            obstacles[Dice.Game.Range(0, maxEnemy)],
+            Dice.Game.Range(-ObstacleReach, ObstacleReach),
+            height,
+            Transform
+        );
 
     private void SpawnLateral(int height)
     {

@@ -84,5 +84,6 @@ public sealed class PlayerEquip() : SavedList<string>("equip_data")
     public bool IsEquipped(string item) => data.Contains(item);
 
     /// <summary>The lowest equipped level of a group such as "GAS"; 0 for none.</summary>
-    public int LevelOf(string group) => Enumerable.Range(1, Levels).FirstOrDefault(level => IsEquipped($"{group}_{level}"));
+    public int LevelOf(string group) =>
+        Enumerable.Range(1, Levels).FirstOrDefault(level => IsEquipped($"{group}_{level}"));
 }

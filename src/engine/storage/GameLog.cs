@@ -1,4 +1,4 @@
-namespace Blabbit.Desktop;
+namespace Blabbit.Engine;
 
 /// <summary>
 /// The debug log: a file in the data folder and, if asked for, standard error. A full file replaces the one before
