@@ -34,6 +34,7 @@ public sealed partial class SpawnManager : Component
     public int SpawnerNumber { get; private set; }
 
     public ObjectPool EffectPool { get; private set; } = null!;
+    public Manager? CreatureManager { get; private set; }
 
     public void RespawnRange()
     {
@@ -62,7 +63,11 @@ public sealed partial class SpawnManager : Component
 
     public void SetDinoState(Entity spawncreature, DinosState state)
     {
-        spawncreature.SetActive(IsAlive);
+        if (spawncreature.Get<Creature>() is { } creature)
+            Awaken(creature, state);
+        else if (spawncreature.Get<EnemyAI>() is { } enemy)
+            (enemy.CurrentState, enemy.IsSpawned) = (EnemyAI.ActionState.Idle, true);
+        spawncreature.GetInChildren<MinimapMarker>()?.Enabled = true;
     }
 
     public void DespawnCall(Transform? obj, bool IsSpawn)
@@ -87,7 +92,32 @@ public sealed partial class SpawnManager : Component
         EffectPool = ObjectPool.Named("EffectPool")!;
         if (!SceneLoader.ActiveName.Contains("WalkScene"))
             return;
+        CreatureManager = Camera.Main.Entity.Get<Manager>();
         CallRepeatedly(SpawnStartTime, SpawnTime, RespawnRange);
+    }
+
+    private static int SomeOfAStat() => Dice.Game.Range(25, 100);
+
+    private void Awaken(Creature creature, DinosState row)
+    {
+        creature.IsSpawned = creature.UseAI = creature.IsFirstDead = true;
+        creature.IsClosed = false;
+        creature.Health = creature.beforeHealth = creature.MaxHealth;
+        if (row.IsAutoHide)
+            (creature.IsAutoHide, creature.AutoHideTime) = (true, Clock.Time);
+        creature.ResetTarget();
+        creature.Water = creature.Food = creature.Stamina = Creature.Full;
+        creature.SetBlood();
+        if (CreatureManager?.creaturesList.Contains(creature) == false)
+            CreatureManager.creaturesList.Add(creature);
+        if (row.rndSkin)
+            creature.SetMaterials(Dice.Game.Range(0, creature.skin.Length), Dice.Game.Range(0, creature.eyes.Length));
+        if (row.rndSetting)
+        {
+            (creature.Health, creature.Stamina) = (SomeOfAStat(), SomeOfAStat());
+            (creature.Food, creature.Water) = (SomeOfAStat(), SomeOfAStat());
+        }
+        creature.body.Velocity = Vector3.Zero;
     }
 
     private DinosState? RowOf(string name) => Dinos.Find(row => name.Contains(row.DinoName));
