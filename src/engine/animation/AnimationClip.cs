@@ -14,6 +14,9 @@ public abstract class AnimationClip(string name, float length)
 
     public ClipEvent[] Events { get; init; } = [];
 
+    /// <summary>The pose that the clip's own start from, if it poses bones.</summary>
+    public virtual Pose? Rest => null;
+
     /// <summary>The place in the clip, 0..1, after it has played for this many lengths.</summary>
     internal float PhaseAt(float normalizedTime) =>
         Loops ? Maths.Repeat(normalizedTime, 1) : Maths.Clamp01(normalizedTime);

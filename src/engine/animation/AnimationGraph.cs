@@ -17,7 +17,7 @@ public sealed class AnimationGraph : IBakeable
     public IReadOnlyList<AnimationState> States => states;
     public IReadOnlyList<Transition> AnyStateTransitions => AnyStateExits;
 
-    /// <summary>Those that a condition tests and those that were declared.</summary>
+    /// <summary>Those that a condition tests, a gait goes by, or that were declared.</summary>
     internal AnimationName[] Parameters => parameters.Value;
 
     public AnimationState State(string name, AnimationClip? clip = null, string tag = "", float speed = 1)
@@ -32,7 +32,7 @@ public sealed class AnimationGraph : IBakeable
     public AnimationState State(AnimationClip clip, string tag = "", float speed = 1) =>
         State(clip.Name, clip, tag, speed);
 
-    /// <summary>Comes before the states' own transitions and, unlike them, breaks into a cross-fade.</summary>
+    /// <summary>Comes before the states' own transitions, and always breaks into a cross-fade.</summary>
     public AnimationGraph FromAny(Transition transition)
     {
         AnyStateExits.Add(transition);
@@ -62,7 +62,7 @@ public sealed class AnimationGraph : IBakeable
     public void Bake()
     {
         foreach (var state in states)
-            (state.Clip as PoseClip)?.Bake();
+            (state.Clip as IBakeable)?.Bake();
     }
 
     private AnimationName[] Link()
@@ -70,6 +70,8 @@ public sealed class AnimationGraph : IBakeable
         var transitions = states.SelectMany(state => state.Exits).Concat(AnyStateExits).ToList();
         if (transitions.Find(transition => Find(transition.Target) is null) is { } broken)
             throw new InvalidOperationException($"A transition leads to {broken.Target}, which is no state.");
-        return [.. transitions.SelectMany(exit => exit.Conditions).Select(test => test.Parameter).Union(declared)];
+        var tested = transitions.SelectMany(exit => exit.Conditions).Select(test => test.Parameter);
+        var paces = states.Select(state => state.Clip).OfType<PacedClip>().Select(clip => clip.Parameter);
+        return [.. tested.Union(paces).Union(declared)];
     }
 }

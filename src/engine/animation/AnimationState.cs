@@ -20,6 +20,12 @@ public sealed record Transition(AnimationName Target, params Condition[] Conditi
     /// <summary>The target starts at the place the old state has reached, so that legs stay in step.</summary>
     public bool KeepsPhase { get; init; }
 
+    /// <summary>The target holds its first pose until the cross-fade is over, so that all of it plays as the current state.</summary>
+    public bool HoldsTarget { get; init; }
+
+    /// <summary>It can be taken while its state is still fading in; it must have no exit time.</summary>
+    public bool Interrupts { get; init; }
+
     /// <summary>An any-state transition may lead to the state that is playing already.</summary>
     public bool Restarts { get; init; }
 }

@@ -28,10 +28,12 @@ public sealed partial class Animator : Component
     private readonly Pose rest;
     private readonly Pose shown;
     private readonly Pose incoming;
+    private readonly Pose spare;
 
     // What was on show when a cross-fade was broken into: the new one starts from there, without a jump.
     private readonly Pose frozen;
     private bool fadesFromFrozen;
+    private bool holdsNext;
     private float fadeLength;
     private float fadeTime;
 
@@ -41,10 +43,10 @@ public sealed partial class Animator : Component
         this.bones = bones;
         parameterNames = graph.Parameters;
         parameters = new float[parameterNames.Length];
-        rest = graph.States.Select(state => state.Clip).OfType<PoseClip>().FirstOrDefault()?.Rest ?? new([]);
+        rest = graph.States.Select(state => state.Clip?.Rest).FirstOrDefault(pose => pose is not null) ?? new([]);
         if (rest.Bones.Length != bones.Length)
             throw new ArgumentException($"The clips pose {rest.Bones.Length} bones, not {bones.Length}.");
-        (shown, incoming, frozen) = (rest.Copy(), rest.Copy(), rest.Copy());
+        (shown, incoming, spare, frozen) = (rest.Copy(), rest.Copy(), rest.Copy(), rest.Copy());
         Current = new(graph.States[0], 0);
     }
 
@@ -73,7 +75,7 @@ public sealed partial class Animator : Component
             frozen.CopyFrom(shown);
             Current = Next;
         }
-        (Next, fadeLength, fadeTime) = (new(target, normalizedTime), seconds, 0);
+        (Next, fadeLength, fadeTime, holdsNext) = (new(target, normalizedTime), seconds, 0, false);
         if (seconds <= 0)
             EndFade();
     }
@@ -96,20 +98,22 @@ public sealed partial class Animator : Component
         {
             var phase = taken.KeepsPhase ? Maths.Repeat(Current.NormalizedTime, 1) : 0;
             CrossFade(taken.Target, taken.Fade, phase + taken.Offset);
+            holdsNext = taken.HoldsTarget;
         }
 
         var (current, next) = (Current, Next);
-        (Current, Next) = (Advanced(current, seconds), Advanced(next, seconds));
+        (Current, Next) = (Advanced(current, seconds), holdsNext ? next : Advanced(next, seconds));
+        var (currentReached, nextReached) = (Current.NormalizedTime, Next.NormalizedTime);
         fadeTime += seconds;
         var weight = Maths.SmoothStep(0, 1, TransitionProgress);
         if (ApplyRootMotion || RootMotionHandler is not null)
-            MoveRoot(current, next, seconds, weight);
+            MoveRoot(Travel(current, currentReached), Travel(next, nextReached), weight);
         ShowPose(weight);
         if (IsInTransition && fadeTime >= fadeLength)
             EndFade();
 
-        RaiseEvents(current, seconds);
-        RaiseEvents(next, seconds);
+        RaiseEvents(current, currentReached);
+        RaiseEvents(next, nextReached);
     }
 
     private protected override void OnAnimate()
@@ -124,12 +128,16 @@ public sealed partial class Animator : Component
             Reset();
     }
 
-    private static StateInfo Advanced(StateInfo info, float seconds) =>
-        info.State is null ? info : info with { NormalizedTime = info.NormalizedTime + seconds / info.Length };
+    private static (Vector3 Move, float Turn) Travel(StateInfo from, float to) =>
+        (from.State?.Clip as PoseClip)?.TravelBetween(from.NormalizedTime, to) ?? default;
 
-    private static (Vector3 Move, float Turn) Travel(StateInfo from, float seconds) =>
-        (from.State?.Clip as PoseClip)?.TravelBetween(from.NormalizedTime, Advanced(from, seconds).NormalizedTime)
-        ?? default;
+    private StateInfo Advanced(StateInfo info, float seconds)
+    {
+        if (info.State is not { } state)
+            return info;
+        var length = state.Clip is PacedClip gait ? gait.LengthAt(GetFloat(gait.Parameter)) / state.Speed : state.Length;
+        return new(state, info.NormalizedTime + seconds / length);
+    }
 
     private void EndFade() => (Current, Next, fadesFromFrozen) = (Next, default, false);
 
@@ -141,11 +149,9 @@ public sealed partial class Animator : Component
             if ((transition.Restarts || !heading.IsName(transition.Target)) && Satisfy(transition))
                 return transition;
         }
-        if (IsInTransition)
-            return null;
-        foreach (var transition in Current.State!.Exits)
+        foreach (var transition in heading.State!.Exits)
         {
-            if (IsDue(transition, seconds) && Satisfy(transition))
+            if ((IsInTransition ? transition.Interrupts : IsDue(transition, seconds)) && Satisfy(transition))
                 return transition;
         }
         return null;
@@ -161,9 +167,8 @@ public sealed partial class Animator : Component
             : reached > exit;
     }
 
-    private void MoveRoot(StateInfo current, StateInfo next, float seconds, float weight)
+    private void MoveRoot((Vector3 Move, float Turn) leaving, (Vector3 Move, float Turn) coming, float weight)
     {
-        var (leaving, coming) = (Travel(current, seconds), Travel(next, seconds));
         var move = Transform.Rotation * (Vector3.Lerp(leaving.Move, coming.Move, weight) * Transform.Scale);
         var turn = Quaternion.Euler(0, float.Lerp(leaving.Turn, coming.Turn, weight), 0);
         if (RootMotionHandler is not null)
@@ -194,21 +199,23 @@ public sealed partial class Animator : Component
     private void Sample(StateInfo info, Pose into)
     {
         if (info.State!.Clip is PoseClip clip)
-        {
             clip.Sample(info.NormalizedTime, into);
-            return;
+        else if (info.State.Clip is PacedClip gait)
+            gait.Sample(info.NormalizedTime, GetFloat(gait.Parameter), into, spare);
+        else
+        {
+            into.CopyFrom(rest);
+            (info.State.Clip as ScriptedClip)?.Show(info.NormalizedTime);
         }
-        into.CopyFrom(rest);
-        (info.State.Clip as ScriptedClip)?.Show(info.NormalizedTime);
     }
 
-    private void RaiseEvents(StateInfo from, float seconds)
+    private void RaiseEvents(StateInfo from, float to)
     {
         if (from.State?.Clip is not { } clip)
             return;
         foreach (var mark in clip.Events)
         {
-            if (clip.Passes(mark.At, from.NormalizedTime, Advanced(from, seconds).NormalizedTime))
+            if (clip.Passes(mark.At, from.NormalizedTime, to))
                 listeners.GetValueOrDefault(mark.Name)?.Invoke();
         }
     }

@@ -27,7 +27,7 @@ public sealed class PoseClip : AnimationClip, IBakeable
         });
     }
 
-    public Pose Rest { get; }
+    public override Pose Rest { get; }
 
     public void Bake() => frames.Bake();
 
