@@ -7,6 +7,7 @@ namespace Blabbit.Engine;
 public sealed class AnimationGraph : IBakeable
 {
     internal readonly List<Transition> AnyStateExits = [];
+    internal readonly List<(AnimationName Name, float Value)> Presets = [];
 
     private readonly List<AnimationState> states = [];
     private readonly List<AnimationName> declared = [];
@@ -47,6 +48,13 @@ public sealed class AnimationGraph : IBakeable
     {
         declared.AddRange(names);
         return this;
+    }
+
+    /// <summary>Gives a parameter another value than 0 to start with.</summary>
+    public AnimationGraph Preset(AnimationName name, float value)
+    {
+        Presets.Add((name, value));
+        return Declare(name);
     }
 
     public AnimationState? Find(AnimationName name)

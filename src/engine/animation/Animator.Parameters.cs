@@ -1,6 +1,6 @@
 namespace Blabbit.Engine;
 
-// Parameters of every type are kept as numbers, and start at 0: false, for a bool or a trigger.
+// Parameters of every type are kept as numbers, and start at 0 unless preset: false, for a bool or a trigger.
 public sealed partial class Animator
 {
     private readonly AnimationName[] parameterNames;

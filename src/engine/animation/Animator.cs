@@ -47,7 +47,7 @@ public sealed partial class Animator : Component
         if (rest.Bones.Length != bones.Length)
             throw new ArgumentException($"The clips pose {rest.Bones.Length} bones, not {bones.Length}.");
         (shown, incoming, spare, frozen) = (rest.Copy(), rest.Copy(), rest.Copy(), rest.Copy());
-        Current = new(graph.States[0], 0);
+        Reset();
     }
 
     public AnimationGraph Graph { get; }
@@ -84,10 +84,12 @@ public sealed partial class Animator : Component
     public void On(string clipEvent, Action listener) =>
         listeners[clipEvent] = listeners.GetValueOrDefault(clipEvent) + listener;
 
-    /// <summary>Back to the first state, with every parameter cleared.</summary>
+    /// <summary>Back to the first state, with every parameter as it started.</summary>
     public void Reset()
     {
         Array.Clear(parameters);
+        foreach (var (name, value) in Graph.Presets)
+            SetFloat(name, value);
         Play(Graph.States[0].Name);
     }
 
@@ -135,7 +137,9 @@ public sealed partial class Animator : Component
     {
         if (info.State is not { } state)
             return info;
-        var length = state.Clip is PacedClip gait ? gait.LengthAt(GetFloat(gait.Parameter)) / state.Speed : state.Length;
+        var length = state.Clip is PacedClip gait
+            ? gait.LengthAt(GetFloat(gait.Parameter)) / state.Speed
+            : state.Length;
         return new(state, info.NormalizedTime + seconds / length);
     }
 

@@ -54,6 +54,13 @@ public sealed record BoneAxes
             _ => Quaternion.Identity,
         };
 
+    /// <summary>A bone's own transform, when it is set off from its rest by a shift and turn about the body's axes.</summary>
+    public BonePose Local(Bone bone, BonePose offset)
+    {
+        var intoParent = Of(bone.Parent).Inverted;
+        return new(intoParent * (bone.Offset + offset.Position), intoParent * offset.Rotation * Of(bone), offset.Scale);
+    }
+
     // Limbs lean against the body's roll about their own x, which therefore points forward.
     private static BoneAxes Whole(Quaternion backbone) =>
         new()
