@@ -3,6 +3,9 @@ namespace Blabbit.Content.Creatures;
 /// <summary>A species' body in a scene: an entity named by its prefix, with a child transform for every bone.</summary>
 public sealed class CreatureModel : Component
 {
+    /// <summary>Up to how far each level of detail is drawn, in diagonals of the body's box.</summary>
+    private static readonly float[] Reaches = [1, 3, 7, float.PositiveInfinity];
+
     private readonly Transform[] bones;
     private readonly Quaternion[] frames;
     private readonly Quaternion[] intoParent;
@@ -18,10 +21,48 @@ public sealed class CreatureModel : Component
             bones[bone.Index] = (bone.Parent is null ? entity : this[bone.Parent].Entity).Child(bone.Name).Transform;
             Pose(bone, Quaternion.Identity);
         }
+        Matrix4x4[] bindPoses =
+        [
+            .. Rig.Bones.Select(bone => Matrix4x4.Place(bone.Position, frames[bone.Index], Vector3.One).Inverted),
+        ];
+        var (sculpture, head) = (species.Sculpture, Rig.Head.Index);
+        Body = entity.Add(new SkinnedMeshRenderer(sculpture.Body, bones, bindPoses));
+        Eyes = entity.Add(
+            new SkinnedMeshRenderer(sculpture.Eyes, [bones[head]], [bindPoses[head]]) { CastsShadows = false }
+        );
+        Wear(0, (int)species.Iris);
     }
 
     public Species Species { get; }
     public Rig Rig => Species.Rig;
+
+    public SkinnedMeshRenderer Body { get; }
+    public SkinnedMeshRenderer Eyes { get; }
+
+    /// <summary>0 for open eyes, 1 for shut ones.</summary>
+    public float Lids
+    {
+        get;
+        set => Show(Expression.Shut, field = value);
+    }
+
+    /// <summary>From -1, worried, to 1, cross.</summary>
+    public float Brows
+    {
+        get;
+        set
+        {
+            Show(Expression.Angry, field = value);
+            Show(Expression.Sad, -value);
+        }
+    }
+
+    /// <summary>Where the eyes look, from -1 to 1: toward its own right, and up.</summary>
+    public Vector2 Gaze
+    {
+        get;
+        set => Eyes.TextureOffset = (field = value) * EyeColors.Radius * 0.3f;
+    }
 
     /// <summary>In the order of the rig's bones.</summary>
     public IReadOnlyList<Transform> Bones => bones;
@@ -35,6 +76,28 @@ public sealed class CreatureModel : Component
         return entity.Add(new CreatureModel(species, axes ?? BoneAxes.Plain, entity));
     }
 
+    /// <summary>Scales it so that the top of its head or back is at the given height.</summary>
+    public CreatureModel Sized(float height)
+    {
+        Entity.Scaled(height / Rig.Height);
+        return this;
+    }
+
+    /// <summary>Keeps to the finest mesh at any distance: for the star of a scene.</summary>
+    public CreatureModel CloseUp()
+    {
+        Body.Levels = [new(Body.Mesh, float.PositiveInfinity)];
+        return this;
+    }
+
+    /// <summary>Puts on one of the three natural skins and one of the sixteen eye colours.</summary>
+    public void Wear(int skin, int eyes) =>
+        (Body.Material, Eyes.Material) = (Species.Skin(skin), EyeColors.Material(eyes));
+
+    /// <summary>Sets how strongly the face shows an expression, 0..1.</summary>
+    public void Show(Expression expression, float amount) =>
+        Body.BlendWeights[Mesher.SlotOf(expression)] = Maths.Clamp01(amount) * 100;
+
     public void Pose(Bone bone, Quaternion turn) => Pose(bone, turn, Vector3.Zero, Vector3.One);
 
     /// <summary>
@@ -46,5 +109,15 @@ public sealed class CreatureModel : Component
         var (frame, toParent) = (frames[bone.Index], intoParent[bone.Index]);
         var ownScale = scale == Vector3.One ? scale : Vector3.Abs(frame.Inverted * scale);
         bones[bone.Index].SetLocal(toParent * (bone.Offset + shift), toParent * turn * frame, ownScale);
+    }
+
+    // Its owner has set its size by now.
+    protected override void OnStart()
+    {
+        if (Body.Levels is not null)
+            return;
+        var (sculpture, size) = (Species.Sculpture, Species.Bounds.Size.Length() * Transform.Scale.Y);
+        Body.Levels = [.. sculpture.Levels.Select((mesh, level) => new DetailLevel(mesh, Reaches[level] * size))];
+        Eyes.Levels = [new(sculpture.Eyes, Reaches[1] * size), new(sculpture.DistantEyes, Reaches[^1])];
     }
 }

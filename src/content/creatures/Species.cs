@@ -1,10 +1,53 @@
 namespace Blabbit.Content.Creatures;
 
 /// <summary>One kind of animal. The same body serves as pet, player and wild creature.</summary>
-/// <param name="Prefix">What its animation states and its bone paths begin with.</param>
-public sealed record Species(string Name, string Prefix, Skeleton Skeleton, Anatomy Anatomy)
+public sealed class Species : IBakeable
 {
-    public Rig Rig { get; private init; } = new(Skeleton, Anatomy);
+    private readonly Baked<Sculpture> sculpture;
+    private readonly Baked<Coat, Material> skins;
+    private readonly Baked<CreatureVoice> voice;
+
+    public Species(string name, string prefix, Skeleton skeleton, Anatomy anatomy)
+    {
+        (Name, Prefix, Skeleton, Anatomy) = (name, prefix, skeleton, anatomy);
+        Rig = new(skeleton, anatomy);
+        sculpture = new(() => new(this));
+        skins = new(coat => new() { Texture = Sculpture.Painted(coat), Gloss = Hide == Hide.Fur ? 0.15f : 0.4f });
+        voice = new(() => new(prefix, Rig.Height, Cry));
+    }
+
+    public string Name { get; }
+
+    /// <summary>What its animation states and its bone paths begin with.</summary>
+    public string Prefix { get; }
+
+    public Skeleton Skeleton { get; }
+    public Anatomy Anatomy { get; }
+    public Rig Rig { get; }
+    public required Coat Coat { get; init; }
+    public required Cry Cry { get; init; }
+    public Hide Hide { get; init; }
+    public Iris Iris { get; init; }
+    public IFeature[] Features { get; init; } = [];
+
+    public Sculpture Sculpture => sculpture;
+    public CreatureVoice Voice => voice;
+
+    /// <summary>Around all of it at rest, horns and wings too.</summary>
+    public Bounds Bounds => Sculpture.Body.Bounds;
+
+    /// <summary>One of its three natural skins; 0 is the usual one.</summary>
+    public Baked<Material> Skin(int index) => skins.For(Coat.Natural(index, Hide));
+
+    /// <summary>One of the shop's six skins; 1 is the usual one.</summary>
+    public Baked<Material> ShopSkin(int number) => skins.For(Coat.InShop(number));
+
+    /// <summary>Makes its meshes, its usual skin and its eyes.</summary>
+    public void Bake()
+    {
+        Skin(0).Bake();
+        EyeColors.Material((int)Iris);
+    }
 
     public override string ToString() => Name;
 }

@@ -9,6 +9,14 @@ public readonly record struct SkinWeights(uint Bones, Vector4 Weights)
         new((uint)(a | b << 8 | c << 16 | d << 24), weights);
 
     public int Bone(int slot) => (int)(Bones >> slot * 8 & 255);
+
+    public float WeightOf(int bone)
+    {
+        var sum = 0f;
+        for (var slot = 0; slot < 4; slot++)
+            sum += Bone(slot) == bone ? Weights[slot] : 0;
+        return sum;
+    }
 }
 
 /// <summary>How the vertices from <paramref name="FirstVertex"/> on move at full weight.</summary>

@@ -44,7 +44,8 @@ public sealed class MeshBuilder
         int columns,
         int rows,
         Func<float, float, Vector3> point,
-        Func<float, float, Color> paint
+        Func<float, float, Color> paint,
+        Func<float, float, Vector2>? map = null
     )
     {
         const float Nudge = 2e-3f;
@@ -56,7 +57,8 @@ public sealed class MeshBuilder
             var (s, t) = (Maths.Clamp(u, Nudge * 2, 1 - Nudge * 2), Maths.Clamp(v, Nudge * 2, 1 - Nudge * 2));
             var across = (point(s + Nudge, t) - point(s - Nudge, t)) / Nudge;
             var down = (point(s, t + Nudge) - point(s, t - Nudge)) / Nudge;
-            var index = Vertex(point(u, v), Vector3.Cross(across, down).Normalized, paint(u, v), new(u, v));
+            var uv = map?.Invoke(u, v) ?? new(u, v);
+            var index = Vertex(point(u, v), Vector3.Cross(across, down).Normalized, paint(u, v), uv);
             if (row > 0 && column > 0)
                 Quad(index - columns - 2, index - columns - 1, index, index - 1);
         }
@@ -98,7 +100,7 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public Mesh ToMesh() =>
+    public Mesh ToMesh(SkinWeights[]? skin = null, BlendShape[]? blendShapes = null) =>
         new()
         {
             Positions = [.. positions],
@@ -106,5 +108,7 @@ public sealed class MeshBuilder
             Colors = [.. colors],
             Uvs = [.. uvs],
             Indices = [.. indices],
+            Skin = skin,
+            BlendShapes = blendShapes ?? [],
         };
 }

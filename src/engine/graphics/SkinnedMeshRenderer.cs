@@ -9,10 +9,11 @@ public sealed class SkinnedMeshRenderer(Mesh mesh, Transform[] bones, Matrix4x4[
     public float PoseMargin = 0.15f;
 
     private readonly Matrix4x4[] palette = new Matrix4x4[bones.Length];
+    private readonly float[] shownWeights = new float[mesh.BlendShapes.Count];
 
     public IReadOnlyList<Transform> Bones => bones;
 
-    /// <summary>0..100 for each of the mesh's blend shapes.</summary>
+    /// <summary>0..100 for each of the mesh's blend shapes. One that is listed twice acts once, at the greater weight.</summary>
     public float[] BlendWeights { get; } = new float[mesh.BlendShapes.Count];
 
     /// <summary>It goes with the first bone, so that a leap or a fall does not leave it behind.</summary>
@@ -23,6 +24,20 @@ public sealed class SkinnedMeshRenderer(Mesh mesh, Transform[] bones, Matrix4x4[
     {
         for (var i = 0; i < bones.Length; i++)
             palette[i] = bindPoses[i] * bones[i].Matrix;
-        return base.ItemFor(chosen) with { Bones = palette, BlendWeights = BlendWeights };
+        Array.Clear(shownWeights);
+        for (var slot = 0; slot < BlendWeights.Length; slot++)
+        {
+            var first = FirstSlotOf(Mesh.BlendShapes[slot]);
+            shownWeights[first] = MathF.Max(shownWeights[first], BlendWeights[slot]);
+        }
+        return base.ItemFor(chosen) with { Bones = palette, BlendWeights = shownWeights };
+    }
+
+    private int FirstSlotOf(BlendShape shape)
+    {
+        var slot = 0;
+        while (!ReferenceEquals(Mesh.BlendShapes[slot], shape))
+            slot++;
+        return slot;
     }
 }

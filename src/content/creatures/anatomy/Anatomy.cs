@@ -9,6 +9,12 @@ public sealed record Anatomy
     /// <summary>How much thicker the trunk is halfway than a straight taper would make it.</summary>
     public float Paunch { get; init; } = 1.08f;
 
+    /// <summary>How much wider than deep the neck, trunk and tail are.</summary>
+    public float Width { get; init; } = 1;
+
+    /// <summary>The length that 1 in the drawing has come to, after sizing.</summary>
+    public float Unit { get; private init; } = 1;
+
     /// <summary>From where it leaves the chest to where it enters the head, which need not be listed.</summary>
     public required Knot[] Neck { get; init; }
 
@@ -29,6 +35,7 @@ public sealed record Anatomy
         var scale = height / Hips.At.Y;
         return this with
         {
+            Unit = Unit * scale,
             Hips = Hips * scale,
             Chest = Chest * scale,
             Neck = [.. Neck.Select(knot => knot * scale)],

@@ -10,7 +10,21 @@ public sealed record HeadShape(Knot Skull)
     public float Tilt { get; init; }
 
     /// <summary>The ball at the front of the upper jaw.</summary>
-    public Knot Muzzle { get; init; } = (-0.25, 0.85, 0.55);
+    public Knot Muzzle { get; init; } = (-0.34, 0.8, 0.5);
+
+    /// <summary>The radius of the upper jaw where it leaves the skull.</summary>
+    public float Bridge { get; init; } = 0.5f;
+
+    /// <summary>The radius of the balls in its cheeks.</summary>
+    public float Cheeks { get; init; } = 0.52f;
+
+    /// <summary>How far back the mouth reaches, as a z.</summary>
+    public float MouthCorner { get; init; } = 0.42f;
+
+    /// <summary>The z at which a beak begins; null for none.</summary>
+    public float? BeakFrom { get; init; }
+
+    public bool HasPaleMuzzle { get; init; }
 
     /// <summary>How much wider than tall the muzzle is.</summary>
     public float MuzzleWidth { get; init; } = 1.25f;
@@ -21,10 +35,10 @@ public sealed record HeadShape(Knot Skull)
     /// <summary>How far the corners of the mouth rise above its middle.</summary>
     public float Smile { get; init; } = 0.2f;
 
-    public float EyeSize { get; init; } = 0.36f;
+    public float EyeSize { get; init; } = 0.38f;
 
     /// <summary>Degrees from straight ahead to each eye, sideways and upward.</summary>
-    public Vector2 EyeBearing { get; init; } = new(36, 24);
+    public Vector2 EyeBearing { get; init; } = new(29, 19);
 
     /// <summary>Upper teeth on each side.</summary>
     public int Teeth { get; init; }
@@ -41,6 +55,9 @@ public sealed record HeadShape(Knot Skull)
     /// <summary>In head space: the height at which the lips meet in front.</summary>
     public float LipHeight => Muzzle.At.Y - Muzzle.Radius * 0.42f;
 
+    /// <summary>The mouth rises by this much times x² toward its corners.</summary>
+    public float Curl => Smile * 1.4f;
+
     /// <summary>In body space: where the head sits on the neck.</summary>
     public Vector3 Joint => Place(new Vector3(0, -0.35f, -0.3f));
 
@@ -51,6 +68,15 @@ public sealed record HeadShape(Knot Skull)
     public Vector3 Snout => Place(new Vector3(0, LipHeight, Muzzle.At.Z + Muzzle.Radius));
 
     public Sweep? ProboscisLine => Proboscis.Length == 0 ? null : new([.. Proboscis.Select(Place)]);
+
+    /// <summary>How far a point in head space lies above the curved plane of the mouth.</summary>
+    public float AboveMouth(Vector3 point) => point.Y - LipHeight - Curl * point.X * point.X;
+
+    /// <summary>1 for a point in head space that is abreast of the mouth, 0 behind its corners.</summary>
+    public float MouthAt(Vector3 point) => Maths.SmoothStep(MouthCorner - 0.1f, MouthCorner + 0.25f, point.Z);
+
+    /// <summary>From body space to head space.</summary>
+    public Vector3 Local(Vector3 point) => Rotation.Inverted * (point - Centre) / Radius;
 
     /// <summary>From head space to body space.</summary>
     public Vector3 Place(Vector3 point) => Centre + Rotation * point * Radius;

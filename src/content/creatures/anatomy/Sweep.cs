@@ -25,17 +25,22 @@ public sealed class Sweep
 
     public Knot At(float share)
     {
-        var distance = share * Length;
-        var next = Array.BinarySearch(distances, distance);
-        next = Math.Clamp(next < 0 ? ~next : next, 1, samples.Length - 1);
-        return Knot.Lerp(
-            samples[next - 1],
-            samples[next],
-            Maths.InverseLerp(distances[next - 1], distances[next], distance)
-        );
+        var (index, rest) = distances.Locate(share * Length);
+        return Knot.Lerp(samples[index], samples[index + 1], rest);
     }
 
-    public Vector3 Direction(float share) => (At(share + 0.04f).At - At(share - 0.04f).At).Normalized;
+    /// <summary>Its mean direction within <paramref name="window"/> of a share.</summary>
+    public Vector3 Direction(float share, float window = 0.04f) =>
+        (At(share + window).At - At(share - window).At).Normalized;
+
+    /// <summary>The ends of so many spans of equal length.</summary>
+    public Knot[] Knots(int spans) => [.. Enumerable.Range(0, spans + 1).Select(i => At((float)i / spans))];
+
+    public float ShareNearest(Vector3 point)
+    {
+        const float Steps = 200;
+        return Enumerable.Range(0, (int)Steps + 1).MinBy(i => Vector3.DistanceSquared(At(i / Steps).At, point)) / Steps;
+    }
 
     // A Catmull-Rom spline that leaves its two ends straight.
     private static Knot Between(Knot[] knots, int span, float t)

@@ -1,0 +1,80 @@
+namespace Blabbit.Content.Creatures;
+
+/// <summary>Paints a head: the markings on its crown, a pale chin, rosy cheeks, nostrils, a beak, the line of the smile.</summary>
+internal sealed class FacePainter
+{
+    private const float Soft = 0.014f;
+
+    private static readonly Color Blush = Color.Hex(0xFF7F86);
+    private static readonly Color Ink = Color.Hex(0x40202B);
+
+    private readonly Figure figure;
+    private readonly HeadShape shape;
+    private readonly Vector3 cheek;
+    private readonly Vector3 nostril;
+    private readonly Vector3 dimple;
+
+    public FacePainter(Figure figure)
+    {
+        (this.figure, shape) = (figure, figure.Anatomy.Head);
+        var clay = figure.Head.Clay;
+        cheek = clay.Exit(Vector3.Zero, new Vector3(0.84f, -0.1f, 0.52f).Normalized);
+        nostril = clay.Exit(shape.Muzzle.At, new Vector3(0.36f * shape.MuzzleWidth, 0.56f, 0.75f).Normalized);
+        dimple = figure.Head.Lip(1);
+    }
+
+    public Color Skull(Coat coat, Fleck fleck)
+    {
+        var point = shape.Local(fleck.Position);
+        // Markings keep to the crown and the back of the head, so that the face stays clear.
+        var flank = fleck.U * 0.9f + Maths.SmoothStep(0.1f, 1.05f, point.Z) * 1.1f;
+        var along = MathF.Atan2(point.Y + 0.4f, point.Z) * shape.Radius * 1.5f;
+        var color = figure.Painter.Back(coat, fleck, along, flank);
+        var toSnout = Maths.SmoothStep(0.6f, shape.Muzzle.At.Z + shape.Muzzle.Radius, point.Z);
+        color = Color.Lerp(color, coat.Belly, toSnout * 0.2f);
+        if (shape.HasPaleMuzzle)
+            color = Color.Lerp(color, coat.Belly, Paint.Edge(InMuzzle(point), Soft * 2));
+        color = Color.Lerp(color, Blush, Maths.SmoothStep(0.24f, 0.08f, Vector3.Distance(point, cheek)) * 0.5f);
+        color = Beaked(coat, color, point);
+        if (shape.HasNostrils)
+        {
+            var depth = 0.02f + shape.Muzzle.Radius * 0.09f - Vector3.Distance(point, nostril);
+            color = Color.Lerp(color, color.Lighter(0.2f), Paint.Edge(depth + 0.035f, 0.04f));
+            color = Color.Lerp(color, Color.Lerp(color, Ink, 0.8f), Paint.Edge(depth, Soft));
+        }
+        return Smiling(color, point);
+    }
+
+    public Color Jaw(Coat coat, Fleck fleck)
+    {
+        var point = shape.Local(fleck.Position);
+        var pale = Paint.Edge(point.Z - dimple.Z - shape.AboveMouth(point) * 0.9f, Soft * 2);
+        var color = Color.Lerp(figure.Painter.Back(coat, fleck, 0, 1.2f), coat.Belly, pale);
+        return Smiling(Beaked(coat, color, point), point);
+    }
+
+    private float InMuzzle(Vector3 point) =>
+        MathF.Min(
+            point.Z - dimple.Z - shape.AboveMouth(point) * 0.5f,
+            shape.Muzzle.At.Y + shape.Muzzle.Radius * 0.75f - point.Y - point.X * point.X * 0.15f
+        );
+
+    private Color Beaked(Coat coat, Color color, Vector3 point)
+    {
+        if (shape.BeakFrom is not { } start)
+            return color;
+        var depth = point.Z - start - MathF.Max(point.Y - shape.Muzzle.Top, 0) * 1.5f;
+        var horn = Color.Lerp(Color.Hex(0xFFC94D), coat.Accent, 0.25f + Maths.Clamp01(depth / 2) * 0.5f);
+        return Color.Lerp(color, horn.Darker(0.16f * Maths.SmoothStep(0.08f, 0, depth)), Paint.Edge(depth, Soft));
+    }
+
+    private Color Smiling(Color color, Vector3 point)
+    {
+        var height = shape.AboveMouth(point);
+        var line = MathF.Min(0.02f - MathF.Abs(height), point.Z - dimple.Z);
+        // A short arc closes the smile at each corner.
+        var fromCorner = new Vector2(point.Z - dimple.Z - 0.13f, height);
+        var arc = MathF.Min(0.015f - MathF.Abs(fromCorner.Length() - 0.13f), -fromCorner.X - 0.095f);
+        return Color.Lerp(color, Color.Lerp(color, Ink, 0.8f), Paint.Edge(MathF.Max(line, arc), Soft));
+    }
+}

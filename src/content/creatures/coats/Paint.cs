@@ -1,0 +1,62 @@
+namespace Blabbit.Content.Creatures;
+
+/// <summary>A point to be painted: how far across and down its patch it is, and where in body space.</summary>
+public readonly record struct Fleck(float U, float V, Vector3 Position, Vector3 Normal);
+
+/// <summary>
+/// How a patch is coloured in any coat, and how many texels that needs. Patches that share a paint share its picture,
+/// which is painted on the first of them.
+/// </summary>
+public sealed record Paint(int Width, int Height, Func<Coat, Fleck, Color> Brush)
+{
+    private static readonly Color Bone = Color.Hex(0xFFF6DF);
+
+    public static readonly Paint Main = Fade(coat => coat.Main, coat => coat.Main);
+    public static readonly Paint Belly = Fade(coat => coat.Belly, coat => coat.Belly.Lighter(0.4f));
+    public static readonly Paint Marking = Fade(coat => coat.Marking, coat => coat.Marking);
+    public static readonly Paint Accent = Fade(coat => coat.Accent.Darker(0.1f), coat => coat.Accent.Lighter(0.3f));
+    public static readonly Paint Ivory = Fade(_ => Color.Hex(0xEBD3A0), _ => Bone.Lighter(0.5f));
+    public static readonly Paint Tooth = Fade(_ => Bone, _ => Color.White);
+    public static readonly Paint Dark = Fade(_ => Color.Hex(0x4A3438), _ => Color.Hex(0x33242B));
+
+    /// <summary>Locks of fur, which start in the colour of the hide.</summary>
+    public static readonly Paint Fur = Fade(coat => coat.Main.Darker(0.08f), coat => coat.Main.Lighter(0.12f));
+
+    public static readonly Paint Mane = Fade(coat => coat.Marking, coat => Color.Lerp(coat.Marking, coat.Main, 0.45f));
+
+    /// <summary>For a flattened tube: a pale shaft, and a tip in the accent colour behind a light band.</summary>
+    public static readonly Paint Feather = new(
+        48,
+        96,
+        (coat, fleck) =>
+        {
+            var fromShaft = MathF.Abs(Maths.Cos(fleck.U * 360));
+            var along = fleck.V - fromShaft * 0.09f;
+            var vane = Color.Lerp(
+                Color.Lerp(coat.Main, coat.Marking, along * 2),
+                coat.Belly,
+                Edge(along - 0.5f, 0.02f)
+            );
+            vane = Color.Lerp(vane, coat.Accent, Edge(along - 0.58f, 0.02f));
+            return vane.Lighter(Edge(0.1f - fromShaft, 0.1f) * 0.3f);
+        }
+    );
+
+    /// <summary>For a flattened tube: pink in the middle of the side that it faces.</summary>
+    public static readonly Paint Ear = new(
+        64,
+        64,
+        (coat, fleck) =>
+        {
+            var inside = 1 - new Vector2((fleck.U - 0.25f) / 0.12f, (fleck.V - 0.55f) / 0.27f).Length();
+            return Color.Lerp(coat.Main, Color.Lerp(coat.Belly, Color.Hex(0xF58C96), 0.6f), Edge(inside, 0.15f));
+        }
+    );
+
+    /// <summary>From one colour at a patch's top to another at its bottom.</summary>
+    public static Paint Fade(Func<Coat, Color> from, Func<Coat, Color> to) =>
+        new(8, 32, (coat, fleck) => Color.Lerp(from(coat), to(coat), fleck.V));
+
+    /// <summary>A crisp edge: 1 where <paramref name="depth"/> is positive, 0 where it is negative.</summary>
+    public static float Edge(float depth, float softness) => Maths.Clamp01(0.5f + depth / softness);
+}

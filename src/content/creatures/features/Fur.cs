@@ -1,0 +1,43 @@
+namespace Blabbit.Content.Creatures;
+
+/// <summary>Overlapping locks of fur or down, in rows along a stretch. Their length is in the anatomy's own units.</summary>
+/// <param name="Stretch">Where they grow.</param>
+/// <param name="Count">Locks in each row.</param>
+/// <param name="Length">Of an average lock.</param>
+/// <param name="Rows">Where each row lies, from the back (0) to the belly (1).</param>
+public sealed record Fur(Stretch Stretch, int Count, float Length, params double[] Rows) : IFeature
+{
+    /// <summary>0 for locks that stream toward the tail, 1 for ones that hang straight down.</summary>
+    public float Droop { get; init; } = 0.3f;
+
+    /// <summary>How far the tips stand off the hide, as a share of the length.</summary>
+    public float Lift { get; init; } = 0.3f;
+
+    public Paint Paint { get; init; } = Paint.Fur;
+
+    public void AddTo(Figure figure)
+    {
+        foreach (var (row, around) in Rows.Index())
+        {
+            for (var i = 0; i < Count; i++)
+            {
+                var root = Stretch.On(figure, (i + 0.25f + row % 2 * 0.5f) / Count, (float)around);
+                var length = Length * figure.Anatomy.Unit * (0.82f + 0.36f * Noise.Hash(i, row, Count));
+                var reach = (i + row) % 2 == 0 ? Reach.Middle : Reach.Near;
+                figure.Add(new(Lock(root, length), Paint) { IsPaired = around is > 0 and < 1, Reach = reach });
+            }
+        }
+    }
+
+    private Patch Lock(Site root, float length)
+    {
+        var fall = Vector3.Lerp(root.Flow, Vector3.Down, Droop);
+        var run = (fall - root.Normal * MathF.Min(Vector3.Dot(fall, root.Normal), 0)).Normalized;
+        Knot At(float along, float lift, float radius) =>
+            new(root.Position + (run * along + root.Normal * lift) * length, radius * length);
+        Knot[] knots = [At(0, -0.1f, 0.24f), At(0.45f, Lift * 0.3f, 0.23f), At(1, Lift, 0.025f)];
+        var patch = Figure.Tube(knots, Bindings.To(root.Weights), (6, 5), root.Normal, 0.55f);
+        // Lit much as the hide beneath, the locks read as one coat.
+        return patch.Facing(root.Normal, 0.5f);
+    }
+}

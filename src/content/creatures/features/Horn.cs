@@ -1,0 +1,42 @@
+namespace Blabbit.Content.Creatures;
+
+/// <summary>A horn, tusk, crest or ear, through knots in head space. One that starts off the midline is paired.</summary>
+public sealed record Horn(params Knot[] Knots) : IFeature
+{
+    public Paint Paint { get; init; } = Paint.Ivory;
+
+    /// <summary>Its thickness toward <see cref="Face"/>, as a share of its width.</summary>
+    public float Flat { get; init; } = 1;
+
+    public Vector3? Face { get; init; }
+    public Reach Reach { get; init; } = Reach.Far;
+
+    public static Horn Ear(params Knot[] knots) =>
+        new(knots)
+        {
+            Paint = Paint.Ear,
+            Flat = 0.4f,
+            Face = Vector3.Forward,
+        };
+
+    /// <summary>A mammal's dark, wide nose.</summary>
+    public static Horn Nose(double y, double z, double radius) =>
+        new((y, z, radius), (y - radius * 0.7, z + radius * 0.35, radius * 0.55))
+        {
+            Paint = Paint.Dark,
+            Flat = 1.5f,
+            Reach = Reach.Middle,
+        };
+
+    /// <summary>A coloured crest, flat from side to side.</summary>
+    public static Horn Crest(float flat, params Knot[] knots) =>
+        new(knots)
+        {
+            Paint = Paint.Accent,
+            Flat = flat,
+            Face = Vector3.Right,
+        };
+
+    public void AddTo(Figure figure) =>
+        figure.Add(figure.Head.Growth(Knots, Paint, (10, 4 + Knots.Length * 3), Face, Flat) with { Reach = Reach });
+}

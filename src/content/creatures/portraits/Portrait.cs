@@ -1,0 +1,75 @@
+namespace Blabbit.Content.Creatures;
+
+public enum Framing
+{
+    Face,
+    Whole,
+}
+
+/// <summary>A picture of a species on a clear ground, for cards, tiles and icons. It needs no window.</summary>
+public sealed record Portrait(Species Species)
+{
+    private static readonly Baked<Portrait, Texture> Pictures = new(portrait => portrait.Draw());
+
+    /// <summary>Pixels along each side.</summary>
+    public int Size { get; init; } = 256;
+
+    public Framing Framing { get; init; }
+
+    /// <summary>Degrees by which it turns from the viewer toward the picture's right; 90 is its profile.</summary>
+    public float Yaw { get; init; } = 22;
+
+    /// <summary>Degrees from which it is seen from above.</summary>
+    public float Pitch { get; init; } = 6;
+
+    /// <summary>Null for its usual one.</summary>
+    public Baked<Material>? Skin { get; init; }
+
+    /// <summary>Degrees by which the mouth is open.</summary>
+    public float Jaw { get; init; }
+
+    public Expression? Expression { get; init; }
+
+    public Baked<Texture> Picture => Pictures.For(this);
+
+    public static Baked<Texture> Face(Species species) => new Portrait(species).Picture;
+
+    public static Baked<Texture> Whole(Species species) =>
+        new Portrait(species) { Framing = Framing.Whole, Yaw = 48 }.Picture;
+
+    private Texture Draw()
+    {
+        var view = Quaternion.Euler(Pitch, 180 + Yaw, 0).Inverted;
+        var (body, eyes) = (Species.Sculpture.Body, Species.Sculpture.Eyes);
+        var points = Array.ConvertAll(Posed(body), point => view * point);
+        var easel = new Easel(Size, Frame(body, points), view);
+        easel.Draw(body, points, Skin ?? Species.Skin(0));
+        easel.Draw(eyes, Array.ConvertAll(eyes.Positions, p => view * p), EyeColors.Material((int)Species.Iris));
+        return easel.Finish();
+    }
+
+    private Vector3[] Posed(Mesh body)
+    {
+        var (jaw, turn) = (Species.Rig.Jaw, Quaternion.Euler(Jaw, 0, 0));
+        var moves = Expression is { } shown ? body.BlendShapes[Mesher.SlotOf(shown)].Offsets : [];
+        return
+        [
+            .. body.Positions.Select(
+                (point, i) =>
+                    Vector3.Lerp(point, jaw.Position + turn * (point - jaw.Position), body.Skin![i].WeightOf(jaw.Index))
+                    + moves.ElementAtOrDefault(i)
+            ),
+        ];
+    }
+
+    private Bounds Frame(Mesh body, Vector3[] points)
+    {
+        var (head, reach) = (Species.Rig.Head.Index, Species.Anatomy.Head.Radius * 2.3f);
+        bool IsOfFace(int i) =>
+            body.Skin![i].WeightOf(head) + body.Skin[i].WeightOf(Species.Rig.Jaw.Index) > 0.99f
+            && Vector3.Distance(body.Positions[i], Species.Anatomy.Head.Centre) < reach;
+        var framed = Bounds.Of(Framing == Framing.Whole ? points : [.. points.Where((_, i) => IsOfFace(i))]);
+        var side = MathF.Max(framed.Size.X, framed.Size.Y) * (Framing == Framing.Whole ? 1.04f : 1.14f);
+        return Bounds.Around(framed.Center, new(side));
+    }
+}

@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+
+namespace Blabbit.Content.Creatures;
+
+/// <summary>Gives each paint of a body a chart in one texture, so that a skin is nothing but a picture.</summary>
+internal sealed class Atlas
+{
+    private const int Height = 512;
+
+    /// <summary>Texels of a chart that lie beyond its patch, to keep its neighbours from bleeding in.</summary>
+    private const int Margin = 3;
+
+    private readonly Dictionary<Paint, Chart> charts = [];
+    private readonly int width;
+
+    public Atlas(IEnumerable<Piece> pieces)
+    {
+        var (left, top) = (0, Height);
+        foreach (var (patch, paint) in pieces.DistinctBy(piece => piece.Paint).OrderByDescending(p => p.Paint.Width))
+        {
+            if (top + paint.Height > Height)
+                (left, top, width) = (width, 0, width + paint.Width);
+            charts[paint] = new(patch, left, top);
+            top += paint.Height;
+        }
+    }
+
+    /// <summary>In texture coordinates.</summary>
+    public Rect this[Paint paint] =>
+        new(
+            (float)(charts[paint].Left + Margin) / width,
+            (float)(charts[paint].Top + Margin) / Height,
+            (float)(paint.Width - 2 * Margin) / width,
+            (float)(paint.Height - 2 * Margin) / Height
+        );
+
+    public Texture Painted(Coat coat)
+    {
+        var texture = new Texture(width, Height);
+        MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan()).Fill(coat.Main.Packed);
+        foreach (var (paint, chart) in charts)
+        {
+            for (var y = 0; y < paint.Height; y++)
+                PaintRow(texture, coat, paint, chart, y);
+        }
+        return texture;
+    }
+
+    private static void PaintRow(Texture texture, Coat coat, Paint paint, Chart chart, int y)
+    {
+        var v = Maths.InverseLerp(Margin, paint.Height - Margin, y + 0.5f);
+        for (var x = 0; x < paint.Width; x++)
+        {
+            var u = Maths.InverseLerp(Margin, paint.Width - Margin, x + 0.5f);
+            var node = chart.Patch.At(u, v);
+            texture[chart.Left + x, chart.Top + y] = paint.Brush(coat, new(u, v, node.Position, node.Normal));
+        }
+    }
+
+    private sealed record Chart(Patch Patch, int Left, int Top);
+}

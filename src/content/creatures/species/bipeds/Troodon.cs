@@ -1,0 +1,37 @@
+namespace Blabbit.Content.Creatures;
+
+public static partial class Bestiary
+{
+    /// <summary>A clever little night hunter with the biggest eyes, and an owl's tufts.</summary>
+    public static readonly Species Troodon = new(
+        "Troodon",
+        "Troo",
+        Skeleton.Runner,
+        (
+            Builds.Runner with
+            {
+                Head = new((8.3, 2.3, 1.85))
+                {
+                    Muzzle = (-0.46, 1.1, 0.33),
+                    Bridge = 0.4f,
+                    EyeSize = 0.48f,
+                    EyeBearing = new(32, 16),
+                    Teeth = 1,
+                },
+            }
+        ).WithHipsAt(2.2f)
+    )
+    {
+        Coat = new(0x6F86E0, 0xEAF0FF, 0x3F4AA8, 0xFFCF45, Patterns.Dapples),
+        Cry = Cry.Screech,
+        Hide = Hide.Feathers,
+        Iris = Iris.Gold,
+        Features =
+        [
+            Ridge.OfQuills((-0.7, -0.5), 0.2f, 1.3, 1.1),
+            new ArmFeathers(3, 1.3f),
+            Ridge.OfQuills((2.8, 2.98), 0.5f, 0.9, 1.2, 1.1),
+            new Fur((0.7, 1.1), 2, 0.9f, 0.86, 1) { Paint = Paint.Belly },
+        ],
+    };
+}

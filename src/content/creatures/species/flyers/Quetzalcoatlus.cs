@@ -1,0 +1,44 @@
+namespace Blabbit.Content.Creatures;
+
+public static partial class Bestiary
+{
+    /// <summary>The largest flyer: a stork's neck and a spear of a beak.</summary>
+    public static readonly Species Quetzalcoatlus = new(
+        "Quetzalcoatlus",
+        "Quet",
+        Skeleton.Flyer with
+        {
+            Neck = 7,
+        },
+        (
+            Builds.Flier with
+            {
+                Neck = [(4.2, 0.9, 0.9), (5.6, 1.4, 0.58), (7.2, 1.5, 0.5)],
+                Arm = new(
+                    Extremity.Wing,
+                    (0.9, 4.1, 0.6, 0.48),
+                    (2.7, 4.3, 0.55, 0.32),
+                    (4.6, 4.5, 1.0, 0.27),
+                    (6.5, 4.5, 0.75, 0.19),
+                    (8.6, 4.3, -0.3, 0.08)
+                ),
+                Head = new((8.7, 1.8, 1.35))
+                {
+                    Muzzle = (-0.42, 2.8, 0.15),
+                    Bridge = 0.46f,
+                    Tilt = 8,
+                    BeakFrom = 0.9f,
+                    HasNostrils = false,
+                    EyeSize = 0.4f,
+                },
+            }
+        ).WithHipsAt(3.4f)
+    )
+    {
+        Coat = new(0xE9EEF2, 0xFFFFFF, 0x3D8F9E, 0x35B8C4, Patterns.Saddle),
+        Cry = Cry.Honk,
+        Hide = Hide.Smooth,
+        Iris = Iris.Ruby,
+        Features = [new WingSkin(3.1f), Horn.Crest(0.25f, (0.7, 0.2, 0.45), (1.2, -0.05, 0.55), (1.5, -0.45, 0.3))],
+    };
+}

@@ -1,0 +1,36 @@
+namespace Blabbit.Content.Creatures;
+
+public static partial class Bestiary
+{
+    /// <summary>Three horns and a great frill.</summary>
+    public static readonly Species Triceratops = new(
+        "Triceratops",
+        "Tric",
+        Skeleton.Quadruped,
+        (
+            Builds.Grazer with
+            {
+                Head = new((5.6, 4.2, 1.95))
+                {
+                    Muzzle = (-0.38, 1.0, 0.46),
+                    MuzzleWidth = 1.15f,
+                    Bridge = 0.5f,
+                    BeakFrom = 1.12f,
+                    HasNostrils = false,
+                },
+            }
+        ).WithHipsAt(3.6f)
+    )
+    {
+        Coat = new(0x5AA9E6, 0xF4F1DA, 0x3572BF, 0xFF8A4C, Patterns.Spots),
+        Cry = Cry.Bellow,
+        Iris = Iris.Brown,
+        Features =
+        [
+            new Frill(1.85f, 9),
+            new Horn((0.44, 0.78, 0.3, 0.2), (0.56, 1.2, 0.62, 0.14), (0.6, 1.55, 1.1, 0.05)),
+            new Horn((0.0, 1.1, 0.18), (0.22, 1.25, 0.12), (0.42, 1.28, 0.05)),
+            new Ridge((1.5, 2.8), 0.45, 0.5, 0.5, 0.45, 0.38, 0.3),
+        ],
+    };
+}
