@@ -37,13 +37,13 @@ public sealed class EyeSculpt
 
     private static readonly Paint Brow = Paint.Fade(BrowColor, BrowColor);
 
-    private readonly Figure figure;
+    private readonly Maquette maquette;
     private readonly HeadShape shape;
     private readonly Quaternion socket;
 
-    public EyeSculpt(Figure figure)
+    public EyeSculpt(Maquette maquette)
     {
-        (this.figure, shape) = (figure, figure.Anatomy.Head);
+        (this.maquette, shape) = (maquette, maquette.Anatomy.Head);
         socket = Quaternion.Euler(-shape.EyeBearing.Y, shape.EyeBearing.X, 0);
     }
 
@@ -101,7 +101,7 @@ public sealed class EyeSculpt
     private void AddActing(Func<Expression?, Patch> make, Paint paint, Reach reach)
     {
         var acted = Enum.GetValues<Expression>().ToDictionary(expression => expression, expression => make(expression));
-        figure.Add(new(make(null), paint) { Reach = reach, Acting = expression => acted[expression] });
+        maquette.Add(new(make(null), paint) { Reach = reach, Acting = expression => acted[expression] });
     }
 
     /// <summary>Six rows of skin from the rim inward, one of lashes, and one that tucks down to the eyeball.</summary>
@@ -119,7 +119,7 @@ public sealed class EyeSculpt
                 var bulge = Maths.Lerp(up > 0 ? LidBulge : LidBulge - 0.05f, EyeBulge / 2, row - 7);
                 return OnDome(new(x, y), LidRadius, bulge);
             },
-            figure.Head.Binding
+            maquette.Head.Binding
         );
 
     private Patch BrowIn(Expression? expression)
@@ -139,7 +139,7 @@ public sealed class EyeSculpt
             );
         Knot[] knots = [At(-0.5f, 1.42f, 0.15f), At(0.1f, 1.52f, 0.17f), At(0.72f, 1.25f, 0.1f)];
         var outward = shape.Rotation * socket * new Vector3(0, 0.5f, 1);
-        return new(6, 14, Forms.Tube(new(knots), outward), figure.Head.Binding);
+        return new(6, 14, Forms.Tube(new(knots), outward), maquette.Head.Binding);
     }
 
     private Vector3 OnDome(Vector2 point, float radius, float bulge)

@@ -8,19 +8,19 @@ internal sealed class FacePainter
     private static readonly Color Blush = Color.Hex(0xFF7F86);
     private static readonly Color Ink = Color.Hex(0x40202B);
 
-    private readonly Figure figure;
+    private readonly Maquette maquette;
     private readonly HeadShape shape;
     private readonly Vector3 cheek;
     private readonly Vector3 nostril;
     private readonly Vector3 dimple;
 
-    public FacePainter(Figure figure)
+    public FacePainter(Maquette maquette)
     {
-        (this.figure, shape) = (figure, figure.Anatomy.Head);
-        var clay = figure.Head.Clay;
+        (this.maquette, shape) = (maquette, maquette.Anatomy.Head);
+        var clay = maquette.Head.Clay;
         cheek = clay.Exit(Vector3.Zero, new Vector3(0.84f, -0.1f, 0.52f).Normalized);
         nostril = clay.Exit(shape.Muzzle.At, new Vector3(0.36f * shape.MuzzleWidth, 0.56f, 0.75f).Normalized);
-        dimple = figure.Head.Lip(1);
+        dimple = maquette.Head.Lip(1);
     }
 
     public Color Skull(Coat coat, Fleck fleck)
@@ -29,7 +29,7 @@ internal sealed class FacePainter
         // Markings keep to the crown and the back of the head, so that the face stays clear.
         var flank = fleck.U * 0.9f + Maths.SmoothStep(0.1f, 1.05f, point.Z) * 1.1f;
         var along = MathF.Atan2(point.Y + 0.4f, point.Z) * shape.Radius * 1.5f;
-        var color = figure.Painter.Back(coat, fleck, along, flank);
+        var color = maquette.Painter.Back(coat, fleck, along, flank);
         var toSnout = Maths.SmoothStep(0.6f, shape.Muzzle.At.Z + shape.Muzzle.Radius, point.Z);
         color = Color.Lerp(color, coat.Belly, toSnout * 0.2f);
         if (shape.HasPaleMuzzle)
@@ -49,7 +49,7 @@ internal sealed class FacePainter
     {
         var point = shape.Local(fleck.Position);
         var pale = Paint.Edge(point.Z - dimple.Z - shape.AboveMouth(point) * 0.9f, Soft * 2);
-        var color = Color.Lerp(figure.Painter.Back(coat, fleck, 0, 1.2f), coat.Belly, pale);
+        var color = Color.Lerp(maquette.Painter.Back(coat, fleck, 0, 1.2f), coat.Belly, pale);
         return Smiling(Beaked(coat, color, point), point);
     }
 

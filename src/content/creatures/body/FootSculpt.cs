@@ -1,7 +1,7 @@
 namespace Blabbit.Content.Creatures;
 
 /// <summary>What a limb ends in, from its <paramref name="ankle"/> to its <paramref name="tip"/>.</summary>
-internal sealed class FootSculpt(Figure figure, LimbSculpt limb, Knot ankle, Knot tip)
+internal sealed class FootSculpt(Maquette maquette, LimbSculpt limb, Knot ankle, Knot tip)
 {
     private readonly Binding binding = Bindings.To(limb.Limb.End);
 
@@ -40,21 +40,21 @@ internal sealed class FootSculpt(Figure figure, LimbSculpt limb, Knot ankle, Kno
             var run = Quaternion.Euler(0, bearing, 0) * (tip.At - root);
             var end = root + run * new Vector3(0.9f, 1, bearing == 0 ? 1 : 0.92f);
             var digit = Grounded([new(root, rootRadius), new(end, radius)], (10, 10));
-            figure.Add(new(digit.MeltedInto(limb.Clay, radius * 0.7f), Paint.Main));
+            maquette.Add(new(digit.MeltedInto(limb.Clay, radius * 0.7f), Paint.Main));
             var ahead = run.Normalized * radius;
             Knot[] claw =
             [
                 new(end + ahead * 0.55f, radius * 0.58f),
                 new(end + ahead * 1.5f + Vector3.Down * radius * 0.3f, radius * 0.2f),
             ];
-            figure.Add(new(Grounded(claw, (8, 6)), Paint.Ivory) { Reach = Reach.Near, Gloss = 1 });
+            maquette.Add(new(Grounded(claw, (8, 6)), Paint.Ivory) { Reach = Reach.Near, Gloss = 1 });
         }
     }
 
     private void Sole(float radius, Paint paint)
     {
         Knot[] knots = [ankle.Swollen(0.98f), new(Heel + Vector3.Up * radius * 0.3f, radius)];
-        figure.Add(new(Grounded(knots, (16, 12)).MeltedInto(limb.Clay, radius * 0.1f), paint));
+        maquette.Add(new(Grounded(knots, (16, 12)).MeltedInto(limb.Clay, radius * 0.1f), paint));
     }
 
     private void Toes(float[] bearings, float reach, float radius, Paint paint)
@@ -67,7 +67,7 @@ internal sealed class FootSculpt(Figure figure, LimbSculpt limb, Knot ankle, Kno
                 new(Heel + outward * 0.85f + Vector3.Up * radius * 1.1f, radius * 0.9f),
                 new(Heel + outward + Vector3.Up * radius * 0.5f, radius),
             ];
-            figure.Add(new(Grounded(knots, (8, 7)), paint) { Reach = Reach.Near });
+            maquette.Add(new(Grounded(knots, (8, 7)), paint) { Reach = Reach.Near });
         }
     }
 

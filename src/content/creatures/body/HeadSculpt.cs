@@ -25,12 +25,12 @@ public sealed class HeadSculpt
             * (1 - 0.16f * Maths.SmoothStep(0.16f, 0.04f, Maths.PingPong(MathF.Max(fleck.V * 13, 3.5f), 0.5f)))
     );
 
-    private readonly Figure figure;
+    private readonly Maquette maquette;
     private readonly HeadShape shape;
 
-    public HeadSculpt(Figure figure)
+    public HeadSculpt(Maquette maquette)
     {
-        (this.figure, shape) = (figure, figure.Anatomy.Head);
+        (this.maquette, shape) = (maquette, maquette.Anatomy.Head);
         var muzzle = shape.Muzzle;
         Knot bridge = (float.Lerp(-0.3f, muzzle.At.Y, 0.7f), 0.35, shape.Bridge);
         Knot throat = (shape.LipHeight + 0.1, 0.1, 0.42 + 0.2 * shape.Chin);
@@ -49,11 +49,11 @@ public sealed class HeadSculpt
     /// <summary>The rough shape in body space, to cast shade with.</summary>
     public Clay Bulk { get; }
 
-    public Binding Binding => Bindings.To(figure.Rig.Head);
+    public Binding Binding => Bindings.To(maquette.Rig.Head);
 
     /// <summary>A tube on the skull through knots in head space. One that starts off the midline is paired.</summary>
     public Piece Growth(Knot[] knots, Paint paint, (int, int) grid, Vector3? face = null, float flat = 1) =>
-        new(Figure.Tube([.. knots.Select(shape.Place)], Binding, grid, shape.Rotation * face, flat), paint)
+        new(Maquette.Tube([.. knots.Select(shape.Place)], Binding, grid, shape.Rotation * face, flat), paint)
         {
             IsPaired = knots[0].At.X != 0,
         };
@@ -64,20 +64,20 @@ public sealed class HeadSculpt
         var turn = Quaternion.Euler(0, 0, around * -180) * Quaternion.Euler(-170 - station * 115, 0, 0);
         var point = Clay.Exit(Vector3.Zero, turn * Vector3.Forward);
         var (normal, flow) = (shape.Rotation * Clay.Normal(point), shape.Rotation * turn * Vector3.Up);
-        return new(shape.Place(point), normal, flow, SkinWeights.Rigid(figure.Rig.Head.Index));
+        return new(shape.Place(point), normal, flow, SkinWeights.Rigid(maquette.Rig.Head.Index));
     }
 
     public void Sculpt()
     {
-        var (painter, neck) = (new FacePainter(figure), figure.Trunk.Clay);
+        var (painter, neck) = (new FacePainter(maquette), maquette.Trunk.Clay);
         // Both shells have the same rows, or the seam behind the mouth would show cracks.
         var rows = Row.Spread(40, (u, t) => Shell(u * 180, t, false));
         var skull = new Patch(20, rows, (u, t) => shape.Place(Shell(u * 90, t, false)), Binding);
         var jaw = new Patch(10, rows, (u, t) => shape.Place(Shell(90 + u * 90, t, true)), ToJaw);
-        figure.Add(new(skull.MeltedInto(neck, shape.Radius * 0.12f), new(208, 320, painter.Skull)));
-        figure.Add(new(jaw.MeltedInto(neck, shape.Radius * 0.12f), new(96, 192, painter.Jaw)));
-        figure.Add(new(new(4, 20, Lining(false), Binding), Gums) { Reach = Reach.Middle });
-        figure.Add(new(new(4, 20, Lining(true).Reversed(), ToJaw), Gums) { Reach = Reach.Middle });
+        maquette.Add(new(skull.MeltedInto(neck, shape.Radius * 0.12f), new(208, 320, painter.Skull)));
+        maquette.Add(new(jaw.MeltedInto(neck, shape.Radius * 0.12f), new(96, 192, painter.Jaw)));
+        maquette.Add(new(new(4, 20, Lining(false), Binding), Gums) { Reach = Reach.Middle });
+        maquette.Add(new(new(4, 20, Lining(true).Reversed(), ToJaw), Gums) { Reach = Reach.Middle });
         AddTongue();
         AddTeeth();
         if (shape.ProboscisLine is { } line)
@@ -129,7 +129,7 @@ public sealed class HeadSculpt
     {
         var point = shape.Local(position);
         var ahead = point.Z - shape.MouthCorner - MathF.Min(shape.AboveMouth(point), 0) * 0.9f;
-        return Bindings.Between(figure.Rig.Head, figure.Rig.Jaw, Maths.SmoothStep(-0.08f, 0.32f, ahead));
+        return Bindings.Between(maquette.Rig.Head, maquette.Rig.Jaw, Maths.SmoothStep(-0.08f, 0.32f, ahead));
     }
 
     private void AddTongue()
@@ -137,8 +137,8 @@ public sealed class HeadSculpt
         var (y, muzzle) = (shape.LipHeight - 0.01f, shape.Muzzle);
         var width = muzzle.Radius * shape.MuzzleWidth * 0.5f;
         Knot[] knots = [(y, 0.45, width * 0.9), (y + 0.02, muzzle.At.Z - width * 0.1, width)];
-        var tongue = Figure.Tube([.. knots.Select(shape.Place)], ToJaw, (10, 10), shape.Rotation * Vector3.Up, 0.3f);
-        figure.Add(
+        var tongue = Maquette.Tube([.. knots.Select(shape.Place)], ToJaw, (10, 10), shape.Rotation * Vector3.Up, 0.3f);
+        maquette.Add(
             new(tongue, Tongue)
             {
                 IsPaired = false,
@@ -150,11 +150,11 @@ public sealed class HeadSculpt
 
     private void AddProboscis(Sweep line)
     {
-        Bone[] chain = [figure.Rig.Head, .. figure.Rig.Proboscis];
+        Bone[] chain = [maquette.Rig.Head, .. maquette.Rig.Proboscis];
         float[] middles = [.. chain.Select((_, i) => (i - 0.5f) / (chain.Length - 1))];
         var form = Forms.Tube(line, Vector3.Right);
         var patch = Patch.Spread(14, 26, form, (_, t, _) => Bindings.Supple(chain, middles, Forms.ShareAt(t)));
-        figure.Add(new(patch.MeltedInto(Bulk, shape.Radius * 0.1f), Wrinkles) { IsPaired = false });
+        maquette.Add(new(patch.MeltedInto(Bulk, shape.Radius * 0.1f), Wrinkles) { IsPaired = false });
     }
 
     private void AddTeeth()
@@ -166,7 +166,7 @@ public sealed class HeadSculpt
             var inward = (new Vector3(0, root.Y, MathF.Min(root.Z, shape.Muzzle.At.Z)) - root).Normalized * size;
             var length = size * (i == 0 ? 1.75f : 1.5f);
             Knot[] knots = [new(root + inward * 0.6f, size), new(root + Vector3.Down * length, size * 0.5f)];
-            figure.Add(Growth(knots, Paint.Tooth, (8, 7)) with { Reach = Reach.Near, Gloss = 1 });
+            maquette.Add(Growth(knots, Paint.Tooth, (8, 7)) with { Reach = Reach.Near, Gloss = 1 });
         }
     }
 }

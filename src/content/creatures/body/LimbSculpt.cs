@@ -3,13 +3,13 @@ namespace Blabbit.Content.Creatures;
 /// <summary>A right leg, arm, wing spar or flipper. Its top is a ball in the trunk, so no stride can tear the hide.</summary>
 public sealed class LimbSculpt
 {
-    private readonly Figure figure;
+    private readonly Maquette maquette;
     private readonly LimbShape shape;
     private readonly Func<float, SkinWeights> weights;
 
-    public LimbSculpt(Figure figure, LimbShape shape, Limb limb)
+    public LimbSculpt(Maquette maquette, LimbShape shape, Limb limb)
     {
-        (this.figure, this.shape, Limb) = (figure, shape, limb);
+        (this.maquette, this.shape, Limb) = (maquette, shape, limb);
         Line = new(shape.Extremity is Extremity.Flipper or Extremity.Wing ? shape.Joints : shape.Joints[..^1]);
         Clay = new Clay().Add(Line.Knots(8));
         weights = Bindings.Jointed(limb.Bones, Line);
@@ -33,9 +33,9 @@ public sealed class LimbSculpt
             _ => Forms.Wrap(Clay, Line, Vector3.Right).Grounded(),
         };
         var patch = Patch.Spread(16, 22, form, (_, t, _) => weights(Forms.ShareAt(t)));
-        var trunk = figure.Trunk.Clay;
-        figure.Add(new(patch.MeltedInto(trunk, shape.Joints[0].Radius * 0.35f), new(176, 160, Brush)));
-        new FootSculpt(figure, this, shape.Joints[^2], shape.Joints[^1]).Sculpt(shape.Extremity);
+        var trunk = maquette.Trunk.Clay;
+        maquette.Add(new(patch.MeltedInto(trunk, shape.Joints[0].Radius * 0.35f), new(176, 160, Brush)));
+        new FootSculpt(maquette, this, shape.Joints[^2], shape.Joints[^1]).Sculpt(shape.Extremity);
     }
 
     private Color Brush(Coat coat, Fleck fleck)
@@ -43,6 +43,6 @@ public sealed class LimbSculpt
         var outward = shape.Extremity == Extremity.Flipper ? fleck.Normal.Y : fleck.Normal.X;
         var flank = 0.45f + Maths.SmoothStep(0.35f, 0.95f, fleck.V) * 0.7f + (1 - outward) * 0.3f;
         var length = Line.Length + shape.Joints[0].Radius * 1.5f;
-        return figure.Painter.Back(coat, fleck, fleck.V * length, flank);
+        return maquette.Painter.Back(coat, fleck, fleck.V * length, flank);
     }
 }

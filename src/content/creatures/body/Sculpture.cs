@@ -7,13 +7,13 @@ public sealed class Sculpture
 
     public Sculpture(Species species)
     {
-        var figure = new Figure(species);
-        atlas = new(figure.Pieces);
+        var maquette = new Maquette(species);
+        atlas = new(maquette.Pieces);
         Levels =
         [
-            .. Enum.GetValues<Reach>().Select(level => new Mesher(species.Rig, atlas, level).Join(figure.Pieces)),
+            .. Enum.GetValues<Reach>().Select(level => new Mesher(species.Rig, atlas, level).Join(maquette.Pieces)),
         ];
-        (Eyes, DistantEyes) = (figure.Eyes.Eyeballs(24), figure.Eyes.Eyeballs(8));
+        (Eyes, DistantEyes) = (maquette.Eyes.Eyeballs(24), maquette.Eyes.Eyeballs(8));
     }
 
     /// <summary>One for each <see cref="Reach"/>, finest first.</summary>

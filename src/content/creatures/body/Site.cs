@@ -12,8 +12,8 @@ public readonly record struct Stretch(double From, double To)
     public static implicit operator Stretch((double From, double To) stations) => new(stations.From, stations.To);
 
     /// <summary>The site <paramref name="share"/> of the way along, and <paramref name="around"/> from the back (0) to the belly (1).</summary>
-    public Site On(Figure figure, float share, float around) =>
+    public Site On(Maquette maquette, float share, float around) =>
         From < 0
-            ? figure.Head.SiteAt(float.Lerp((float)From, (float)To, share), around)
-            : figure.Trunk.SiteAt(this, share, around);
+            ? maquette.Head.SiteAt(float.Lerp((float)From, (float)To, share), around)
+            : maquette.Trunk.SiteAt(this, share, around);
 }

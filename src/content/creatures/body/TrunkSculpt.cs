@@ -6,15 +6,15 @@ public sealed class TrunkSculpt
     /// <summary>The u at which the pale underside begins.</summary>
     private const float BellyLine = 0.72f;
 
-    private readonly Figure figure;
+    private readonly Maquette maquette;
     private readonly Sweep axis;
     private readonly float[] stations;
     private readonly float length;
 
-    public TrunkSculpt(Figure figure)
+    public TrunkSculpt(Maquette maquette)
     {
-        this.figure = figure;
-        var body = figure.Anatomy;
+        this.maquette = maquette;
+        var body = maquette.Anatomy;
         var blend = body.Chest.Radius * 0.3f;
         Clay = new Clay()
             .Add(body.SpineLine.Knots(4), 0, body.Width)
@@ -40,8 +40,8 @@ public sealed class TrunkSculpt
     }
 
     public void Sculpt() =>
-        figure.Add(
-            new(Patch, new(176, 512, Brush)) { ShadedBy = [figure.Head.Bulk, figure.Leg.Clay, figure.Arm.Clay] }
+        maquette.Add(
+            new(Patch, new(176, 512, Brush)) { ShadedBy = [maquette.Head.Bulk, maquette.Leg.Clay, maquette.Arm.Clay] }
         );
 
     private float ShareAt(float station)
@@ -59,7 +59,7 @@ public sealed class TrunkSculpt
 
     private Binding Backbone()
     {
-        var rig = figure.Rig;
+        var rig = maquette.Rig;
         Bone[] front = [rig.Head, .. rig.Neck.Reverse(), .. rig.Spine.Reverse()];
         Bone[] chain = [.. front, rig.Pelvis, .. rig.Tail];
         // The front bones reach toward the head and the rest toward the tail, so the hips' joint is listed once.
@@ -72,7 +72,7 @@ public sealed class TrunkSculpt
 
     private Color Brush(Coat coat, Fleck fleck)
     {
-        var (painter, along) = (figure.Painter, fleck.V * length);
+        var (painter, along) = (maquette.Painter, fleck.V * length);
         var line = BellyLine + painter.Fringe(along) * 0.018f + Maths.SmoothStep(0.86f, 1, fleck.V) * 0.3f;
         var belly = Paint.Edge(fleck.U - line, 0.012f);
         return Color.Lerp(

@@ -14,10 +14,10 @@ public sealed record Antlers : IFeature
         (2.3, 1.85, -0.4, 0.42),
     ];
 
-    public void AddTo(Figure figure)
+    public void AddTo(Maquette maquette)
     {
-        var (head, beam) = (figure.Head, new Sweep(Beam));
-        figure.Add(head.Growth(Beam, Velvet, (12, 16), new(0, 0.25f, 1), 0.45f));
+        var (head, beam) = (maquette.Head, new Sweep(Beam));
+        maquette.Add(head.Growth(Beam, Velvet, (12, 16), new(0, 0.25f, 1), 0.45f));
         foreach (
             var (share, degrees, length) in new[]
             {
@@ -36,7 +36,7 @@ public sealed record Antlers : IFeature
                 new(root.At + run * 0.6f, 0.14f),
                 new(root.At + run * 1.05f + new Vector3(-0.1f, 0.1f, 0.1f), 0.07f),
             ];
-            figure.Add(head.Growth(knots, Tine, (8, 9), Vector3.Forward, 0.62f));
+            maquette.Add(head.Growth(knots, Tine, (8, 9), Vector3.Forward, 0.62f));
         }
     }
 }

@@ -3,9 +3,9 @@ namespace Blabbit.Content.Creatures;
 /// <summary>Feathers that fan out behind an arm or wing. The length of the longest is in the anatomy's own units.</summary>
 public sealed record ArmFeathers(int Count, float Length) : IFeature
 {
-    public void AddTo(Figure figure)
+    public void AddTo(Maquette maquette)
     {
-        var isWing = figure.Rig.Plan == BodyPlan.Flyer;
+        var isWing = maquette.Rig.Plan == BodyPlan.Flyer;
         for (var i = 0; i < Count; i++)
         {
             var t = (float)i / (Count - 1);
@@ -13,15 +13,15 @@ public sealed record ArmFeathers(int Count, float Length) : IFeature
             var (run, face) = isWing
                 ? (Quaternion.Euler(0, -70 * t * t, 0) * new Vector3(0, -0.1f, -1), new Vector3(0.14f, 1, 0))
                 : (new Vector3(0.45f, -0.3f - t * 0.6f, t * 0.7f - 0.9f).Normalized, new Vector3(1, 0.4f, 0.25f));
-            var length = Length * figure.Anatomy.Unit * float.Lerp(0.72f, 1, t);
-            Add(figure, share, run * length, face, (Paint.Feather, Reach.Far));
+            var length = Length * maquette.Anatomy.Unit * float.Lerp(0.72f, 1, t);
+            Add(maquette, share, run * length, face, (Paint.Feather, Reach.Far));
             if (isWing)
-                Add(figure, share, run * length * 0.5f, face, (Paint.Fur, Reach.Near), thickness: 0.75f);
+                Add(maquette, share, run * length * 0.5f, face, (Paint.Fur, Reach.Near), thickness: 0.75f);
         }
     }
 
     private static void Add(
-        Figure figure,
+        Maquette maquette,
         float share,
         Vector3 run,
         Vector3 face,
@@ -29,9 +29,9 @@ public sealed record ArmFeathers(int Count, float Length) : IFeature
         float thickness = 0.2f
     )
     {
-        var (root, steps) = (figure.Arm.Line.At(share).At, Ridge.Quill.Length - 1);
+        var (root, steps) = (maquette.Arm.Line.At(share).At, Ridge.Quill.Length - 1);
         Knot[] knots = [.. Ridge.Quill.Select((width, i) => new Knot(root + run * i / steps, width * run.Length()))];
-        var patch = Figure.Tube(knots, Bindings.To(figure.Arm.WeightsAt(share)), (8, 9), face, thickness);
-        figure.Add(new(patch, look.Paint) { Reach = look.Reach });
+        var patch = Maquette.Tube(knots, Bindings.To(maquette.Arm.WeightsAt(share)), (8, 9), face, thickness);
+        maquette.Add(new(patch, look.Paint) { Reach = look.Reach });
     }
 }

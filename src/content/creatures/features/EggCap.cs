@@ -7,12 +7,12 @@ public sealed record EggCap : IFeature
 
     private static readonly Quaternion Askew = Quaternion.Euler(-20, 0, 12);
 
-    public void AddTo(Figure figure)
+    public void AddTo(Maquette maquette)
     {
-        var head = figure.Anatomy.Head;
-        var patch = new Patch(Points * 4, 10, (u, t) => head.Place(Shell(u, t)), figure.Head.Binding);
+        var head = maquette.Anatomy.Head;
+        var patch = new Patch(Points * 4, 10, (u, t) => head.Place(Shell(u, t)), maquette.Head.Binding);
         var paint = new Paint(160, 96, (coat, fleck) => Speckled(coat, head.Local(fleck.Position)));
-        figure.Add(new(patch, paint) { IsPaired = false });
+        maquette.Add(new(patch, paint) { IsPaired = false });
     }
 
     // Its last row turns in to the skull, which gives the shell a thickness.

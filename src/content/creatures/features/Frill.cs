@@ -12,19 +12,19 @@ public sealed record Frill(float Radius, int Scallops) : IFeature
     /// <summary>The length of the topmost spikes; 0 for none.</summary>
     public float Spikes { get; init; } = 0.12f;
 
-    public void AddTo(Figure figure)
+    public void AddTo(Maquette maquette)
     {
-        var head = figure.Anatomy.Head;
+        var head = maquette.Anatomy.Head;
         var form = Forms.Cushion(Sheet, Slope * Vector3.Forward, 0.26f);
-        var patch = new Patch(12, Scallops * 6, (u, t) => head.Place(form(u, t)), figure.Head.Binding);
-        figure.Add(new(patch, new(208, 320, Brush)) { IsPaired = false, ShadedBy = [figure.Head.Bulk] });
+        var patch = new Patch(12, Scallops * 6, (u, t) => head.Place(form(u, t)), maquette.Head.Binding);
+        maquette.Add(new(patch, new(208, 320, Brush)) { IsPaired = false, ShadedBy = [maquette.Head.Bulk] });
         for (var i = 0; Spikes > 0 && i < (Scallops + 1) / 2; i++)
         {
             var t = (i + 0.5f) / Scallops;
             var (root, outward) = (Sheet(0.97f, t), (Sheet(1, t) - Sheet(0.8f, t)).Normalized);
             var length = MathF.Max(Spikes * MathF.Pow(Maths.Sin(t * 180), 1.5f), 0.12f);
             Knot[] knots = [new(root, 0.1f + length * 0.05f), new(root + outward * length, 0.045f)];
-            figure.Add(figure.Head.Growth(knots, Paint.Ivory, (8, 7)) with { Reach = Reach.Middle });
+            maquette.Add(maquette.Head.Growth(knots, Paint.Ivory, (8, 7)) with { Reach = Reach.Middle });
         }
     }
 

@@ -15,16 +15,16 @@ public sealed record Fur(Stretch Stretch, int Count, float Length, params double
 
     public Paint Paint { get; init; } = Paint.Fur;
 
-    public void AddTo(Figure figure)
+    public void AddTo(Maquette maquette)
     {
         foreach (var (row, around) in Rows.Index())
         {
             for (var i = 0; i < Count; i++)
             {
-                var root = Stretch.On(figure, (i + 0.25f + row % 2 * 0.5f) / Count, (float)around);
-                var length = Length * figure.Anatomy.Unit * (0.82f + 0.36f * Noise.Hash(i, row, Count));
+                var root = Stretch.On(maquette, (i + 0.25f + row % 2 * 0.5f) / Count, (float)around);
+                var length = Length * maquette.Anatomy.Unit * (0.82f + 0.36f * Noise.Hash(i, row, Count));
                 var reach = (i + row) % 2 == 0 ? Reach.Middle : Reach.Near;
-                figure.Add(new(Lock(root, length), Paint) { IsPaired = around is > 0 and < 1, Reach = reach });
+                maquette.Add(new(Lock(root, length), Paint) { IsPaired = around is > 0 and < 1, Reach = reach });
             }
         }
     }
@@ -36,7 +36,7 @@ public sealed record Fur(Stretch Stretch, int Count, float Length, params double
         Knot At(float along, float lift, float radius) =>
             new(root.Position + (run * along + root.Normal * lift) * length, radius * length);
         Knot[] knots = [At(0, -0.1f, 0.24f), At(0.45f, Lift * 0.3f, 0.23f), At(1, Lift, 0.025f)];
-        var patch = Figure.Tube(knots, Bindings.To(root.Weights), (6, 5), root.Normal, 0.55f);
+        var patch = Maquette.Tube(knots, Bindings.To(root.Weights), (6, 5), root.Normal, 0.55f);
         // Lit much as the hide beneath, the locks read as one coat.
         return patch.Facing(root.Normal, 0.5f);
     }

@@ -37,6 +37,6 @@ public sealed record Horn(params Knot[] Knots) : IFeature
             Face = Vector3.Right,
         };
 
-    public void AddTo(Figure figure) =>
-        figure.Add(figure.Head.Growth(Knots, Paint, (10, 4 + Knots.Length * 3), Face, Flat) with { Reach = Reach });
+    public void AddTo(Maquette maquette) =>
+        maquette.Add(maquette.Head.Growth(Knots, Paint, (10, 4 + Knots.Length * 3), Face, Flat) with { Reach = Reach });
 }

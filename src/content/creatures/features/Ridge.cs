@@ -62,12 +62,12 @@ public sealed record Ridge(Stretch Stretch, params double[] Heights) : IFeature
             Lean = 0.6f,
         };
 
-    public void AddTo(Figure figure)
+    public void AddTo(Maquette maquette)
     {
         foreach (var (index, size) in Heights.Index())
         {
-            var root = Stretch.On(figure, index / MathF.Max(Heights.Length - 1, 1), Around);
-            var height = (float)size * figure.Anatomy.Unit;
+            var root = Stretch.On(maquette, index / MathF.Max(Heights.Length - 1, 1), Around);
+            var height = (float)size * maquette.Anatomy.Unit;
             Knot KnotAt(float halfWidth, int step)
             {
                 var rise = (float)step / (Outline.Length - 1);
@@ -76,9 +76,9 @@ public sealed record Ridge(Stretch Stretch, params double[] Heights) : IFeature
             }
             var face = Vector3.Cross(root.Normal, root.Flow);
             var grid = (8, Outline.Length * 3);
-            var patch = Figure.Tube([.. Outline.Select(KnotAt)], Bindings.To(root.Weights), grid, face, Flat);
-            var reach = height < figure.Rig.Root.Radius * 0.45f ? Reach.Middle : Reach.Far;
-            figure.Add(new(patch, Paint) { IsPaired = Around is > 0 and < 1, Reach = reach });
+            var patch = Maquette.Tube([.. Outline.Select(KnotAt)], Bindings.To(root.Weights), grid, face, Flat);
+            var reach = height < maquette.Rig.Root.Radius * 0.45f ? Reach.Middle : Reach.Far;
+            maquette.Add(new(patch, Paint) { IsPaired = Around is > 0 and < 1, Reach = reach });
         }
     }
 }

@@ -6,14 +6,14 @@ public sealed record Sail(Stretch Stretch, float Height, int Ribs) : IFeature
     /// <summary>How deep the skin sags between two ribs, as a share of the height.</summary>
     public float Sag { get; init; } = 0.09f;
 
-    public void AddTo(Figure figure)
+    public void AddTo(Maquette maquette)
     {
-        var height = Height * figure.Anatomy.Unit;
+        var height = Height * maquette.Anatomy.Unit;
         var (first, last) = (Root(0), Root(1));
         var upright = Vector3.Cross(Vector3.Right, last.Position - first.Position).Normalized;
         var chord = (last.Position - first.Position).Normalized;
 
-        Site Root(float t) => Stretch.On(figure, t, 0);
+        Site Root(float t) => Stretch.On(maquette, t, 0);
         Vector3 Sheet(float up, float t)
         {
             var arch = MathF.Pow(MathF.Max(Maths.Sin(t * 180), 0), 0.55f) * (1 - Sag * FromRib(t));
@@ -22,7 +22,7 @@ public sealed record Sail(Stretch Stretch, float Height, int Ribs) : IFeature
         }
 
         var form = Forms.Cushion(Sheet, Vector3.Left, height * 0.13f);
-        figure.Add(
+        maquette.Add(
             new(new(8, Ribs * 4, form, (_, t, _) => Root(t).Weights), new(160, 224, Brush)) { IsPaired = false }
         );
     }

@@ -5,9 +5,9 @@ public sealed record ToothWhorl(float Radius) : IFeature
 {
     private const int Teeth = 11;
 
-    public void AddTo(Figure figure)
+    public void AddTo(Maquette maquette)
     {
-        var (head, binding) = (figure.Anatomy.Head, Bindings.To(figure.Rig.Jaw));
+        var (head, binding) = (maquette.Anatomy.Head, Bindings.To(maquette.Rig.Jaw));
         var hub = new Vector3(0, head.LipHeight - Radius * 0.85f, head.Muzzle.At.Z + head.Muzzle.Radius * 0.62f);
         Vector3 Spoke(float degrees) => new Vector3(0, Maths.Cos(degrees), Maths.Sin(degrees)) * Radius;
 
@@ -18,7 +18,7 @@ public sealed record ToothWhorl(float Radius) : IFeature
                 .Select(i => head.Place(new Knot(hub + Spoke(i * 45 - 20) * (0.85f - i * 0.06f), Radius * 0.25f))),
         ];
         var gum = Paint.Fade(_ => Color.Hex(0xF27D92), _ => Color.Hex(0xFFB9C2));
-        figure.Add(new(Figure.Tube(coil, binding, (8, 36), Vector3.Right, 1.6f), gum) { IsPaired = false });
+        maquette.Add(new(Maquette.Tube(coil, binding, (8, 36), Vector3.Right, 1.6f), gum) { IsPaired = false });
         for (var i = 0; i < Teeth; i++)
         {
             var (spoke, size) = (Spoke(25 + i * 23) * (1 - i * 0.028f), Radius * (1 - i * 0.04f));
@@ -27,8 +27,8 @@ public sealed record ToothWhorl(float Radius) : IFeature
                 head.Place(new Knot(hub + spoke * 0.9f, size * 0.22f)),
                 head.Place(new Knot(hub + spoke * 1.35f, size * 0.06f)),
             ];
-            figure.Add(
-                new(Figure.Tube(knots, binding, (6, 6)), Paint.Tooth) { IsPaired = false, Reach = Reach.Middle }
+            maquette.Add(
+                new(Maquette.Tube(knots, binding, (6, 6)), Paint.Tooth) { IsPaired = false, Reach = Reach.Middle }
             );
         }
     }

@@ -5,10 +5,10 @@ public sealed record WingSkin(float Breadth) : IFeature
 {
     private const int Panels = 4;
 
-    public void AddTo(Figure figure)
+    public void AddTo(Maquette maquette)
     {
-        var (wing, breadth) = (figure.Arm, Breadth * figure.Anatomy.Unit);
-        var flank = SkinWeights.Rigid(figure.Rig.Spine[0].Index);
+        var (wing, breadth) = (maquette.Arm, Breadth * maquette.Anatomy.Unit);
+        var flank = SkinWeights.Rigid(maquette.Rig.Spine[0].Index);
 
         Vector3 Sheet(float back, float t)
         {
@@ -21,7 +21,7 @@ public sealed record WingSkin(float Breadth) : IFeature
             Bindings.Mix(wing.WeightsAt(t), flank, Forms.Across(u) * Maths.SmoothStep(0.45f, 0, t));
 
         var form = Forms.Cushion(Sheet, Vector3.Down, breadth * 0.035f);
-        figure.Add(new(new(8, Panels * 6, form, Weights), new(160, 224, Brush)));
+        maquette.Add(new(new(8, Panels * 6, form, Weights), new(160, 224, Brush)));
     }
 
     private static float FromRib(float t) => MathF.Abs(Maths.Sin(t * Panels * 180));

@@ -3,15 +3,15 @@ namespace Blabbit.Content.Creatures;
 /// <summary>Something that sets a species apart: a horn, a sail, a mane.</summary>
 public interface IFeature
 {
-    void AddTo(Figure figure);
+    void AddTo(Maquette maquette);
 }
 
 /// <summary>A body while it is being sculpted. Only its right half is made.</summary>
-public sealed class Figure
+public sealed class Maquette
 {
     private readonly List<Piece> pieces = [];
 
-    public Figure(Species species)
+    public Maquette(Species species)
     {
         Species = species;
         Painter = new(species.Hide, Anatomy.Hips.Radius * 0.68f);
