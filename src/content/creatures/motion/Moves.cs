@@ -41,7 +41,7 @@ public static class Moves
     });
 
     /// <summary>For the ingredients of a scene with a <see cref="Performer"/>.</summary>
-    public static IBakeable Of(Species species) => Graphs.For(species);
+    public static Baked<AnimationGraph> Of(Species species) => Graphs.For(species);
 
     /// <summary>A clip for a graph of one's own. It shares the others' bone axes, the plain ones.</summary>
     public static AnimationClip Clip(Species species, Move move) => Graphs[species].States[(int)move].Clip!;

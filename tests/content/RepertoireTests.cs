@@ -1,0 +1,162 @@
+using Blabbit.Content.Creatures;
+using Blabbit.Gameplay.Controllers;
+
+namespace Blabbit.Tests;
+
+/// <summary>Holds every species' animation graph against the state tables of the controllers that play it.</summary>
+public class RepertoireTests
+{
+    private const float Tick = 0.05f;
+
+    private static readonly ILookup<string, StateRow> Rows = typeof(SpeciesController)
+        .Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(SpeciesController)) && !type.IsAbstract)
+        .Select(type => ((SpeciesController)Activator.CreateInstance(type)!).Profile)
+        .SelectMany(profile => profile.States.Rows, (profile, row) => (profile.Prefix, row))
+        .ToLookup(pair => pair.Prefix, pair => pair.row);
+
+    public static TheoryData<string> Prefixes => [.. Bestiary.All.Select(species => species.Prefix).Where(Rows.Contains)];
+
+    [Theory, MemberData(nameof(Prefixes))]
+    public void EveryStateIsReachedByParametersAndLastsLongEnoughForItsCues(string prefix)
+    {
+        var graph = Repertoire.Of(Bestiary.WithPrefix(prefix)).Value;
+        List<AnimationState> reached = [graph.States[0]];
+        for (var i = 0; i < reached.Count; i++)
+            reached = [.. reached.Union(Sequels(reached[i]).Select(name => graph.Find(name)!))];
+
+        var tested = Rows[prefix].SelectMany(row => row.States.Concat(row.NextStates));
+        Assert.Empty(tested.Select(name => $"{prefix}|{name}").Except(reached.Select(state => state.ToString())));
+        Assert.Empty(graph.States.Except(reached));
+        Assert.All(graph.States, state => Assert.True(state.Length >= 0.4f, $"{state} is too short"));
+    }
+
+    [Theory, MemberData(nameof(Prefixes))]
+    public void FromEveryStateItComesToRestWalksOffDiesAndGetsUp(string prefix)
+    {
+        using var app = TestApp.Sandbox();
+        var animator = Mount(prefix).Animator;
+        foreach (var state in animator.Graph.States)
+        {
+            Begin(state);
+            Await(12, "Idle", "IdleA", "Idle1A", "Idle2A");
+
+            Begin(state);
+            animator.SetInteger("Move", 1);
+            Await(5, "Walk", "Swim");
+
+            Begin(state);
+            animator.SetInteger("Idle", -1);
+            Await(1, "Die", "Die1", "Die2", "DieOnGround");
+            animator.SetInteger("Idle", 0);
+            animator.SetTrigger("Revival");
+            Await(0.5f, "Die-", "Die1-", "Die2-");
+
+            void Await(float seconds, params string[] goals)
+            {
+                while (!goals.Any(goal => animator.Current.IsName($"{prefix}|{goal}")))
+                {
+                    Assert.True((seconds -= Tick) > 0, $"From {state} it is in {animator.Current.Name}, not {goals[0]}.");
+                    animator.Advance(Tick);
+                }
+            }
+        }
+
+        void Begin(AnimationState state)
+        {
+            animator.Reset();
+            animator.Play(state.Name);
+        }
+    }
+
+    [Theory, MemberData(nameof(Prefixes))]
+    public void AFootIsDownWheneverAStepIsHeard(string prefix)
+    {
+        using var app = TestApp.Sandbox();
+        var (model, _) = Mount(prefix);
+        var figure = Figure.Of(model.Species);
+        var steps =
+            from row in Rows[prefix]
+            from cue in row.Cues
+            where cue.Name == "Step"
+            from state in row.States
+            from pace in new[] { 0.7f, 4 }
+            select (state, cue.Frame, pace);
+        foreach (var (state, frame, pace) in steps.Distinct())
+        {
+            var alone = new AnimationGraph().Declare(Pacer.Pace, Pacer.Drift);
+            alone.State(state, Repertoire.Of(model.Species).Value.Find($"{prefix}|{state}")!.Clip);
+            var animator = new Animator(alone, [.. model.Bones]);
+            animator.SetFloat(Pacer.Pace, pace * figure.Leg);
+            animator.SetFloat(Pacer.Drift, 0.7f * figure.Leg);
+            animator.Play(state, frame / Poser.CueFrames);
+            animator.Advance(0);
+            var lowest = figure.Feet.Min(foot => Toes(model, foot).Y - foot.Tip.Y) / figure.Leg;
+            Assert.True(lowest is > -0.03f and < 0.07f, $"{state}, frame {frame}, pace {pace}: {lowest} legs up");
+        }
+    }
+
+    [Theory]
+    [InlineData("Rex", "Walk", 5)]
+    [InlineData("Rex", "Walk", -2.5f)]
+    [InlineData("Rex", "Run", 19)]
+    public void PlantedFeetDoNotSlideAtTheSpeedTheBodyIsMoved(string prefix, string gait, float speed)
+    {
+        using var app = TestApp.Sandbox();
+        var (model, animator) = Mount(prefix);
+        var figure = Figure.Of(model.Species);
+        animator.SetInteger("Move", gait == "Walk" ? 1 : 2);
+        var (slid, framesDown) = (0f, 0);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            var before = figure.Feet.Select(foot => Toes(model, foot)).ToArray();
+            animator.Transform.Position += Vector3.Forward * speed / 60;
+            app.Frames(1);
+            foreach (var (foot, was) in figure.Feet.Zip(before))
+            {
+                var now = Toes(model, foot);
+                if (frame > 90 && MathF.Max(now.Y, was.Y) < foot.Tip.Y + 0.015f * figure.Leg)
+                    (slid, framesDown) = (slid + MathF.Abs(now.Z - was.Z), framesDown + 1);
+            }
+        }
+
+        Assert.True(framesDown > 20, $"Its feet were down in {framesDown} frames only.");
+        Assert.InRange(slid / (framesDown * MathF.Abs(speed) / 60), 0, 0.15f);
+    }
+
+    private static (CreatureModel Model, Animator Animator) Mount(string prefix)
+    {
+        var model = CreatureModel.Mount(new(prefix), Bestiary.WithPrefix(prefix));
+        return (model, model.Animate(Repertoire.Of(model.Species)));
+    }
+
+    private static Vector3 Toes(CreatureModel model, Limb foot) =>
+        model[foot.End].TransformPoint(foot.Tip - foot.End.Position);
+
+    /// <summary>The states that one can lead to, under all that a controller may set.</summary>
+    private static IEnumerable<AnimationName> Sequels(AnimationState state) =>
+        from move in new[] { 0, 1, 2, 3, -1, 10, -10 }
+        from idle in Enumerable.Range(-1, 9)
+        from flags in Enumerable.Range(0, 4)
+        from slant in new[] { (Pitch: 0f, Delta: 45), (Pitch: -0.75f, Delta: -45), (Pitch: 0.25f, Delta: 170) }
+        let exit = state
+            .Transitions.Where(exit =>
+                exit.Conditions.All(test =>
+                    test.Holds(
+                        test.Parameter.ToString() switch
+                        {
+                            "Move" => move,
+                            "Idle" => idle,
+                            "Attack" => flags & 1,
+                            "OnGround" => flags & 2,
+                            "Pitch" => slant.Pitch,
+                            "Delta" => slant.Delta,
+                            _ => 1,
+                        }
+                    )
+                )
+            )
+            .MinBy(exit => exit.ExitTime ?? 0)
+        where exit is not null
+        select exit.Target;
+}
