@@ -12,7 +12,7 @@ internal static class BipedGraph
 
     private static readonly Gait Walking = Gait.Walk(6, 13);
     private static readonly Gait Running = Gait.Run(6, 13);
-    private static readonly Gait Stepping = Gait.Walk(1.5f, 9);
+    private static readonly Gait Stepping = Gait.Walk(1, 8.5f);
     private static readonly Gait Backing = Gait.Walk(4.5f, 12);
     private static readonly Gait Sidling = Gait.Sidle(6, 13);
 
