@@ -15,7 +15,8 @@ public class RepertoireTests
         .SelectMany(profile => profile.States.Rows, (profile, row) => (profile.Prefix, row))
         .ToLookup(pair => pair.Prefix, pair => pair.row);
 
-    public static TheoryData<string> Prefixes => [.. Bestiary.All.Select(species => species.Prefix).Where(Rows.Contains)];
+    public static TheoryData<string> Prefixes =>
+        [.. Bestiary.All.Select(species => species.Prefix).Where(Rows.Contains)];
 
     [Theory, MemberData(nameof(Prefixes))]
     public void EveryStateIsReachedByParametersAndLastsLongEnoughForItsCues(string prefix)
@@ -56,7 +57,10 @@ public class RepertoireTests
             {
                 while (!goals.Any(goal => animator.Current.IsName($"{prefix}|{goal}")))
                 {
-                    Assert.True((seconds -= Tick) > 0, $"From {state} it is in {animator.Current.Name}, not {goals[0]}.");
+                    Assert.True(
+                        (seconds -= Tick) > 0,
+                        $"From {state} it is in {animator.Current.Name}, not {goals[0]}."
+                    );
                     animator.Advance(Tick);
                 }
             }
@@ -100,6 +104,11 @@ public class RepertoireTests
     [InlineData("Rex", "Walk", 5)]
     [InlineData("Rex", "Walk", -2.5f)]
     [InlineData("Rex", "Run", 19)]
+    [InlineData("Comp", "Run", 12)]
+    [InlineData("Tric", "Walk", 4.5f)]
+    [InlineData("Smilo", "Run", 19)]
+    [InlineData("Diplo", "Walk", 1.25f)]
+    [InlineData("Ptero", "Walk", 5)]
     public void PlantedFeetDoNotSlideAtTheSpeedTheBodyIsMoved(string prefix, string gait, float speed)
     {
         using var app = TestApp.Sandbox();

@@ -7,15 +7,12 @@ public sealed class CreatureModel : Component
     private static readonly float[] Reaches = [1, 3, 7, float.PositiveInfinity];
 
     private readonly Transform[] bones;
-    private readonly Quaternion[] frames;
-    private readonly Quaternion[] intoParent;
+    private readonly BoneAxes axes;
 
     private CreatureModel(Species species, BoneAxes axes, Entity entity)
     {
-        Species = species;
-        frames = [.. Rig.Bones.Select(axes.Of)];
-        intoParent = [.. Rig.Bones.Select(bone => axes.Of(bone.Parent).Inverted)];
-        bones = new Transform[frames.Length];
+        (Species, this.axes) = (species, axes);
+        bones = new Transform[Rig.Bones.Count];
         foreach (var bone in Rig.Bones)
         {
             bones[bone.Index] = (bone.Parent is null ? entity : this[bone.Parent].Entity).Child(bone.Name).Transform;
@@ -23,7 +20,7 @@ public sealed class CreatureModel : Component
         }
         Matrix4x4[] bindPoses =
         [
-            .. Rig.Bones.Select(bone => Matrix4x4.Place(bone.Position, frames[bone.Index], Vector3.One).Inverted),
+            .. Rig.Bones.Select(bone => Matrix4x4.Place(bone.Position, axes.Of(bone), Vector3.One).Inverted),
         ];
         var (sculpture, head) = (species.Sculpture, Rig.Head.Index);
         Body = entity.Add(new SkinnedMeshRenderer(sculpture.Body, bones, bindPoses));
@@ -38,24 +35,6 @@ public sealed class CreatureModel : Component
 
     public SkinnedMeshRenderer Body { get; }
     public SkinnedMeshRenderer Eyes { get; }
-
-    /// <summary>0 for open eyes, 1 for shut ones.</summary>
-    public float Lids
-    {
-        get;
-        set => Show(Expression.Shut, field = value);
-    }
-
-    /// <summary>From -1, worried, to 1, cross.</summary>
-    public float Brows
-    {
-        get;
-        set
-        {
-            Show(Expression.Angry, field = value);
-            Show(Expression.Sad, -value);
-        }
-    }
 
     /// <summary>Where the eyes look, from -1 to 1: toward its own right, and up.</summary>
     public Vector2 Gaze
@@ -98,17 +77,11 @@ public sealed class CreatureModel : Component
     public void Show(Expression expression, float amount) =>
         Body.BlendWeights[Mesher.SlotOf(expression)] = Maths.Clamp01(amount) * 100;
 
-    public void Pose(Bone bone, Quaternion turn) => Pose(bone, turn, Vector3.Zero, Vector3.One);
-
-    /// <summary>
-    /// Sets a bone off from its rest, relative to its parent. Turn, shift and scale are about the body's axes, whatever
-    /// the bone's own are.
-    /// </summary>
-    public void Pose(Bone bone, Quaternion turn, Vector3 shift, Vector3 scale)
+    /// <summary>Turns a bone from its rest about the body's axes, whatever its own are.</summary>
+    public void Pose(Bone bone, Quaternion turn)
     {
-        var (frame, toParent) = (frames[bone.Index], intoParent[bone.Index]);
-        var ownScale = scale == Vector3.One ? scale : Vector3.Abs(frame.Inverted * scale);
-        bones[bone.Index].SetLocal(toParent * (bone.Offset + shift), toParent * turn * frame, ownScale);
+        var (position, rotation, scale) = axes.Local(bone, BonePose.Identity with { Rotation = turn });
+        bones[bone.Index].SetLocal(position, rotation, scale);
     }
 
     // Its owner has set its size by now.

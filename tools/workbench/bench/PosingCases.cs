@@ -12,7 +12,9 @@ internal sealed class PosingCases : IBenchCases
 
     private static void Build()
     {
-        var cast = Bestiary.All.Where(species => Repertoire.Of(species).Value.Find($"{species.Prefix}|Walk") is not null).ToList();
+        var cast = Bestiary
+            .All.Where(species => Repertoire.Of(species).Value.Find($"{species.Prefix}|Walk") is not null)
+            .ToList();
         for (var i = 0; i < Count; i++)
         {
             var species = cast[i % cast.Count];

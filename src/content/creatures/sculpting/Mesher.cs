@@ -6,6 +6,8 @@ internal sealed class Mesher(Rig rig, Atlas atlas, Reach level)
     /// <summary>The share of a patch's rows and columns that each level keeps.</summary>
     private static readonly float[] Kept = [1, 0.5f, 0.3f, 0.18f];
 
+    private const int LastFreeSlot = 6;
+
     /// <summary>The pets' scripts close the eyes by number, and they do not agree on which.</summary>
     private static readonly Expression[] Slots =
     [
@@ -29,7 +31,8 @@ internal sealed class Mesher(Rig rig, Atlas atlas, Reach level)
         .Distinct()
         .ToDictionary(expression => expression, _ => new List<Node>());
 
-    public static int SlotOf(Expression expression) => Array.IndexOf(Slots, expression);
+    /// <summary>Animations shut the eyes through a slot that no pet's script uses, so that neither undoes the other.</summary>
+    public static int SlotOf(Expression expression) => Array.LastIndexOf(Slots, expression, LastFreeSlot);
 
     public Mesh Join(IEnumerable<Piece> pieces)
     {

@@ -65,33 +65,33 @@ internal sealed class Chart(Figure figure, string prefix)
         return graph;
     }
 
+    // All of a state's ways out fall due together, so that their order decides. A gait's is as its next cycle begins.
+    private static float EndOf(Node node) =>
+        node.Gait is null ? MathF.Max(0.9f, 1 - QuickFade / node.Clip.Length) : 0.99f;
+
+    // A state that has ended is left quickly for a gait, or its first cue frames would come round again.
+    private static float FadeBetween(Node from, Node to, Timing timing) =>
+        !to.Clip.Loops ? QuickFade
+        : to.Gait is null ? SlowFade
+        : timing == Timing.AtEnd ? QuickFade
+        : Transition.UsualFade;
+
     private Transition Join(Node from, Exit exit)
     {
         var to =
             nodes.Find(node => node.Name == exit.Target) ?? throw new ArgumentException($"No state {exit.Target}.");
         var staysInStep = from.Gait is not null && to.Gait is not null && to.Clip.Loops;
-
-        // A state that plays once waits for the fade to end, or its first cues would pass while it is not yet current.
-        var transition = new Transition(prefix + to.Name, exit.Conditions)
+        var stridesOn = from.Gait is not null && from.Gait == to.Gait && exit.Timing == Timing.AtEnd && !staysInStep;
+        return new(prefix + to.Name, exit.Conditions)
         {
-            Fade =
-                !to.Clip.Loops ? QuickFade
-                : staysInStep || to.Gait is not null ? Transition.UsualFade
-                : SlowFade,
+            Fade = stridesOn ? 0 : FadeBetween(from, to, exit.Timing),
+            ExitTime = exit.Timing == Timing.AtOnce ? null : exit.NormalizedTime ?? EndOf(from),
+            Interrupts = exit.Timing == Timing.AtOnce,
+
+            // Otherwise its first cue frames would pass while it is not yet the current state.
             HoldsTarget = !to.Clip.Loops,
             KeepsPhase = staysInStep,
             Offset = staysInStep ? Maths.Repeat((to.Gait!.First - from.Gait!.First) / Poser.CueFrames, 1) : 0,
-            Interrupts = exit.Timing == Timing.AtOnce,
-        };
-        if (exit.Timing == Timing.AtOnce)
-            return transition;
-
-        // One cycle of a gait ends just as the next begins.
-        if (from.Gait is not null && from.Gait == to.Gait && !from.Clip.Loops && !to.Clip.Loops)
-            return transition with { ExitTime = 0.999f, Fade = QuickFade / 3, HoldsTarget = false };
-        return transition with
-        {
-            ExitTime = exit.NormalizedTime ?? MathF.Max(0.9f, 1 - transition.Fade / from.Clip.Length),
         };
     }
 

@@ -112,7 +112,7 @@ internal static class RunnerGraph
         chart.Once("IdleAtk1", 0.65f, p => p.Bite(9, 1, 0.3f).Lunge(6, 1), Next("IdleAtk2", "RunAtk1"));
         chart.Once("IdleAtk2", 0.7f, p => p.Pounce(0.2f, 0.7f).Bite(9, -1, 0.1f), Next("GroundAtk", "RunAtk1"));
         chart.Once("GroundAtk", 0.8f, p => p.Bite(4, -1, 0.85f).Lunge(3, -1), Next("IdleAtk1", "RunAtk1"));
-        chart.Once("IdleAtk3", 0.65f, p => p.Pounce(0.25f, 0.78f).Bite(9, 1, 0.2f), Next("IdleAtk1", "RunAtk1"));
+        chart.Once("IdleAtk3", 0.65f, p => p.Pounce(0.28f, 0.78f).Bite(9, 1, 0.2f), Next("IdleAtk1", "RunAtk1"));
         chart.Steps(
             "RunAtk1",
             0.5f,

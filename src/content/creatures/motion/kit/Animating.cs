@@ -14,7 +14,10 @@ public static class Animating
     public static Animator Animate(this CreatureModel model, AnimationGraph graph)
     {
         var animator = model.Entity.Parent!.Add(new Animator(graph, [.. model.Bones]));
-        animator.Channels = [];
+        animator.Channels =
+        [
+            .. Enum.GetValues<Expression>().Select(face => (Action<float>)(amount => model.Show(face, amount))),
+        ];
         if (animator.HasParameter(Pacer.Pace) && animator.HasParameter(Pacer.Drift))
             model.Entity.Add(new Pacer(animator));
         return animator;

@@ -7,7 +7,8 @@ namespace Blabbit.Content.Creatures;
 /// </summary>
 public sealed partial class Poser
 {
-    internal const int Channels = 5;
+    /// <summary>One for each <see cref="Expression"/>.</summary>
+    internal static readonly int Channels = Enum.GetValues<Expression>().Length;
 
     internal readonly float[] Face = new float[Channels];
     internal readonly Vector3[] Turns;
@@ -94,15 +95,15 @@ public sealed partial class Poser
     }
 
     /// <summary>0 open, 1 shut.</summary>
-    public Poser Lids(float shut) => Add(ref Face[0], shut);
+    public Poser Lids(float shut) => Add(ref Face[(int)Expression.Shut], shut);
 
-    public Poser Happy(float amount) => Add(ref Face[1], amount);
+    public Poser Happy(float amount) => Add(ref Face[(int)Expression.Happy], amount);
 
-    public Poser Angry(float amount) => Add(ref Face[2], amount);
+    public Poser Angry(float amount) => Add(ref Face[(int)Expression.Angry], amount);
 
-    public Poser Sad(float amount) => Add(ref Face[3], amount);
+    public Poser Sad(float amount) => Add(ref Face[(int)Expression.Sad], amount);
 
-    public Poser Surprised(float amount) => Add(ref Face[4], amount);
+    public Poser Surprised(float amount) => Add(ref Face[(int)Expression.Surprised], amount);
 
     /// <summary>Moves a foot from where it stands. A positive pitch lifts the heel, a negative one the toes.</summary>
     public Poser Foot(Limb limb, float x = 0, float y = 0, float z = 0, float pitch = 0)
