@@ -8,7 +8,7 @@ public sealed class Heli() : SpeciesController(Species)
     private static readonly SpeciesProfile Species = Swimmers.Liople with
     {
         Prefix = "Heli",
-        Locomotion = new Swimming(Nose: Vector3.Down),
+        Locomotion = new Paddling(Nose: Vector3.Down),
         BonePaths = BonePaths.Swimmer(),
         Bends =
         [

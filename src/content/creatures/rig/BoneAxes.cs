@@ -23,6 +23,12 @@ public sealed record BoneAxes
     /// <summary>For whole-skeleton bends in which a positive turn about x lifts the head.</summary>
     public static readonly BoneAxes WholeQuadruped = Whole(Frame(y: Vector3.Back, z: Vector3.Down));
 
+    /// <summary>For a quadruped whose neck is turned about y, not z.</summary>
+    public static readonly BoneAxes UprightNeck = WholeQuadruped with
+    {
+        Neck = Frame(y: Vector3.Down, z: Vector3.Forward),
+    };
+
     public static readonly BoneAxes WholeFlyer = Whole(EulerFlyer.Root) with
     {
         Root = EulerFlyer.Root,

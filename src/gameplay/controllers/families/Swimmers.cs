@@ -30,7 +30,7 @@ public static class Swimmers
             }
         ),
         Pains = [Bite],
-        Locomotion = new Swimming(Nose: Vector3.Right),
+        Locomotion = new Paddling(Nose: Vector3.Right),
         Easing = 0.04f,
         Aim = (30, 20, false, 0.5f),
         // About the axis that lies across its body: x, its nose, would only roll it.
@@ -47,7 +47,7 @@ public static class Swimmers
         Row("Swim", "Swim-", "SwimFast").OrNext().Cue("Swim", EveryFrame),
         Row("SwimAtk").Set(Attack).Cue("Bite", 3, 8).Cue("Swim", EveryFrame),
         Row("SwimFastAtk").Set(Attack).Cue("Bite", 8).Cue("Swim", EveryFrame),
-        Row("OnGround").Turn().Move(Swimming.Wriggle).Cue("Swim", 5, 10),
+        Row("OnGround").Turn().Move(Paddling.Wriggle).Cue("Swim", 5, 10),
         Row("Eat").Set(Still).Cue("Food", 2),
         Revival("Die-")
     );

@@ -4,7 +4,7 @@ namespace Blabbit.Gameplay.Controllers;
 
 /// <summary>In water it steers and swims by itself; stranded it lies on the ground, and in the air it falls back.</summary>
 /// <param name="Nose">Which of its root bone's own axes points ahead.</param>
-public sealed record Swimming(Vector3 Nose) : Locomotion
+public sealed record Paddling(Vector3 Nose) : Locomotion
 {
     private const float Cruise = 10;
     private const float Sprint = 25;

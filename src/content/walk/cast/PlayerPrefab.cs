@@ -1,0 +1,104 @@
+using Blabbit.Content.Creatures;
+using Blabbit.Gameplay.Walk;
+
+namespace Blabbit.Content;
+
+/// <summary>An edition's player, with the camera that follows it.</summary>
+public static class PlayerPrefab
+{
+    /// <summary>In the order of <see cref="GroundLayer"/>.</summary>
+    private static readonly SoundClip[] GroundSteps = [.. Enum.GetValues<GroundLayer>().Select(StepOn)];
+
+    private static readonly Prefab HitPuff = Effects.Prefab("Blood", 2.4f, Effects.RedPuffs, Effects.Stars);
+
+    public static IEnumerable<IBakeable> Ingredients(Edition edition) =>
+        edition.Role?.Ingredients ?? [edition.Species, Repertoire.Of(edition.Species, BoneAxes.Plain)];
+
+    /// <summary>Also makes the main camera, which carries the creatures' <see cref="Manager"/>.</summary>
+    public static Player Build(Edition edition, Vector3 position, float yaw)
+    {
+        var entity = new Entity("Player") { Layer = WalkLayers.Player }
+            .At(position)
+            .Turned(0, yaw, 0);
+        var rig = AddCamera(edition, entity, yaw);
+        if (edition.Role is { } role)
+            AddCreature(entity, role, rig);
+        else
+            AddGlider(entity, edition.Species, rig);
+        return entity.Add(new Player { MoveSpeed = edition.Thrust });
+    }
+
+    private static OrbitRig AddCamera(Edition edition, Entity player, float yaw)
+    {
+        var boom = new Entity("CameraRig");
+        var camera = boom.Child("Main Camera");
+        camera.Add(new Camera { Near = 1, Subject = player.Transform });
+        camera.Add(new Manager { blood = HitPuff });
+        return boom.Add(
+            new OrbitRig
+            {
+                Target = player.Transform,
+                Distance = edition.CameraDistance,
+                PivotHeight = (edition.Species.Rig.Withers + edition.Species.Rig.Height) * 0.45f,
+                Horizontal = yaw,
+                WaterLevel = 0,
+            }
+        );
+    }
+
+    private static void AddCreature(Entity entity, Role role, OrbitRig rig)
+    {
+        var creature = entity.AddCreature(role);
+        creature.IsPlayer = true;
+        creature.RootSpine!.Entity.Tag = WalkTags.Player;
+        if (entity.GetInChildren<Strike>() is { } strike)
+            strike.Blow = AddHitSphere(strike.Entity, strike.Transform.LocalPosition.Y + 3);
+        if (role.Swims)
+        {
+            rig.HorizontalIsTurn = true;
+            (rig.Heading, rig.Horizontal) = (rig.Horizontal, 0);
+            entity.Add(new CruisingDepth { Swimmer = creature });
+        }
+        else
+            entity.Add(new StepController { PosTrans = entity.Transform, StepSounds = GroundSteps });
+    }
+
+    private static void AddGlider(Entity entity, Species species, OrbitRig rig)
+    {
+        entity.Tag = WalkTags.Player;
+        var animator = CreatureModel.Mount(entity, species).Animate(Repertoire.Of(species, BoneAxes.Plain).Value);
+        entity.Add(
+            new CharacterMover
+            {
+                Center = Vector3.Up * 5,
+                Radius = 2,
+                Height = 10,
+            }
+        );
+        var glider = entity.Add(
+            new PlayerMoveController
+            {
+                PlayerMoveSpeed = 14,
+                m_MovingTurnSpeed = 130,
+                m_StationaryTurnSpeed = 90,
+                AttackRadius = 12,
+            }
+        );
+        entity.Add(new Afloat { Level = -species.Rig.HipHeight });
+        animator.On("AttackCall", AddHitSphere(entity.Child("Bite").At(0, 2, species.Rig.Snout.Z + 2), 7).AttackCall);
+        // The glider tips the camera down by itself.
+        (rig.StaysBehind, rig.LookAhead) = (true, rig.LookAhead + glider.RotateX);
+    }
+
+    private static GiveAttack AddHitSphere(Entity place, float radius) =>
+        place.Add(new GiveAttack { IsPlayer = true, AttackRadius = radius });
+
+    private static SoundClip StepOn(GroundLayer layer) =>
+        layer switch
+        {
+            GroundLayer.Grass => CreatureSounds.GrassStep,
+            GroundLayer.Sand => CreatureSounds.SandStep,
+            GroundLayer.Rock => CreatureSounds.RockStep,
+            _ => CreatureSounds.DirtStep,
+        };
+}

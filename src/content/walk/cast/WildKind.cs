@@ -1,0 +1,64 @@
+using Blabbit.Content.Creatures;
+using Blabbit.Gameplay.Walk;
+
+namespace Blabbit.Content;
+
+/// <summary>A kind of wild creature, and how much of a fight it is. A new player has 100 health and hits for 10.</summary>
+public sealed class WildKind
+{
+    /// <summary>How far beyond its hide it notices another.</summary>
+    private const float PersonalSpace = 1.5f;
+
+    private static readonly Color HunterMark = Color.Hex(0xF0483C);
+    private static readonly Color GrazerMark = Color.Hex(0xFFD34E);
+
+    public WildKind(Role role, float health, float damage)
+    {
+        (Role, Health, Damage) = (role, health, damage);
+        Prefab = new(role.Species.Name, Build);
+    }
+
+    public Role Role { get; }
+    public float Health { get; }
+    public float Damage { get; }
+
+    /// <summary>How near the player may come before it fights or flees.</summary>
+    public int Wariness { get; init; } = 16;
+
+    /// <summary>Named after the species, as are its kill counter and its quest messages.</summary>
+    public Prefab Prefab { get; }
+
+    public Species Species => Role.Species;
+
+    public IEnumerable<IBakeable> Ingredients => [.. Role.Ingredients, Species.Skin(1), Species.Skin(2)];
+
+    public override string ToString() => Species.Name;
+
+    private void Build(Entity entity)
+    {
+        var creature = entity.AddCreature(Role);
+        creature.UseAI = true;
+        creature.beforeHealth = creature.Health = creature.MaxHealth = Health;
+        (creature.DamageMultiplier, creature.AttackRange) = (Damage, Wariness);
+        creature.LevelExperience = MathF.Round(Health * (Damage + 2) / 100) * 5;
+        creature.Coins = 2 + (int)(Health / 25);
+        creature.FollowBlood = entity.Add(new GetFollowBlood { Offset = Vector3.Up * (Species.Bounds.Max.Y + 1) });
+        entity.Add(new MinimapMarker { Color = creature.Herbivorous ? GrazerMark : HunterMark, Size = 9 });
+        entity.Add(new QuestMessenger { Messages = [new("Killed", Species.Name), new("Met", Species.Name)] });
+        AddTriggerVolume(entity, Species.Rig);
+    }
+
+    private static void AddTriggerVolume(Entity entity, Rig rig) =>
+        entity
+            .TrunkPart(rig)
+            .Add(
+                new CapsuleCollider
+                {
+                    IsTrigger = true,
+                    Axis = Axis.Z,
+                    Center = new(0, rig.HipHeight * 0.7f, (rig.Snout.Z + rig.TailTip.Z / 2) / 2),
+                    Radius = MathF.Max(rig.Root.Radius, rig.HipHeight * 0.5f) + PersonalSpace,
+                    Height = rig.Snout.Z - rig.TailTip.Z / 2 + 2 * PersonalSpace,
+                }
+            );
+}

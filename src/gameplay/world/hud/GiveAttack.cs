@@ -1,0 +1,48 @@
+namespace Blabbit.Gameplay.Walk;
+
+/// <summary>What the blows of a player who is no dinosaur can hurt.</summary>
+public interface IEnemy
+{
+    bool HasHealth { get; }
+
+    void AddDamage(float damage);
+}
+
+/// <summary>The sphere in which an enemy, or a player who is no dinosaur, deals a blow.</summary>
+public sealed class GiveAttack : Component
+{
+    public bool IsPlayer;
+    public float AttackRadius;
+    public float AttackDamage = 5;
+
+    /// <summary>Of the sphere's centre, in the world's axes.</summary>
+    public Vector3 Offset;
+
+    private readonly List<Collider> struck = [];
+
+    /// <summary>For the attack's animation to call at the moment of the blow. Every collider in reach counts.</summary>
+    public void AttackCall()
+    {
+        Physics.OverlapSphere(
+            Transform.Position + Offset,
+            AttackRadius,
+            struck,
+            IsPlayer ? LayerMask.All : WalkLayers.Player
+        );
+        foreach (var collider in struck)
+        {
+            if (IsPlayer)
+                HitEnemy(collider.Entity);
+            else if (collider.Entity.Tag == WalkTags.Player)
+                collider.Entity.GetInParents<PlayerMoveController>()?.BeAttack((int)AttackDamage);
+        }
+    }
+
+    private void HitEnemy(Entity part)
+    {
+        if (part.Tag != WalkTags.Enemy || part.GetInParents<IEnemy>() is not { HasHealth: true } enemy)
+            return;
+        AttackDamage = Player.Instance?.PlayerAttack ?? AttackDamage;
+        enemy.AddDamage(AttackDamage);
+    }
+}

@@ -1,0 +1,40 @@
+using Blabbit.Gameplay.Walk;
+
+namespace Blabbit.Playthrough;
+
+/// <summary>How a pilot gets about the open world.</summary>
+public static class WalkGestures
+{
+    /// <summary>Degrees off course at which the stick is pushed fully sideways.</summary>
+    private const float FullTurn = 50;
+
+    extension(Pilot pilot)
+    {
+        /// <summary>Runs at something until a condition holds, and lets go of the stick.</summary>
+        public void Chase(Transform target, Func<bool> until, float seconds = 30) =>
+            pilot.HeadFor(() => target.Position, until, seconds);
+
+        public void HeadFor(Func<Vector3> place, Func<bool> until, float seconds = 30)
+        {
+            pilot.WaitUntil(
+                () =>
+                {
+                    pilot.AimStickAt(place());
+                    return until();
+                },
+                seconds,
+                "the end of a run"
+            );
+            pilot.SetStick(0, 0);
+        }
+
+        /// <summary>No frame passes.</summary>
+        public void AimStickAt(Vector3 place)
+        {
+            var way = place - Player.Instance!.Transform.Position;
+            var bearing = MathF.Atan2(way.X, way.Z) * Maths.RadToDeg;
+            var turn = Maths.Clamp(Maths.DeltaAngle(Camera.Main.Transform.EulerAngles.Y, bearing) / FullTurn, -1, 1);
+            pilot.SetStick(turn, MathF.Sqrt(1 - turn * turn));
+        }
+    }
+}
