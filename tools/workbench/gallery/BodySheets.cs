@@ -5,7 +5,7 @@ namespace Blabbit.Workbench;
 /// <summary>Every species at rest: from three sides with its faces and skins, and all of them side by side.</summary>
 internal sealed class BodySheets : ISheets
 {
-    private static IEnumerable<Species> Everyone => Bestiary.All.Append(Bestiary.Hatchling);
+    private static IEnumerable<Species> Everyone => Bestiary.WithHatchling;
 
     public IEnumerable<Sheet> Sheets =>
         [

@@ -9,6 +9,9 @@ public sealed record HeadShape(Knot Skull)
     /// <summary>Degrees by which the nose points down at rest.</summary>
     public float Tilt { get; init; }
 
+    /// <summary>Stretches the whole head, face and all.</summary>
+    public Vector3 Proportions { get; init; } = new(1.07f, 0.96f, 1);
+
     /// <summary>The ball at the front of the upper jaw.</summary>
     public Knot Muzzle { get; init; } = (-0.34, 0.8, 0.5);
 
@@ -19,7 +22,7 @@ public sealed record HeadShape(Knot Skull)
     public float Cheeks { get; init; } = 0.52f;
 
     /// <summary>How far back the mouth reaches, as a z.</summary>
-    public float MouthCorner { get; init; } = 0.42f;
+    public float MouthCorner { get; init; } = 0.58f;
 
     /// <summary>The z at which a beak begins; null for none.</summary>
     public float? BeakFrom { get; init; }
@@ -33,7 +36,7 @@ public sealed record HeadShape(Knot Skull)
     public float Chin { get; init; } = 0.8f;
 
     /// <summary>How far the corners of the mouth rise above its middle.</summary>
-    public float Smile { get; init; } = 0.2f;
+    public float Smile { get; init; } = 0.26f;
 
     public float EyeSize { get; init; } = 0.38f;
 
@@ -73,13 +76,13 @@ public sealed record HeadShape(Knot Skull)
     public float AboveMouth(Vector3 point) => point.Y - LipHeight - Curl * point.X * point.X;
 
     /// <summary>1 for a point in head space that is abreast of the mouth, 0 behind its corners.</summary>
-    public float MouthAt(Vector3 point) => Maths.SmoothStep(MouthCorner - 0.1f, MouthCorner + 0.25f, point.Z);
+    public float MouthAt(Vector3 point) => Maths.SmoothStep(MouthCorner - 0.06f, MouthCorner + 0.2f, point.Z);
 
     /// <summary>From body space to head space.</summary>
-    public Vector3 Local(Vector3 point) => Rotation.Inverted * (point - Centre) / Radius;
+    public Vector3 Local(Vector3 point) => Rotation.Inverted * (point - Centre) / Radius / Proportions;
 
     /// <summary>From head space to body space.</summary>
-    public Vector3 Place(Vector3 point) => Centre + Rotation * point * Radius;
+    public Vector3 Place(Vector3 point) => Centre + Rotation * (point * Proportions) * Radius;
 
     public Knot Place(Knot knot) => new(Place(knot.At), knot.Radius * Radius);
 }

@@ -17,22 +17,21 @@ public enum Expression
 public sealed class EyeSculpt
 {
     private const float Tall = 1.12f;
-    private const float EyeBulge = 0.4f;
+    private const float EyeBulge = 0.3f;
 
     /// <summary>A lid blends along a straight line, so it stands well off the eye or would cut through it half shut.</summary>
-    private const float LidBulge = 0.62f;
+    private const float LidBulge = 0.48f;
 
     private const float LidRadius = 1.1f;
     private const int LidRows = 8;
 
     /// <summary>The irises sit toward the nose, so that both eyes look ahead.</summary>
-    private const float Squint = 0.15f;
+    private const float Squint = 0.17f;
 
     private static readonly Paint UpperLid = new(
         8,
         96,
-        (coat, fleck) =>
-            Color.Lerp(coat.Main.Darker(0.06f), Color.Hex(0x2E1B26), Paint.Edge(fleck.V * LidRows - 6, 0.15f))
+        (coat, fleck) => Color.Lerp(coat.Main, Color.Hex(0x2E1B26), Paint.Edge(fleck.V * LidRows - 6, 0.15f))
     );
 
     private static readonly Paint Brow = Paint.Fade(BrowColor, BrowColor);
@@ -67,7 +66,7 @@ public sealed class EyeSculpt
                 (_, _) => Color.White,
                 (u, v) =>
                     new Vector2(0.5f)
-                    - (Polar(u * side, v) + new Vector2(Squint, 0.06f)) * new Vector2(side, 1) * EyeColors.Radius
+                    - (Polar(u * side, v) + new Vector2(Squint, 0.03f)) * new Vector2(side, 1) * EyeColors.Radius
             );
         }
         return builder.ToMesh([.. Enumerable.Repeat(SkinWeights.Rigid(0), builder.VertexCount)]);
@@ -76,7 +75,7 @@ public sealed class EyeSculpt
             new Vector2(Maths.Sin(turns * 360), Maths.Cos(turns * 360)) * radius;
     }
 
-    private static Color BrowColor(Coat coat) => Color.Lerp(coat.Main.Darker(0.45f), Color.Hex(0x33242B), 0.25f);
+    private static Color BrowColor(Coat coat) => Color.Lerp(coat.Main.Darker(0.4f), Color.Hex(0x4A2630), 0.3f);
 
     private static float Rim(float x) => MathF.Sqrt(MathF.Max(LidRadius * LidRadius - x * x, 0));
 
@@ -94,7 +93,7 @@ public sealed class EyeSculpt
         expression switch
         {
             Expression.Shut => Rim(x) * -0.36f,
-            Expression.Happy => MathF.Max(-0.38f - 0.3f * x * x, Rim(x) * -0.88f),
+            Expression.Happy => MathF.Max(-0.52f - 0.22f * x * x, Rim(x) * -0.88f),
             _ => Rim(x) * -0.88f,
         };
 
@@ -106,7 +105,7 @@ public sealed class EyeSculpt
 
     /// <summary>Six rows of skin from the rim inward, one of lashes, and one that tucks down to the eyeball.</summary>
     private Patch Lid(Func<float, float> edge, int up) =>
-        new(
+        new Patch(
             14,
             LidRows,
             (u, t) =>
@@ -114,13 +113,13 @@ public sealed class EyeSculpt
                 var x = Maths.Cos(u * 180) * LidRadius * up;
                 var (rim, row) = (Rim(x) * up, t * LidRows);
                 var end = Maths.Clamp(edge(x), -Rim(x), Rim(x));
-                var lashes = Maths.Lerp(end + rim * (up > 0 ? 0.11f : 0.04f), end, row - 6);
+                var lashes = Maths.Lerp(end + rim * (up > 0 ? 0.13f : 0.04f), end, row - 6);
                 var y = row < 6 ? float.Lerp(rim, lashes, row / 6) : lashes;
                 var bulge = Maths.Lerp(up > 0 ? LidBulge : LidBulge - 0.05f, EyeBulge / 2, row - 7);
                 return OnDome(new(x, y), LidRadius, bulge);
             },
             maquette.Head.Binding
-        );
+        ).Facing(shape.Rotation * socket * Vector3.Forward, 0.55f);
 
     private Patch BrowIn(Expression? expression)
     {
@@ -137,7 +136,7 @@ public sealed class EyeSculpt
                 OnDome(new(x, y + float.Lerp(inner, outer, x / 1.4f + 0.5f)), 1, 0),
                 radius * shape.EyeSize * shape.Radius
             );
-        Knot[] knots = [At(-0.5f, 1.42f, 0.15f), At(0.1f, 1.52f, 0.17f), At(0.72f, 1.25f, 0.1f)];
+        Knot[] knots = [At(-0.42f, 1.52f, 0.12f), At(0.1f, 1.58f, 0.145f), At(0.64f, 1.3f, 0.08f)];
         var outward = shape.Rotation * socket * new Vector3(0, 0.5f, 1);
         return new(6, 14, Forms.Tube(new(knots), outward), maquette.Head.Binding);
     }

@@ -5,36 +5,40 @@ internal sealed class FacePainter
 {
     private const float Soft = 0.014f;
 
-    private static readonly Color Blush = Color.Hex(0xFF7F86);
+    private static readonly Color Blush = Color.Hex(0xFF8FA3);
     private static readonly Color Ink = Color.Hex(0x40202B);
+
+    private static readonly Vector3 Oval = new(1, 1.45f, 1);
 
     private readonly Maquette maquette;
     private readonly HeadShape shape;
     private readonly Vector3 cheek;
     private readonly Vector3 nostril;
     private readonly Vector3 dimple;
+    private readonly Vector3 nearDimple;
 
     public FacePainter(Maquette maquette)
     {
         (this.maquette, shape) = (maquette, maquette.Anatomy.Head);
         var clay = maquette.Head.Clay;
-        cheek = clay.Exit(Vector3.Zero, new Vector3(0.84f, -0.1f, 0.52f).Normalized);
+        cheek = clay.Exit(Vector3.Zero, new Vector3(0.82f, -0.14f, 0.55f).Normalized);
         nostril = clay.Exit(shape.Muzzle.At, new Vector3(0.36f * shape.MuzzleWidth, 0.56f, 0.75f).Normalized);
         dimple = maquette.Head.Lip(1);
+        nearDimple = dimple + (maquette.Head.Lip(0.9f) - dimple).Normalized * 0.09f;
     }
 
     public Color Skull(Coat coat, Fleck fleck)
     {
         var point = shape.Local(fleck.Position);
         // Markings keep to the crown and the back of the head, so that the face stays clear.
-        var flank = fleck.U * 0.9f + Maths.SmoothStep(0.1f, 1.05f, point.Z) * 1.1f;
+        var flank = fleck.U * 1.25f + Maths.SmoothStep(0.1f, 1.05f, point.Z) * 1.1f;
         var along = MathF.Atan2(point.Y + 0.4f, point.Z) * shape.Radius * 1.5f;
         var color = maquette.Painter.Back(coat, fleck, along, flank);
         var toSnout = Maths.SmoothStep(0.6f, shape.Muzzle.At.Z + shape.Muzzle.Radius, point.Z);
         color = Color.Lerp(color, coat.Belly, toSnout * 0.2f);
         if (shape.HasPaleMuzzle)
             color = Color.Lerp(color, coat.Belly, Paint.Edge(InMuzzle(point), Soft * 2));
-        color = Color.Lerp(color, Blush, Maths.SmoothStep(0.24f, 0.08f, Vector3.Distance(point, cheek)) * 0.5f);
+        color = Color.Lerp(color, Blush, Maths.SmoothStep(0.2f, 0.09f, ((point - cheek) * Oval).Length()) * 0.72f);
         color = Beaked(coat, color, point);
         if (shape.HasNostrils)
         {
@@ -48,7 +52,7 @@ internal sealed class FacePainter
     public Color Jaw(Coat coat, Fleck fleck)
     {
         var point = shape.Local(fleck.Position);
-        var pale = Paint.Edge(point.Z - dimple.Z - shape.AboveMouth(point) * 0.9f, Soft * 2);
+        var pale = Paint.Edge(point.Z - dimple.Z - shape.AboveMouth(point) * 0.8f + 0.02f, Soft * 2);
         var color = Color.Lerp(maquette.Painter.Back(coat, fleck, 0, 1.2f), coat.Belly, pale);
         return Smiling(Beaked(coat, color, point), point);
     }
@@ -64,17 +68,20 @@ internal sealed class FacePainter
         if (shape.BeakFrom is not { } start)
             return color;
         var depth = point.Z - start - MathF.Max(point.Y - shape.Muzzle.Top, 0) * 1.5f;
-        var horn = Color.Lerp(Color.Hex(0xFFC94D), coat.Accent, 0.25f + Maths.Clamp01(depth / 2) * 0.5f);
+        var horn = Color.Lerp(coat.Beak.Lighter(0.15f), coat.Beak * new Color(1, 0.78f, 0.7f), depth / 1.5f);
         return Color.Lerp(color, horn.Darker(0.16f * Maths.SmoothStep(0.08f, 0, depth)), Paint.Edge(depth, Soft));
     }
 
     private Color Smiling(Color color, Vector3 point)
     {
         var height = shape.AboveMouth(point);
-        var line = MathF.Min(0.02f - MathF.Abs(height), point.Z - dimple.Z);
+        var line = MathF.Min(0.017f - MathF.Abs(height), point.Z - dimple.Z);
         // A short arc closes the smile at each corner.
-        var fromCorner = new Vector2(point.Z - dimple.Z - 0.13f, height);
-        var arc = MathF.Min(0.015f - MathF.Abs(fromCorner.Length() - 0.13f), -fromCorner.X - 0.095f);
+        var fromCorner = Vector3.Distance(point, nearDimple);
+        var arc = MathF.Min(
+            0.014f - MathF.Abs(fromCorner - Vector3.Distance(dimple, nearDimple)),
+            0.055f - Vector3.Distance(point, dimple)
+        );
         return Color.Lerp(color, Color.Lerp(color, Ink, 0.8f), Paint.Edge(MathF.Max(line, arc), Soft));
     }
 }

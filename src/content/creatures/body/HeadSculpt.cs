@@ -72,10 +72,10 @@ public sealed class HeadSculpt
         var (painter, neck) = (new FacePainter(maquette), maquette.Trunk.Clay);
         // Both shells have the same rows, or the seam behind the mouth would show cracks.
         var rows = Row.Spread(40, (u, t) => Shell(u * 180, t, false));
-        var skull = new Patch(20, rows, (u, t) => shape.Place(Shell(u * 90, t, false)), Binding);
-        var jaw = new Patch(10, rows, (u, t) => shape.Place(Shell(90 + u * 90, t, true)), ToJaw);
-        maquette.Add(new(skull.MeltedInto(neck, shape.Radius * 0.12f), new(208, 320, painter.Skull)));
-        maquette.Add(new(jaw.MeltedInto(neck, shape.Radius * 0.12f), new(96, 192, painter.Jaw)));
+        var skull = new Patch(18, rows, (u, t) => shape.Place(Shell(u * 90, t, false)), Binding);
+        var jaw = new Patch(8, rows, (u, t) => shape.Place(Shell(90 + u * 90, t, true)), ToJaw);
+        maquette.Add(new(skull.MeltedInto(neck, shape.Radius * 0.12f), new(320, 320, painter.Skull) { IsFan = true }));
+        maquette.Add(new(jaw.MeltedInto(neck, shape.Radius * 0.12f), new(192, 192, painter.Jaw) { IsFan = true }));
         maquette.Add(new(new(4, 20, Lining(false), Binding), Gums) { Reach = Reach.Middle });
         maquette.Add(new(new(4, 20, Lining(true).Reversed(), ToJaw), Gums) { Reach = Reach.Middle });
         AddTongue();
@@ -87,7 +87,7 @@ public sealed class HeadSculpt
     /// <summary>A point of the upper lip, from 0 at the front of the mouth to 1 at its corner.</summary>
     public Vector3 Lip(float share)
     {
-        const int Steps = 40;
+        const int Steps = 120;
         Knot[] line =
         [
             .. Enumerable
@@ -128,8 +128,8 @@ public sealed class HeadSculpt
     private SkinWeights ToJaw(float u, float t, Vector3 position)
     {
         var point = shape.Local(position);
-        var ahead = point.Z - shape.MouthCorner - MathF.Min(shape.AboveMouth(point), 0) * 0.9f;
-        return Bindings.Between(maquette.Rig.Head, maquette.Rig.Jaw, Maths.SmoothStep(-0.08f, 0.32f, ahead));
+        var ahead = point.Z - shape.MouthCorner - MathF.Min(shape.AboveMouth(point), 0) * 1.3f;
+        return Bindings.Between(maquette.Rig.Head, maquette.Rig.Jaw, Maths.SmoothStep(-0.04f, 0.3f, ahead));
     }
 
     private void AddTongue()
@@ -162,7 +162,7 @@ public sealed class HeadSculpt
         var size = 0.04f + shape.Muzzle.Radius * 0.09f;
         for (var i = 0; i < shape.Teeth; i++)
         {
-            var root = Lip(0.24f + 0.3f * i / Math.Max(shape.Teeth - 1, 1)) + Vector3.Up * size * 0.6f;
+            var root = Lip(0.3f + 0.32f * i / Math.Max(shape.Teeth - 1, 1)) + Vector3.Up * size * 0.6f;
             var inward = (new Vector3(0, root.Y, MathF.Min(root.Z, shape.Muzzle.At.Z)) - root).Normalized * size;
             var length = size * (i == 0 ? 1.75f : 1.5f);
             Knot[] knots = [new(root + inward * 0.6f, size), new(root + Vector3.Down * length, size * 0.5f)];

@@ -4,7 +4,7 @@ namespace Blabbit.Content.Creatures;
 public sealed class TrunkSculpt
 {
     /// <summary>The u at which the pale underside begins.</summary>
-    private const float BellyLine = 0.72f;
+    private const float BellyLine = 0.68f;
 
     private readonly Maquette maquette;
     private readonly Sweep axis;

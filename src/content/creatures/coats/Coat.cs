@@ -19,6 +19,8 @@ public sealed record Coat(Color Main, Color Belly, Color Marking, Color Accent, 
     public Coat(uint main, uint belly, uint marking, uint accent, Pattern pattern)
         : this(Color.Hex(main), Color.Hex(belly), Color.Hex(marking), Color.Hex(accent), pattern) { }
 
+    public Color Beak { get; init; } = Color.Hex(0xFFC240);
+
     /// <summary>One of the coats that the species wears in the wild; 0 is this one. Fur keeps to earthy colours.</summary>
     public Coat Natural(int index, Hide hide) =>
         (index, hide) switch
@@ -26,17 +28,22 @@ public sealed record Coat(Color Main, Color Belly, Color Marking, Color Accent, 
             (0, _) => this,
             (1, Hide.Fur) => Tinted(color => Turned(color, -8).Darker(0.25f)),
             (_, Hide.Fur) => Tinted(color => Turned(color, 6).Lighter(0.45f)),
-            (1, _) => Tinted(color => Turned(color, 48)) with { Pattern = Instead(Patterns.Spots) },
-            _ => Tinted(color => Turned(color, -48)) with { Pattern = Instead(Patterns.Saddle) },
+            (1, _) => Tinted(color => Turned(color, 55)) with { Pattern = Instead(Patterns.Spots) },
+            _ => Tinted(color => Turned(color, -62)) with { Pattern = Instead(Patterns.Saddle) },
         };
 
     /// <summary>One of the shop's skins, numbered from 1, which is this one.</summary>
     public Coat InShop(int number) => number == 1 ? this : Costumes[number - 2];
 
-    private static Color Turned(Color color, float hueDegrees)
+    /// <summary>Another hue, just as bright and as rich.</summary>
+    private static Color Turned(Color color, float degrees)
     {
-        var rgb = Vector3.Clamp(Quaternion.AngleAxis(hueDegrees, Vector3.One) * color.Rgb, Vector3.Zero, Vector3.One);
-        return new(rgb.X, rgb.Y, rgb.Z);
+        var (most, least) = (
+            MathF.Max(color.R, MathF.Max(color.G, color.B)),
+            MathF.Min(color.R, MathF.Min(color.G, color.B))
+        );
+        var hue = MathF.Atan2(MathF.Sqrt(3) * (color.G - color.B), 2 * color.R - color.G - color.B) * Maths.RadToDeg;
+        return Color.Hsv((hue + degrees) / 360, 1 - least / most, most);
     }
 
     private Pattern Instead(Pattern other) => Pattern == other ? Patterns.Stripes : other;

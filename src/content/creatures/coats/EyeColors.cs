@@ -28,8 +28,8 @@ public static class EyeColors
     /// <summary>The radius of the eyeball in its texture.</summary>
     public const float Radius = 0.36f;
 
-    private const float IrisRadius = 0.7f;
-    private const float PupilRadius = 0.45f;
+    private const float IrisRadius = 0.78f;
+    private const float PupilRadius = 0.54f;
     private const float Soft = 0.03f;
 
     private static readonly Color Ink = Color.Hex(0x1B1220);
@@ -44,7 +44,7 @@ public static class EyeColors
         new()
         {
             Texture = Texture.Computed(192, 192, (u, v) => At(new Vector2(u - 0.5f, 0.5f - v) / Radius, Hues[index])),
-            Color = Color.White * 1.08f,
+            Color = Color.White * 1.14f,
         }
     );
 
@@ -55,13 +55,13 @@ public static class EyeColors
         var (radius, iris) = (point.Length(), Color.Hex(hue));
         // Light falls in from above and gathers in the bottom of the iris.
         iris = Color.Lerp(iris.Darker(0.45f), iris.Lighter(0.25f), Maths.SmoothStep(0.5f, -0.65f, point.Y));
-        iris = Color.Lerp(iris, Ink, Maths.SmoothStep(IrisRadius - 0.12f, IrisRadius, radius) * 0.75f);
+        iris = Color.Lerp(iris, Ink, Maths.SmoothStep(IrisRadius - 0.09f, IrisRadius, radius) * 0.75f);
         var white = Color.Lerp(Color.White, Color.Hex(0xC9CDE3), Maths.SmoothStep(0.1f, 1.1f, point.Y));
         var color = Color.Lerp(white, iris, Paint.Edge(IrisRadius - radius, Soft));
         color = Color.Lerp(color, Ink, Paint.Edge(PupilRadius - radius, Soft));
         var glint = MathF.Max(
-            0.18f - Vector2.Distance(point, new(-0.24f, 0.27f)),
-            0.08f - Vector2.Distance(point, new(0.25f, -0.24f))
+            0.2f - Vector2.Distance(point, new(-0.25f, 0.27f)),
+            0.09f - Vector2.Distance(point, new(0.27f, -0.26f))
         );
         return Color.Lerp(color, Color.White, Paint.Edge(glint, Soft));
     }

@@ -12,7 +12,7 @@ public sealed record Paint(int Width, int Height, Func<Coat, Fleck, Color> Brush
     private static readonly Color Bone = Color.Hex(0xFFF6DF);
 
     public static readonly Paint Main = Fade(coat => coat.Main, coat => coat.Main);
-    public static readonly Paint Belly = Fade(coat => coat.Belly, coat => coat.Belly.Lighter(0.4f));
+    public static readonly Paint Belly = Fade(coat => coat.Belly, coat => coat.Belly);
     public static readonly Paint Marking = Fade(coat => coat.Marking, coat => coat.Marking);
     public static readonly Paint Accent = Fade(coat => coat.Accent.Darker(0.1f), coat => coat.Accent.Lighter(0.3f));
     public static readonly Paint Ivory = Fade(_ => Color.Hex(0xEBD3A0), _ => Bone.Lighter(0.5f));
@@ -20,9 +20,13 @@ public sealed record Paint(int Width, int Height, Func<Coat, Fleck, Color> Brush
     public static readonly Paint Dark = Fade(_ => Color.Hex(0x4A3438), _ => Color.Hex(0x33242B));
 
     /// <summary>Locks of fur, which start in the colour of the hide.</summary>
-    public static readonly Paint Fur = Fade(coat => coat.Main.Darker(0.08f), coat => coat.Main.Lighter(0.12f));
+    public static readonly Paint Fur = Strands(coat => coat.Main.Darker(0.06f), coat => coat.Main.Lighter(0.1f));
 
-    public static readonly Paint Mane = Fade(coat => coat.Marking, coat => Color.Lerp(coat.Marking, coat.Main, 0.45f));
+    public static readonly Paint Mane = Strands(
+        coat => coat.Marking,
+        coat => Color.Lerp(coat.Marking, coat.Main, 0.55f)
+    );
+    public static readonly Paint Down = Strands(coat => coat.Belly, coat => coat.Belly.Lighter(0.4f));
 
     /// <summary>For a flattened tube: a pale shaft, and a tip in the accent colour behind a light band.</summary>
     public static readonly Paint Feather = new(
@@ -53,10 +57,28 @@ public sealed record Paint(int Width, int Height, Func<Coat, Fleck, Color> Brush
         }
     );
 
+    /// <summary>Its chart is a quarter circle around the patch's first row: for a tip that is in plain sight.</summary>
+    public bool IsFan { get; init; }
+
     /// <summary>From one colour at a patch's top to another at its bottom.</summary>
     public static Paint Fade(Func<Coat, Color> from, Func<Coat, Color> to) =>
         new(8, 32, (coat, fleck) => Color.Lerp(from(coat), to(coat), fleck.V));
 
     /// <summary>A crisp edge: 1 where <paramref name="depth"/> is positive, 0 where it is negative.</summary>
     public static float Edge(float depth, float softness) => Maths.Clamp01(0.5f + depth / softness);
+
+    /// <summary>Where in its chart, 0..1, a point of the patch is painted.</summary>
+    public Vector2 ToChart(float u, float v) =>
+        IsFan ? new Vector2(Maths.Sin(u * 90), Maths.Cos(u * 90)) * v : new(u, v);
+
+    public Vector2 FromChart(Vector2 spot) =>
+        IsFan ? new(MathF.Atan2(spot.X, spot.Y) / (MathF.PI / 2), MathF.Min(spot.Length(), 1)) : spot;
+
+    private static Paint Strands(Func<Coat, Color> from, Func<Coat, Color> to) =>
+        new(
+            64,
+            32,
+            (coat, fleck) =>
+                Color.Lerp(from(coat), to(coat), fleck.V) * (1 + Noise.At(fleck.U * 26, fleck.V * 2) * 0.07f)
+        );
 }

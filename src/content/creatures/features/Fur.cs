@@ -11,7 +11,7 @@ public sealed record Fur(Stretch Stretch, int Count, float Length, params double
     public float Droop { get; init; } = 0.3f;
 
     /// <summary>How far the tips stand off the hide, as a share of the length.</summary>
-    public float Lift { get; init; } = 0.3f;
+    public float Lift { get; init; } = 0.12f;
 
     public Paint Paint { get; init; } = Paint.Fur;
 
@@ -32,12 +32,19 @@ public sealed record Fur(Stretch Stretch, int Count, float Length, params double
     private Patch Lock(Site root, float length)
     {
         var fall = Vector3.Lerp(root.Flow, Vector3.Down, Droop);
-        var run = (fall - root.Normal * MathF.Min(Vector3.Dot(fall, root.Normal), 0)).Normalized;
-        Knot At(float along, float lift, float radius) =>
-            new(root.Position + (run * along + root.Normal * lift) * length, radius * length);
-        Knot[] knots = [At(0, -0.1f, 0.24f), At(0.45f, Lift * 0.3f, 0.23f), At(1, Lift, 0.025f)];
-        var patch = Maquette.Tube(knots, Bindings.To(root.Weights), (6, 5), root.Normal, 0.55f);
+        var run = (fall - root.Normal * Vector3.Dot(fall, root.Normal)).Normalized;
+        var sag = Vector3.Down * Droop * 0.22f;
+        Knot At(Vector3 offset, float lift, float radius) =>
+            new(root.Position + (offset + root.Normal * lift) * length, radius * length);
+        Knot[] knots =
+        [
+            At(run * -0.1f, -0.16f, 0.28f),
+            At(run * 0.35f, Lift * 0.2f, 0.29f),
+            At(run * 0.68f + sag * 0.45f, Lift * 0.55f, 0.17f),
+            At(run * 0.9f + sag, Lift, 0.035f),
+        ];
+        var patch = Maquette.Tube(knots, Bindings.To(root.Weights), (6, 7), root.Normal, 0.6f + Lift * 0.5f);
         // Lit much as the hide beneath, the locks read as one coat.
-        return patch.Facing(root.Normal, 0.5f);
+        return patch.Facing(root.Normal, 0.55f);
     }
 }

@@ -38,5 +38,5 @@ public sealed record Horn(params Knot[] Knots) : IFeature
         };
 
     public void AddTo(Maquette maquette) =>
-        maquette.Add(maquette.Head.Growth(Knots, Paint, (10, 4 + Knots.Length * 3), Face, Flat) with { Reach = Reach });
+        maquette.Add(maquette.Head.Growth(Knots, Paint, (12, 6 + Knots.Length * 3), Face, Flat) with { Reach = Reach });
 }

@@ -9,7 +9,7 @@ public sealed record Ridge(Stretch Stretch, params double[] Heights) : IFeature
     public static readonly float[] Spike = [0.19f, 0.13f, 0.04f];
     public static readonly float[] Plate = [0.24f, 0.42f, 0.32f, 0.1f];
     public static readonly float[] Fin = [0.44f, 0.33f, 0.2f, 0.06f];
-    public static readonly float[] Quill = [0.09f, 0.19f, 0.22f, 0.12f];
+    public static readonly float[] Quill = [0.09f, 0.2f, 0.24f, 0.13f];
 
     public float[] Outline { get; init; } = Nub;
 
@@ -21,6 +21,9 @@ public sealed record Ridge(Stretch Stretch, params double[] Heights) : IFeature
 
     /// <summary>How far the tips trail toward the tail, as a share of the height.</summary>
     public float Lean { get; init; } = 0.15f;
+
+    /// <summary>Its flat side looks ahead, as an ear's does.</summary>
+    public bool IsBroadside { get; init; }
 
     public Paint Paint { get; init; } = Paint.Accent;
 
@@ -49,8 +52,19 @@ public sealed record Ridge(Stretch Stretch, params double[] Heights) : IFeature
             Outline = Quill,
             Flat = around == 0 ? 0.55f : 0.3f,
             Around = around,
-            Lean = 0.8f,
+            Lean = stretch.From < 0 ? 0.45f : 0.8f,
+            IsBroadside = stretch.From < 0 && around > 0,
             Paint = Paint.Feather,
+        };
+
+    /// <summary>A tuft of fur that sticks out of each cheek.</summary>
+    public static Ridge Whisker(float around, double height) =>
+        new((-0.78, -0.78), height)
+        {
+            Outline = Fin,
+            Around = around,
+            IsBroadside = true,
+            Paint = Paint.Fur,
         };
 
     public static Ridge OneFin(double station, float around, double height) =>
@@ -74,7 +88,7 @@ public sealed record Ridge(Stretch Stretch, params double[] Heights) : IFeature
                 var offset = root.Normal * (rise - 0.14f) + root.Flow * Lean * rise * rise;
                 return new(root.Position + offset * height, halfWidth * height);
             }
-            var face = Vector3.Cross(root.Normal, root.Flow);
+            var face = IsBroadside ? root.Flow : Vector3.Cross(root.Normal, root.Flow);
             var grid = (8, Outline.Length * 3);
             var patch = Maquette.Tube([.. Outline.Select(KnotAt)], Bindings.To(root.Weights), grid, face, Flat);
             var reach = height < maquette.Rig.Root.Radius * 0.45f ? Reach.Middle : Reach.Far;

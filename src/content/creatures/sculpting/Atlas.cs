@@ -39,21 +39,18 @@ internal sealed class Atlas
         var texture = new Texture(width, Height);
         MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan()).Fill(coat.Main.Packed);
         foreach (var (paint, chart) in charts)
-        {
-            for (var y = 0; y < paint.Height; y++)
-                PaintRow(texture, coat, paint, chart, y);
-        }
+            Parallel.For(0, paint.Height, y => PaintRow(texture, coat, paint, chart, y));
         return texture;
     }
 
     private static void PaintRow(Texture texture, Coat coat, Paint paint, Chart chart, int y)
     {
-        var v = Maths.InverseLerp(Margin, paint.Height - Margin, y + 0.5f);
+        var down = Maths.InverseLerp(Margin, paint.Height - Margin, y + 0.5f);
         for (var x = 0; x < paint.Width; x++)
         {
-            var u = Maths.InverseLerp(Margin, paint.Width - Margin, x + 0.5f);
-            var node = chart.Patch.At(u, v);
-            texture[chart.Left + x, chart.Top + y] = paint.Brush(coat, new(u, v, node.Position, node.Normal));
+            var at = paint.FromChart(new(Maths.InverseLerp(Margin, paint.Width - Margin, x + 0.5f), down));
+            var node = chart.Patch.At(at.X, at.Y);
+            texture[chart.Left + x, chart.Top + y] = paint.Brush(coat, new(at.X, at.Y, node.Position, node.Normal));
         }
     }
 

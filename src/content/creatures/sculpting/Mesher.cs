@@ -23,7 +23,10 @@ internal sealed class Mesher(Rig rig, Atlas atlas, Reach level)
         Expression.Shut,
     ];
 
-    private static readonly Color Crease = new(0.6f, 0.58f, 0.68f);
+    private static readonly Color Crease = new(0.72f, 0.62f, 0.64f);
+
+    /// <summary>Tips every normal toward the sky, which keeps chins and bellies bright.</summary>
+    private static readonly Vector3 Uplift = Vector3.Up * 0.25f;
 
     private readonly MeshBuilder builder = new();
     private readonly List<SkinWeights> skin = [];
@@ -39,7 +42,7 @@ internal sealed class Mesher(Rig rig, Atlas atlas, Reach level)
         // Acting pieces come first, so that a blend shape covers only them.
         foreach (var piece in pieces.Where(piece => piece.Reach >= level).OrderBy(piece => piece.Acting is null))
         {
-            var (columns, rows) = (Keep(piece.Patch.Columns, 4), Keep(piece.Patch.Rows, 3));
+            var (columns, rows) = (Keep(piece.Patch.Columns), Keep(piece.Patch.Rows));
             var grid = rows.SelectMany(row => columns.Select(column => (column, row))).ToArray();
             var colors = Array.ConvertAll(grid, at => Shade(piece, piece.Patch[at.column, at.row]));
             foreach (var side in piece.IsPaired ? [1, -1] : new[] { 1 })
@@ -65,8 +68,9 @@ internal sealed class Mesher(Rig rig, Atlas atlas, Reach level)
         return Color.Lerp(Color.White, Crease, hidden * 0.7f).WithAlpha(piece.Gloss);
     }
 
-    private int[] Keep(int spans, int fewest)
+    private int[] Keep(int spans)
     {
+        var fewest = spans < 16 ? 4 : 6;
         var kept = Math.Min(Math.Max((int)MathF.Round(spans * Kept[(int)level] / 2) * 2, fewest), spans);
         return [.. Enumerable.Range(0, kept + 1).Select(i => (i * spans + kept / 2) / kept)];
     }
@@ -88,8 +92,8 @@ internal sealed class Mesher(Rig rig, Atlas atlas, Reach level)
         foreach (var (index, (column, row)) in grid.Index())
         {
             var node = patch[column, row];
-            var uv = chart.Min + chart.Size * new Vector2((float)column / patch.Columns, patch.ShareOf(row));
-            builder.Vertex(node.Position * mirror, node.Normal * mirror, colors[index], uv);
+            var uv = chart.Min + chart.Size * piece.Paint.ToChart((float)column / patch.Columns, patch.ShareOf(row));
+            builder.Vertex(node.Position * mirror, (node.Normal + Uplift).Normalized * mirror, colors[index], uv);
             skin.Add(side > 0 ? node.Weights : Mirrored(node.Weights));
         }
     }

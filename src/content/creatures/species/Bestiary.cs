@@ -40,5 +40,7 @@ public static partial class Bestiary
             Helicoprion,
         ];
 
+    public static IEnumerable<Species> WithHatchling => All.Append(Hatchling);
+
     public static Species WithPrefix(string prefix) => All.Single(species => species.Prefix == prefix);
 }

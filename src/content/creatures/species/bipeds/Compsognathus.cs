@@ -21,6 +21,7 @@ public static partial class Bestiary
                 {
                     Muzzle = (-0.44, 1.05, 0.36),
                     Bridge = 0.42f,
+                    MouthCorner = 0.7f,
                     EyeSize = 0.44f,
                     EyeBearing = new(31, 17),
                     Teeth = 1,

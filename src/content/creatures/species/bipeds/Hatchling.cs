@@ -20,7 +20,7 @@ public static partial class Bestiary
                 Cheeks = 0.55f,
                 EyeSize = 0.42f,
                 EyeBearing = new(29, 10),
-                MouthCorner = 0.55f,
+                MouthCorner = 0.74f,
             },
             Leg = new(
                 Extremity.Talons,

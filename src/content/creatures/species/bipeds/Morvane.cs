@@ -10,7 +10,7 @@ public static partial class Bestiary
         (
             Builds.Hunter with
             {
-                Hips = (4.5, -0.4, 2.05),
+                Hips = (4.4, -0.2, 2.1),
                 Chest = (6.3, 0.8, 1.7),
                 Head = new((9.4, 1.7, 2.15))
                 {

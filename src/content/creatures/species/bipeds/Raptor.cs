@@ -13,6 +13,7 @@ public static partial class Bestiary
                 Head = new((8.1, 2.4, 1.7))
                 {
                     Muzzle = (-0.38, 1.4, 0.42),
+                    Proportions = new(1.02f, 0.92f, 1.08f),
                     Bridge = 0.46f,
                     Teeth = 2,
                 },
@@ -26,7 +27,8 @@ public static partial class Bestiary
         Iris = Iris.Teal,
         Features =
         [
-            Ridge.OfQuills((-0.85, -0.25), 0, 1.1, 1.5, 1.5, 1.2),
+            Ridge.OfQuills((-0.72, -0.2), 0, 1.5, 1.5, 1.2),
+            Ridge.OfQuills((-0.62, -0.35), 0.11f, 1.15, 1.1),
             new ArmFeathers(4, 1.6f),
             Ridge.OfQuills((2.62, 2.98), 0.5f, 0.8, 1.0, 1.25, 1.4, 1.2),
             new Spur(

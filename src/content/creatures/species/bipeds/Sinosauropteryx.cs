@@ -15,6 +15,7 @@ public static partial class Bestiary
                 {
                     Muzzle = (-0.42, 0.98, 0.36),
                     Bridge = 0.42f,
+                    MouthCorner = 0.72f,
                     EyeSize = 0.42f,
                     HasPaleMuzzle = true,
                     Teeth = 1,
@@ -29,10 +30,11 @@ public static partial class Bestiary
         Iris = Iris.Emerald,
         Features =
         [
-            new Fur((-0.95, -0.3), 3, 1.1f, 0, 0.08) { Lift = 0.7f, Droop = 0 },
-            new Fur((-0.7, -0.5), 1, 1.1f, 0.5, 0.58, 0.66) { Lift = 0.6f, Paint = Paint.Belly },
+            new Fur((-0.85, -0.3), 3, 1.0f, 0, 0.07) { Lift = 0.55f, Droop = 0 },
+            Ridge.Whisker(0.54f, 0.75),
+            Ridge.Whisker(0.63f, 0.7),
             new Fur((0.4, 2.2), 6, 1.0f, 0) { Lift = 0.55f, Droop = 0 },
-            new Fur((0.7, 1.1), 2, 0.9f, 0.86, 1) { Paint = Paint.Belly },
+            new Fur((0.7, 1.1), 2, 0.9f, 0.86, 1) { Paint = Paint.Down },
             new Fur((2.93, 2.99), 1, 1.2f, 0, 0.33, 0.66, 1) { Droop = 0, Lift = 0.1f },
         ],
     };

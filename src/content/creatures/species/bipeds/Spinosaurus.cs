@@ -15,17 +15,19 @@ public static partial class Bestiary
                 Tail = [(4.3, -1.6, 1.75), (3.7, -4.2, 1.15), (3.5, -6.6, 0.68), (4.0, -8.8, 0.22)],
                 Arm = new(
                     Extremity.Hand,
-                    (1.4, 6.0, 1.9, 0.62),
-                    (2.15, 5.0, 2.2, 0.47),
-                    (1.95, 4.9, 3.4, 0.42),
-                    (1.9, 4.6, 4.1, 0.22)
+                    (1.6, 6.0, 1.9, 0.62),
+                    (2.4, 5.2, 2.4, 0.49),
+                    (2.15, 5.2, 3.6, 0.44),
+                    (2.05, 4.9, 4.3, 0.24)
                 ),
                 Head = new((9.4, 3.1, 1.9))
                 {
                     Muzzle = (-0.42, 1.9, 0.38),
+                    Proportions = new(1, 0.94f, 1.05f),
                     Bridge = 0.45f,
-                    Tilt = 6,
+                    Tilt = 4,
                     Teeth = 3,
+                    MouthCorner = 0.48f,
                 },
             }
         ).WithHipsAt(5.3f)
@@ -36,7 +38,7 @@ public static partial class Bestiary
         Iris = Iris.Gold,
         Features =
         [
-            new Sail((0.72, 2.42), 4.1f, 7),
+            new Sail((0.7, 2.6), 4.6f, 7),
             new Ridge((2.55, 2.9), 0.6, 0.5, 0.4),
             new Ridge((-0.9, -0.6), 0.5, 0.65),
         ],

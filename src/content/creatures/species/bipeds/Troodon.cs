@@ -14,6 +14,7 @@ public static partial class Bestiary
                 {
                     Muzzle = (-0.46, 1.1, 0.33),
                     Bridge = 0.4f,
+                    MouthCorner = 0.72f,
                     EyeSize = 0.48f,
                     EyeBearing = new(32, 16),
                     Teeth = 1,
@@ -28,10 +29,11 @@ public static partial class Bestiary
         Iris = Iris.Gold,
         Features =
         [
-            Ridge.OfQuills((-0.7, -0.5), 0.2f, 1.3, 1.1),
+            Ridge.OfQuills((-0.68, -0.68), 0.19f, 1.4),
+            Ridge.OfQuills((-0.66, -0.66), 0.27f, 1.0),
             new ArmFeathers(3, 1.3f),
             Ridge.OfQuills((2.8, 2.98), 0.5f, 0.9, 1.2, 1.1),
-            new Fur((0.7, 1.1), 2, 0.9f, 0.86, 1) { Paint = Paint.Belly },
+            new Fur((0.7, 1.1), 2, 0.9f, 0.86, 1) { Paint = Paint.Down },
         ],
     };
 }

@@ -16,6 +16,7 @@ public static partial class Bestiary
                     Bridge = 0.48f,
                     EyeBearing = new(31, 25),
                     Chin = 0.85f,
+                    MouthCorner = 0.5f,
                     Teeth = 2,
                 },
             }

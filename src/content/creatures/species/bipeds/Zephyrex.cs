@@ -34,11 +34,11 @@ public static partial class Bestiary
                 (0.7, 1.5, -1.05, 0.1),
                 (0.72, 1.8, -1.4, 0.045)
             ),
-            Ridge.OfQuills((-0.62, -0.62), 0.36f, 1.5) with
+            Ridge.OfQuills((-0.68, -0.68), 0.37f, 1.4) with
             {
                 Paint = Paint.Accent,
             },
-            Ridge.OfQuills((-0.62, -0.62), 0.48f, 1.2) with
+            Ridge.OfQuills((-0.68, -0.68), 0.47f, 1.15) with
             {
                 Paint = Paint.Accent,
             },

@@ -23,7 +23,8 @@ public static partial class Bestiary
                 {
                     Muzzle = (-0.4, 1.2, 0.22),
                     Bridge = 0.4f,
-                    BeakFrom = 0.88f,
+                    MouthCorner = 0.76f,
+                    BeakFrom = 0.86f,
                     HasNostrils = false,
                     EyeSize = 0.42f,
                 },
@@ -39,8 +40,9 @@ public static partial class Bestiary
         [
             new ArmFeathers(8, 2.8f),
             Ridge.OfQuills((2.42, 2.98), 0.5f, 1.0, 1.2, 1.4, 1.5, 1.3),
-            Ridge.OfQuills((-0.85, -0.4), 0, 1.0, 1.3, 1.0),
-            new Fur((0.6, 1.2), 2, 0.9f, 0.76, 0.88, 1) { Paint = Paint.Belly },
+            Ridge.OfQuills((-0.7, -0.4), 0, 1.3, 1.0),
+            Ridge.OfQuills((-0.66, -0.66), 0.1f, 1.0),
+            new Fur((0.6, 1.2), 2, 0.9f, 0.76, 0.88, 1) { Paint = Paint.Down },
         ],
     };
 }

@@ -14,8 +14,9 @@ public static partial class Bestiary
                 Head = new((6.6, 1.6, 1.7))
                 {
                     Muzzle = (-0.28, 1.1, 0.52),
-                    MuzzleWidth = 0.9f,
-                    BeakFrom = 0.92f,
+                    MuzzleWidth = 0.95f,
+                    MouthCorner = 0.7f,
+                    BeakFrom = 0.86f,
                     EyeBearing = new(34, 22),
                     Teeth = 2,
                 },
@@ -23,7 +24,7 @@ public static partial class Bestiary
         ).WithHipsAt(1.5f)
     )
     {
-        Coat = new(0x5B6B9E, 0xF5F5FF, 0x363F6B, 0xFF7A45, Patterns.Dapples),
+        Coat = new(0x5B6B9E, 0xF5F5FF, 0x363F6B, 0xFF7A45, Patterns.Dapples) { Beak = Color.Hex(0xFF9A3C) },
         Cry = Cry.Screech,
         Hide = Hide.Fur,
         Iris = Iris.Gold,

@@ -38,7 +38,11 @@ public static partial class Bestiary
         Features =
         [
             new WingSkin(3.3f),
-            new Frill(1.25f, 7) { Spikes = 0 },
+            Ridge.OneFin(-0.66, 0.4f, 1.1) with
+            {
+                IsBroadside = true,
+            },
+            new Ridge((-0.75, -0.25), 0.5, 0.6, 0.5),
             new Ridge((1.1, 2.6), 0.35, 0.42, 0.42, 0.35, 0.3),
         ],
     };

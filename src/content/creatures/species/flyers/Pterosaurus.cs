@@ -16,8 +16,9 @@ public static partial class Bestiary
                 Head = new((6.5, 1.6, 1.55))
                 {
                     Muzzle = (-0.42, 2.1, 0.17),
-                    Bridge = 0.44f,
-                    BeakFrom = 0.9f,
+                    Bridge = 0.46f,
+                    MouthCorner = 0.72f,
+                    BeakFrom = 0.84f,
                     HasNostrils = false,
                     EyeSize = 0.4f,
                 },

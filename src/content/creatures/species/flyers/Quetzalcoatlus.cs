@@ -27,7 +27,8 @@ public static partial class Bestiary
                     Muzzle = (-0.42, 2.8, 0.15),
                     Bridge = 0.46f,
                     Tilt = 8,
-                    BeakFrom = 0.9f,
+                    MouthCorner = 0.72f,
+                    BeakFrom = 0.84f,
                     HasNostrils = false,
                     EyeSize = 0.4f,
                 },
@@ -35,10 +36,10 @@ public static partial class Bestiary
         ).WithHipsAt(3.4f)
     )
     {
-        Coat = new(0xE9EEF2, 0xFFFFFF, 0x3D8F9E, 0x35B8C4, Patterns.Saddle),
+        Coat = new(0x9ADFE0, 0xFFFFFF, 0x2F8FA8, 0xFF6B6B, Patterns.Saddle),
         Cry = Cry.Honk,
         Hide = Hide.Smooth,
-        Iris = Iris.Ruby,
+        Iris = Iris.Copper,
         Features = [new WingSkin(3.1f), Horn.Crest(0.25f, (0.7, 0.2, 0.45), (1.2, -0.05, 0.55), (1.5, -0.45, 0.3))],
     };
 }

@@ -21,7 +21,7 @@ public static partial class Bestiary
         ).WithHipsAt(4.6f)
     )
     {
-        Coat = new(0xF5B83D, 0xFFF6D6, 0xD9702B, 0xE8483F, Patterns.Stripes),
+        Coat = new(0xF5B83D, 0xFFF6D6, 0xD9702B, 0xE8483F, Patterns.Stripes) { Beak = Color.Hex(0xFF9147) },
         Cry = Cry.Honk,
         Iris = Iris.Sapphire,
         Features =

@@ -14,9 +14,9 @@ public static partial class Bestiary
                 Head = new((8.0, 4.0, 1.8))
                 {
                     Muzzle = (-0.36, 1.25, 0.48),
-                    MuzzleWidth = 1.1f,
-                    BeakFrom = 1.48f,
-                    HasNostrils = false,
+                    MuzzleWidth = 1.15f,
+                    HasPaleMuzzle = true,
+                    Proportions = new(1, 1, 1.05f),
                 },
             }
         ).WithHipsAt(4.4f)

@@ -10,17 +10,7 @@ public static partial class Bestiary
         {
             Tail = 6,
         },
-        (
-            Builds.Plated with
-            {
-                Head = new((4.8, 5.0, 1.55))
-                {
-                    Muzzle = (-0.4, 1.08, 0.4),
-                    BeakFrom = 1.22f,
-                    HasNostrils = false,
-                },
-            }
-        ).WithHipsAt(3.1f)
+        (Builds.Plated with { Head = new((4.8, 5.0, 1.55)) { Muzzle = (-0.4, 1.08, 0.4) } }).WithHipsAt(3.1f)
     )
     {
         Coat = new(0xC98BD9, 0xFFF0E0, 0x8551B0, 0xFFC53D, Patterns.Stripes),

@@ -16,10 +16,12 @@ public static partial class Bestiary
                 Tail = [(4.9, -3.1, 0.5), (4.5, -4.0, 0.3), (3.5, -4.4, 0.22)],
                 Head = new((6.9, 3.7, 2.15))
                 {
-                    Muzzle = (-0.48, 0.58, 0.4),
+                    Muzzle = (-0.48, 0.64, 0.42),
                     Bridge = 0.42f,
                     HasNostrils = false,
-                    EyeSize = 0.35f,
+                    MouthCorner = 0.5f,
+                    Proportions = new(1.04f, 1.02f, 1),
+                    EyeSize = 0.36f,
                     EyeBearing = new(31, 18),
                     Proboscis =
                     [
@@ -41,21 +43,21 @@ public static partial class Bestiary
         Iris = Iris.Hazel,
         Features =
         [
-            Horn.Ear((0.8, 0.2, -0.2, 0.3), (1.2, 0.1, -0.25, 0.52), (1.35, -0.2, -0.25, 0.36)),
+            Horn.Ear((0.75, 0.15, -0.2, 0.3), (1.0, 0.08, -0.22, 0.45), (1.25, 0, -0.25, 0.47)),
             new Horn(
-                (0.45, -0.5, 0.7, 0.16),
-                (0.7, -1.0, 1.2, 0.17),
-                (0.98, -1.0, 1.9, 0.14),
-                (0.95, -0.45, 2.3, 0.1),
-                (0.72, -0.05, 2.3, 0.045)
+                (0.36, -0.42, 0.72, 0.13),
+                (0.62, -0.95, 1.15, 0.15),
+                (1.0, -1.15, 1.7, 0.13),
+                (1.25, -0.8, 2.1, 0.095),
+                (1.15, -0.35, 2.2, 0.045)
             ),
-            new Fur((-0.95, -0.3), 3, 1.3f, 0, 0.09)
+            new Fur((-0.8, -0.2), 3, 1.3f, 0, 0.08, 0.16)
             {
-                Lift = 0.65f,
+                Lift = 0.4f,
                 Droop = 0,
                 Paint = Paint.Mane,
             },
-            new Fur((0.6, 2.2), 6, 1.7f, 0.04, 0.18, 0.32) { Droop = 0.75f },
+            new Fur((0.6, 2.4), 6, 1.7f, 0.03, 0.17, 0.32) { Droop = 0.75f },
             new Fur((0.6, 2.2), 7, 1.8f, 0.47, 0.62) { Droop = 0.95f, Paint = Paint.Mane },
             new Fur((0.6, 1.0), 2, 1.5f, 0.78, 0.9, 1) { Droop = 0.9f, Paint = Paint.Mane },
             new Fur((2.93, 2.99), 1, 1.1f, 0, 0.5, 1) { Droop = 0.9f, Paint = Paint.Mane },

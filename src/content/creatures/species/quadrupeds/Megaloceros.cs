@@ -22,7 +22,8 @@ public static partial class Bestiary
                 HasPaleMuzzle = true,
                 HasNostrils = false,
                 EyeSize = 0.4f,
-                MouthCorner = 0.55f,
+                MouthCorner = 0.78f,
+                Proportions = new(1.02f, 0.98f, 1),
             },
             Leg = new(
                 Extremity.Hoof,
@@ -50,7 +51,7 @@ public static partial class Bestiary
             new Antlers(),
             Horn.Ear((0.8, 0.35, -0.15, 0.16), (1.25, 0.48, -0.15, 0.29), (1.7, 0.55, -0.15, 0.07)),
             Horn.Nose(-0.2, 1.33, 0.13),
-            new Fur((0.45, 1.0), 3, 1.1f, 0.7, 0.85, 1) { Paint = Paint.Belly, Droop = 0.7f },
+            new Fur((0.45, 1.0), 3, 1.1f, 0.7, 0.85, 1) { Paint = Paint.Down, Droop = 0.7f },
             new Fur((-0.9, -0.6), 2, 0.7f, 0) { Lift = 0.7f, Droop = 0 },
         ],
     };

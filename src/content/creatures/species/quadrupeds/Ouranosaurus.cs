@@ -21,7 +21,7 @@ public static partial class Bestiary
         ).WithHipsAt(4.2f)
     )
     {
-        Coat = new(0xD98E5B, 0xFFF0D2, 0x96503A, 0x4FC3E8, Patterns.Spots),
+        Coat = new(0xD98E5B, 0xFFF0D2, 0x96503A, 0x4FC3E8, Patterns.Spots) { Beak = Color.Hex(0xFFE0A3) },
         Cry = Cry.Honk,
         Iris = Iris.Aqua,
         Features =

@@ -16,13 +16,14 @@ public static partial class Bestiary
             Tail = [(4.1, -2.6, 0.55), (4.4, -3.6, 0.4), (5.2, -4.2, 0.42), (6.0, -4.2, 0.36)],
             Head = new((6.0, 3.1, 1.95))
             {
-                Muzzle = (-0.42, 0.74, 0.38),
+                Muzzle = (-0.4, 0.86, 0.36),
                 MuzzleWidth = 1.5f,
                 Bridge = 0.38f,
                 Cheeks = 0.58f,
                 HasPaleMuzzle = true,
                 HasNostrils = false,
-                MouthCorner = 0.62f,
+                MouthCorner = 0.76f,
+                Proportions = new(1.14f, 0.95f, 0.96f),
                 EyeBearing = new(28, 15),
             },
             Leg = new(
@@ -48,15 +49,16 @@ public static partial class Bestiary
         Iris = Iris.Emerald,
         Features =
         [
-            Horn.Ear((0.58, 0.66, -0.05, 0.3), (0.76, 0.95, -0.05, 0.3), (0.86, 1.2, -0.05, 0.12)),
-            Horn.Nose(-0.17, 1.06, 0.11),
-            new Horn((0.3, -0.5, 0.94, 0.11), (0.32, -0.88, 1.02, 0.09), (0.3, -1.25, 0.92, 0.03))
+            Horn.Ear((0.52, 0.6, 0, 0.3), (0.68, 0.86, 0, 0.33), (0.76, 1.02, 0, 0.23)),
+            Horn.Nose(-0.17, 1.14, 0.1),
+            new Horn((0.31, -0.42, 0.98, 0.09), (0.32, -0.75, 1.1, 0.085), (0.3, -1.1, 1.04, 0.035))
             {
                 Paint = Paint.Tooth,
             },
-            new Fur((-0.75, -0.55), 1, 1.2f, 0.52, 0.6, 0.68) { Lift = 0.65f, Paint = Paint.Belly },
+            Ridge.Whisker(0.56f, 0.75),
+            Ridge.Whisker(0.64f, 0.7),
             new Fur((-0.85, -0.6), 2, 0.7f, 0) { Lift = 0.7f, Droop = 0 },
-            new Fur((0.7, 1.1), 2, 1.0f, 0.76, 0.88, 1) { Paint = Paint.Belly, Droop = 0.6f },
+            new Fur((0.7, 1.1), 2, 1.0f, 0.76, 0.88, 1) { Paint = Paint.Down, Droop = 0.6f },
         ],
     };
 }

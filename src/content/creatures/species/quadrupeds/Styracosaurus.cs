@@ -13,16 +13,15 @@ public static partial class Bestiary
                 Head = new((5.6, 4.2, 1.9))
                 {
                     Muzzle = (-0.38, 1.05, 0.46),
-                    MuzzleWidth = 1.15f,
-                    Bridge = 0.5f,
-                    BeakFrom = 1.12f,
-                    HasNostrils = false,
+                    MuzzleWidth = 1.2f,
+                    Bridge = 0.52f,
+                    BeakFrom = 1.3f,
                 },
             }
         ).WithHipsAt(3.3f)
     )
     {
-        Coat = new(0xE0793C, 0xFFEBC2, 0x9E4230, 0x37B8A8, Patterns.Stripes),
+        Coat = new(0xE0793C, 0xFFEBC2, 0x9E4230, 0x37B8A8, Patterns.Stripes) { Beak = Color.Hex(0xF7E3B5) },
         Cry = Cry.Grunt,
         Iris = Iris.Teal,
         Features =

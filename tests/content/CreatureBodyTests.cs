@@ -1,0 +1,158 @@
+using Blabbit.Content.Creatures;
+
+namespace Blabbit.Tests;
+
+public sealed class CreatureBodyTests
+{
+    private static readonly Species Rex = Bestiary.Tyrannosaurus;
+
+    // Each path ends at the last bone of its chain; "spine0-3" stands for spine0/spine1/spine2/spine3.
+    [Theory]
+    [InlineData("Carn", "spine0-3/neck0-2/head", "tail0-6", "tail0-1/left hips/left leg/left foot0")]
+    [InlineData("Galli Troo", "spine0-5/neck0-3/head", "spine0-5/right arm0", "pelvis/tail0-11")]
+    [InlineData("Galli Troo", "pelvis/left leg0/left leg1/left foot0")]
+    [InlineData("Smilo Styra Igua Oura Proto", "spine0-4/neck0-3/head", "pelvis/tail0-8")]
+    [InlineData("Smilo Kent Arge", "spine0-4/left arm0/left arm1/left hand", "pelvis/right hips/right leg/right foot")]
+    [InlineData("Kent", "spine0-4/neck0-3/head", "pelvis/tail0-5")]
+    [InlineData("Arge", "spine0-4/neck0-16/head", "pelvis/tail0-8")]
+    [InlineData("Dimo", "spine0-2/neck0-3/head", "low spine0-1/pelvis/tail0-5")]
+    [InlineData("Quet", "spine0-2/neck0-6/head")]
+    [InlineData("Dimo Quet", "spine0-2/left wing0-3", "low spine0-1/pelvis/left hips/left leg/left foot")]
+    [InlineData("Heli", "spine0-7/head", "pelvis/tail0-8")]
+    public void ControllersFindTheirBones(string prefixes, params string[] paths)
+    {
+        foreach (var prefix in prefixes.Split(' '))
+        {
+            var bones = Bestiary.WithPrefix(prefix).Rig.Bones.Select(bone => bone.Path).ToList();
+            Assert.All(paths, path => Assert.Contains($"root/{Spelled(path)}", bones));
+        }
+    }
+
+    [Fact]
+    public void EachBoneCarriesItsOwnFleshWhateverItsAxes()
+    {
+        using var app = TestApp.Sandbox();
+        var (mesh, rig) = (Rex.Sculpture.Body, Rex.Rig);
+        var model = CreatureModel.Mount(new("Owner"), Rex, BoneAxes.WholeBiped);
+        Assert.Empty(Moved());
+
+        model.Pose(rig.Legs[0].Lower, Quaternion.Euler(40, 0, 0));
+        Assert.NotEmpty(Moved());
+        Assert.All(Moved(), point => Assert.True(point.X < 0 && point.Y < rig.HipHeight));
+
+        model.Pose(rig.Legs[0].Lower, Quaternion.Identity);
+        model.Pose(rig.Jaw, Quaternion.Euler(30, 0, 0));
+        Assert.NotEmpty(Moved());
+        Assert.All(Moved(), point => Assert.True(Rex.Anatomy.Head.AboveMouth(Rex.Anatomy.Head.Local(point)) < 0.2f));
+
+        List<Vector3> Moved()
+        {
+            var bones = Drawn(model.Body, 10).Bones!;
+            Vector3 Skinned(Vector3 point, SkinWeights skin) =>
+                Enumerable
+                    .Range(0, 4)
+                    .Select(slot => Vector3.Transform(point, bones[skin.Bone(slot)]) * skin.Weights[slot])
+                    .Aggregate(Vector3.Add);
+            return
+            [
+                .. mesh.Positions.Where((point, i) => Vector3.Distance(point, Skinned(point, mesh.Skin![i])) > 0.01f),
+            ];
+        }
+    }
+
+    [Fact]
+    public void EveryScriptedSlotShutsTheEyesAndABlinkOnTopShutsThemNoFurther()
+    {
+        using var app = TestApp.Sandbox();
+        var model = CreatureModel.Mount(new("Owner"), Rex);
+        foreach (var slot in (int[])[4, 7, 8, 9])
+        {
+            Array.Clear(model.Body.BlendWeights);
+            model.Body.BlendWeights[slot] = 100;
+            model.Show(Expression.Shut, 0.5f);
+            var shown = Drawn(model.Body, 10).BlendWeights!.Zip(model.Body.Mesh.BlendShapes);
+            var (weight, shape) = Assert.Single(shown, pair => pair.First != 0);
+            Assert.Equal((100, "Shut"), (weight, shape.Name));
+        }
+    }
+
+    [Theory]
+    [InlineData("Rex")]
+    [InlineData("Tric")]
+    [InlineData("Troo")]
+    public void APortraitShowsOpenEyesThatTheLidsCover(string prefix)
+    {
+        var open = new Portrait(Bestiary.WithPrefix(prefix)) { Size = 96, Yaw = 0 };
+        int Dark(Portrait portrait) => Pixels(portrait).Count(c => c.A == 1 && c.Rgb.Length() < 0.22f);
+
+        Assert.Equal(0, open.Picture.Value[0, 0].A);
+        Assert.InRange(Dark(open), 20, 900);
+        Assert.True(Dark(open with { Expression = Expression.Shut }) < Dark(open) / 4);
+    }
+
+    [Fact]
+    public void NoTwoSkinsOrEyesLookAlike()
+    {
+        Baked<Material>[] skins = [Rex.Skin(1), Rex.Skin(2), .. Enumerable.Range(1, 6).Select(Rex.ShopSkin)];
+        var looks = skins.Select(skin => Pixels(new(Rex) { Size = 32, Skin = skin }).ToList()).ToList();
+        foreach (var (i, look) in looks.Index())
+            Assert.All(looks[..i], other => Assert.True(look.Zip(other, Difference).Average() > 0.05f));
+
+        var irises = Enumerable.Range(0, EyeColors.Count).Select(i => EyeColors.Material(i).Texture![96, 140]);
+        Assert.Equal(16, irises.Distinct().Count());
+
+        static float Difference(Color a, Color b) => Vector3.Distance(a.Rgb, b.Rgb);
+    }
+
+    [Fact]
+    public void DetailFallsWithDistanceInStepWithItsSize()
+    {
+        using var app = TestApp.Sandbox();
+        var (usual, giant) = (CreatureModel.Mount(new("A"), Rex), CreatureModel.Mount(new("B"), Rex).Sized(120));
+        app.Frames(1);
+
+        Assert.Same(Rex.Sculpture.Body, Drawn(usual.Body, 15).Mesh);
+        Assert.Same(Rex.Sculpture.Levels[^1], Drawn(usual.Body, 200).Mesh);
+        Assert.Same(Rex.Sculpture.Body, Drawn(giant.Body, 150).Mesh);
+    }
+
+    [Fact]
+    public void ABiteAHeadBlowABumpAndATailBlowAreToldApartByName()
+    {
+        using var app = TestApp.Sandbox();
+        var rig = CreatureModel.Mount(new("Owner"), Rex, BoneAxes.WholeBiped).AddColliders().Rig;
+        app.Frames(2);
+
+        Assert.Equal("jaw0", Struck(rig.Snout, Vector3.Back));
+        Assert.Equal("head", Struck(Rex.Anatomy.Head.Centre, Vector3.Down));
+        Assert.Equal("spine0", Struck(rig.Root.Position, Vector3.Left));
+        Assert.StartsWith("tail", Struck(rig.Tail[^1].Position, Vector3.Left));
+
+        static string? Struck(Vector3 point, Vector3 direction) =>
+            Physics.Raycast(new(point - direction * 20, direction), out var hit) ? hit.Collider.Entity.Name : null;
+    }
+
+    private static string Spelled(string path) =>
+        string.Join(
+            '/',
+            path.Split('/')
+                .SelectMany(part =>
+                    part.Split("0-") is [var name, var last]
+                        ? Enumerable.Range(0, int.Parse(last) + 1).Select(i => $"{name}{i}")
+                        : [part]
+                )
+        );
+
+    private static IEnumerable<Color> Pixels(Portrait portrait) =>
+        Enumerable
+            .Range(0, portrait.Size * portrait.Size)
+            .Select(i => portrait.Picture.Value[i % portrait.Size, i / portrait.Size]);
+
+    private static DrawItem Drawn(SkinnedMeshRenderer body, float distance)
+    {
+        var wide = Matrix4x4.CreateOrthographicLeftHanded(1000, 1000, 0, 1000);
+        List<DrawItem> items = [];
+        Renderer.CollectAll(new(body.Bounds.Center + Vector3.Back * distance, Quaternion.Identity, wide), items);
+        return items.Single(item => item.BlendWeights?.Length > 0 && item.Placement == body.Transform.Matrix);
+    }
+}
