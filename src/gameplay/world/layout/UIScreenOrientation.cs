@@ -49,7 +49,7 @@ public sealed class UIScreenOrientation : Component
         RecordSafeArea();
         if (IsLandscape != CheckLandscape())
             Turn();
-        if (Input.WasPressed(Key.Escape) || Input.Pointer.WasPressed)
+        if (Input.WasPressed(Key.Escape) || Input.PointerPressed)
             Tips.SetActive(false);
     }
 
@@ -64,7 +64,9 @@ public sealed class UIScreenOrientation : Component
     {
         IsLandscape = !IsLandscape;
         foreach (var canvas in UICanvas)
-            (canvas.ReferenceResolution, canvas.Match) = IsLandscape ? (ResolutionLandscape, 1) : (ResolutionPortrait, 0);
+            (canvas.ReferenceResolution, canvas.Match) = IsLandscape
+                ? (ResolutionLandscape, 1)
+                : (ResolutionPortrait, 0);
         CameraSet.FieldOfView = IsLandscape ? LandscapeFieldOfView : PortraitFieldOfView;
         if (IsLandscape)
             Tips.SetActive(false);
