@@ -55,9 +55,10 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>Clears the map for drawing and returns the sun's view of a ball in front of the camera.</summary>
     public View Begin(in View camera, Lighting lighting)
     {
-        var radius = lighting.ShadowDistance * (lighting.ShadowFocus is null ? 0.55f : 1);
-        var centre =
-            lighting.ShadowFocus ?? camera.Eye + camera.Rotation * Vector3.Forward * (lighting.ShadowDistance - radius);
+        // In steps, so that the texels keep their size while the camera sways.
+        var distance = lighting.ShadowDistance + MathF.Ceiling(camera.ClearSight / 25) * 25;
+        var radius = distance * (lighting.ShadowFocus is null ? 0.55f : 1);
+        var centre = lighting.ShadowFocus ?? camera.Eye + camera.Rotation * Vector3.Forward * (distance - radius);
         var rotation = Quaternion.LookRotation(-lighting.SunDirection);
         Texel = new(1f / size, 2 * radius / size);
         // Moving in whole texels keeps the edges of shadows from crawling.

@@ -16,7 +16,7 @@ public sealed class Lighting
     /// <summary>The light that the ground throws back at surfaces that face down.</summary>
     public Color GroundLight { get; set; } = new(0.56f, 0.54f, 0.48f);
 
-    /// <summary>How far from the main camera shadows are drawn; 0 for none. The shorter, the sharper.</summary>
+    /// <summary>How far beyond the main camera, or beyond its subject, shadows are drawn; 0 for none. The shorter, the sharper.</summary>
     public float ShadowDistance { get; set; }
 
     /// <summary>When set, <see cref="ShadowDistance"/> counts from here: for a scene that all happens in one place.</summary>

@@ -3,8 +3,8 @@ namespace Blabbit.Engine;
 /// <summary>The time of day, the season and the weather of an open world, and the light and haze that follow from them.</summary>
 public sealed class Sky : Component
 {
-    private const float FogStart = 8;
-    private const float FogEnd = 170;
+    private const float FogStart = 22;
+    private const float FogEnd = 240;
 
     public required SkyDome Dome;
 
@@ -26,7 +26,10 @@ public sealed class Sky : Component
     public float SnowTime = 7;
 
     /// <summary>How far one sees on a clear day.</summary>
-    public float Visibility = 2200;
+    public float Visibility = 4600;
+
+    /// <summary>What a camera under the water's surface sees in place of the air.</summary>
+    public Depths? Depths;
 
     /// <summary>The weather changes by itself now and then.</summary>
     public bool UpdatesWeather = true;
@@ -54,6 +57,8 @@ public sealed class Sky : Component
 
     public Season Season { get; private set; }
     public Conditions Conditions => Conditions.Blend(before, Presets[WeatherId].Conditions, blend);
+
+    public bool IsUnderwater => Camera.MainOrNull?.Transform.Position.Y < Depths?.Level;
 
     /// <summary>Lightning's share of the light, 0..1. It dies away by itself.</summary>
     public float Flash { get; set; }
@@ -134,10 +139,15 @@ public sealed class Sky : Component
             CloudLight = look.CloudLight.Lighter(Flash * 0.6f),
             SkyLight = look.SkyLight.Lighter(Flash * 0.6f),
         };
+        if (IsUnderwater)
+        {
+            Depths!.Show(Dome, lighting);
+            return;
+        }
         Dome.Look.Light(lighting);
         // By ratio, since the first halving of the view matters as much as the last.
         lighting.HazeEnd = Visibility * MathF.Pow(FogEnd / Visibility, conditions.Fog);
-        lighting.HazeStart = Maths.Lerp(lighting.HazeEnd * 0.04f, FogStart, conditions.Fog);
+        lighting.HazeStart = Maths.Lerp(lighting.HazeEnd * 0.02f, FogStart, conditions.Fog);
         lighting.Wind = 0.8f + 2 * conditions.Wind;
     }
 }

@@ -1,14 +1,16 @@
 namespace Blabbit.Content;
 
-/// <summary>A square of painted land, centred on the world's origin. It is heavy to make: keep it in a <see cref="Baked{T}"/>.</summary>
+/// <summary>A square of painted land. It is heavy to make: keep it in a <see cref="Baked{T}"/>.</summary>
 public sealed class Ground
 {
     private readonly TerrainPatch patches;
 
     /// <param name="shadeAt">How much lasting shade lies at a place (x, z) of the world, 0..1.</param>
-    public Ground(TerrainData data, GroundLook look, Func<Vector2, float>? shadeAt = null)
+    /// <param name="center">The one that the land was surveyed round.</param>
+    public Ground(TerrainData data, GroundLook look, Func<Vector2, float>? shadeAt = null, Vector2 center = default)
     {
         (Data, patches) = (data, new(data));
+        Corner = new(center.X - data.Size.X / 2, 0, center.Y - data.Size.Y / 2);
         Material = new()
         {
             Shading = Shading.Ground,
@@ -19,7 +21,7 @@ public sealed class Ground
 
     public TerrainData Data { get; }
     public Material Material { get; }
-    public Vector3 Corner => new(-Data.Size.X / 2, 0, -Data.Size.Y / 2);
+    public Vector3 Corner { get; }
 
     /// <summary>Samples a land whose side has a power of two of <paramref name="cells"/>.</summary>
     /// <param name="heightAt">For a place (x, z) of the world.</param>
@@ -28,21 +30,22 @@ public sealed class Ground
         float size,
         int cells,
         Func<Vector2, float> heightAt,
-        Func<Vector3, Vector3, GroundMix> mixAt
+        Func<Vector3, Vector3, GroundMix> mixAt,
+        Vector2 center = default
     )
     {
-        var (spacing, half) = (size / cells, new Vector2(size / 2));
+        var (spacing, corner) = (size / cells, center - new Vector2(size / 2));
         var bare = new TerrainData
         {
             Size = new(size),
-            Heights = new(cells + 1, (column, row) => heightAt(new Vector2(column, row) * spacing - half)),
+            Heights = new(cells + 1, (column, row) => heightAt(new Vector2(column, row) * spacing + corner)),
         };
         var mixes = new Grid<GroundMix>(
             cells,
             (column, row) =>
             {
                 var place = new Vector2(column + 0.5f, row + 0.5f) * spacing;
-                return mixAt(new(place.X - half.X, bare.HeightAt(place), place.Y - half.Y), bare.NormalAt(place));
+                return mixAt(new(place.X + corner.X, bare.HeightAt(place), place.Y + corner.Y), bare.NormalAt(place));
             }
         );
         return bare with
@@ -59,12 +62,11 @@ public sealed class Ground
     public Vector3 At(Vector2 place) => new(place.X, Data.HeightAt(place - Corner.XZ), place.Y);
 
     /// <summary>Lays it into the scene, without a collider.</summary>
-    public Terrain Place()
-    {
-        var entity = new Entity("Terrain").At(Corner);
-        entity.Add(new TerrainRenderer(patches) { Material = Material });
-        return entity.Add(new Terrain(Data));
-    }
+    public Terrain Place() => Show().Entity.Add(new Terrain(Data));
+
+    /// <summary>Only draws it: for land that nobody sets foot on.</summary>
+    public TerrainRenderer Show() =>
+        new Entity("Terrain").At(Corner).Add(new TerrainRenderer(patches) { Material = Material });
 
     private Texture Shares() =>
         Map(place =>

@@ -40,7 +40,7 @@ public sealed class WaterSheet
     /// <summary>The water that fills the hollows of a piece of land up to a height.</summary>
     public static WaterSheet Over(Ground ground, WaterLook look, float level = 0) =>
         new(
-            Rect.Between(ground.Corner.XZ, -ground.Corner.XZ),
+            Rect.Between(ground.Corner.XZ, ground.Corner.XZ + ground.Data.Size),
             look,
             place => level - ground.At(place).Y,
             (ground.Data.Heights.Resolution - 1) * 2

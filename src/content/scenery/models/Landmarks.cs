@@ -13,7 +13,10 @@ public static class Landmarks
     public static readonly SceneryModel Peak = new(_ => GrowPeak()) { Reach = Anywhere, CastsShadows = false };
 
     /// <summary>A table of red rock, 50 tall and 100 wide at its foot.</summary>
-    public static readonly SceneryModel Mesa = new(_ => GrowMesa()) { Reach = Anywhere, Girth = 30 };
+    public static readonly SceneryModel Mesa = new(GrowMesa) { Reach = 1200, Girth = 38 };
+
+    /// <summary>The bleached ribs of a giant, 9 tall and 20 long.</summary>
+    public static readonly SceneryModel Ribcage = new(GrowRibcage) { Reach = 400 };
 
     /// <summary>A cloud to fly past, 30 wide. The sky paints the distant ones itself.</summary>
     public static readonly SceneryModel Cloud = new(GrowCloud) { Reach = 1500, CastsShadows = false };
@@ -80,7 +83,7 @@ public static class Landmarks
                 )
         );
 
-    private static MeshBuilder GrowMesa()
+    private static MeshBuilder GrowMesa(Detail detail)
     {
         Vector2[] outline =
         [
@@ -110,7 +113,7 @@ public static class Landmarks
         ];
         var rows = outline.Length - 1;
         return new MeshBuilder().Surface(
-            22,
+            detail.Of(26, 14, 9),
             rows,
             (u, v) =>
             {
@@ -121,6 +124,19 @@ public static class Landmarks
             },
             (_, v) => Color.Hex(strata[(int)MathF.Round(v * rows)])
         );
+    }
+
+    private static MeshBuilder GrowRibcage(Detail detail)
+    {
+        var (bones, ivory) = (new MeshBuilder(), new Shades(0xD9C39A, 0xFFF8E6));
+        for (var i = 0; i < 10; i++)
+        {
+            var (side, along) = (i % 2 * 2 - 1, i / 2 * 4 - 8);
+            var size = 1 - along * along / 190f;
+            Vector3 At(float x, float y) => new(side * x * size, y * size, along);
+            bones.Limb(At(4.5f, -2), At(8, 6), At(2, 9), 0.6f, ivory, detail.Of(8, 5, 4), detail.Of(6, 4, 3));
+        }
+        return bones;
     }
 
     private static MeshBuilder GrowCloud(Detail detail)

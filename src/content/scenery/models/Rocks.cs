@@ -4,6 +4,7 @@ namespace Blabbit.Content;
 public static class Rocks
 {
     private static readonly Shades Granite = new(0x77778F, 0xCBC6C4);
+    private static readonly Shades Sandstone = new(0xA5492F, 0xEDA067);
     private static readonly Shades Bark = new(0x84552F, 0xA8743F);
     private static readonly Shades Heartwood = new(0xC8975A, 0xF2D49A);
 
@@ -12,10 +13,12 @@ public static class Rocks
 
     public static readonly SceneryModel MossyBoulder = Stone(Granite, Color.Hex(0x74C744));
     public static readonly SceneryModel SnowyBoulder = Stone(new(0x6C7594, 0xAEB6CC), Color.Hex(0xF6FBFF));
-    public static readonly SceneryModel RedBoulder = Stone(new(0xA5492F, 0xEDA067), null);
+    public static readonly SceneryModel RedBoulder = Stone(Sandstone, null);
 
     /// <summary>Three, the largest 1 tall.</summary>
-    public static readonly SceneryModel Pebbles = new(GrowPebbles) { Reach = 100, CastsShadows = false };
+    public static readonly SceneryModel Pebbles = Gravel(Granite);
+
+    public static readonly SceneryModel RedPebbles = Gravel(Sandstone);
 
     /// <summary>12 long, lying along x.</summary>
     public static readonly SceneryModel Log = new(GrowLog) { Reach = 240 };
@@ -25,6 +28,9 @@ public static class Rocks
 
     private static SceneryModel Stone(Shades shades, Color? cap) =>
         new(detail => GrowBoulder(detail, shades, cap)) { Reach = 420, Girth = 2.7f };
+
+    private static SceneryModel Gravel(Shades shades) =>
+        new(detail => GrowPebbles(detail, shades)) { Reach = 100, CastsShadows = false };
 
     /// <summary>A ball with slices taken off it and its edges worn round.</summary>
     private static Func<Vector3, float> Facets(int seed)
@@ -58,7 +64,7 @@ public static class Rocks
             : rock;
     }
 
-    private static MeshBuilder GrowPebbles(Detail detail)
+    private static MeshBuilder GrowPebbles(Detail detail, Shades shades)
     {
         var pebbles = new MeshBuilder();
         for (var i = 0; i < detail.Of(3, 3, 1); i++)
@@ -67,7 +73,7 @@ public static class Rocks
             pebbles.Blob(
                 Growth.Toward(i * 100) * 1.1f + Vector3.Up * 0.15f,
                 size,
-                Granite,
+                shades,
                 detail.Of(9, 5, 5),
                 Grain.Stone,
                 Facets(i)
