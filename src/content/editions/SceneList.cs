@@ -1,4 +1,5 @@
 using Blabbit.Content.Scenes;
+using Blabbit.Content.Walk;
 
 namespace Blabbit.Content;
 
@@ -14,6 +15,7 @@ internal static class SceneList
             new FirstLoadingScene(edition),
             new LoadingScene(edition, leadsHome: false),
             new LoadingScene(edition, leadsHome: true),
+            .. WalkMaps.All.Select(map => new WalkScene(edition, map)),
             new HubScene(),
         ];
 }

@@ -119,7 +119,11 @@ internal sealed class JungleValley() : WalkMap("WalkScene", "Jungle Valley")
     internal override float ClearingAt(Vector2 place) =>
         MathF.Max(base.ClearingAt(place), Maths.InverseLerp(13, 9, TrailDistance(place)));
 
-    internal override void AddLandmarks() => Volcano.Add(this);
+    internal override void Build()
+    {
+        base.Build();
+        Volcano.Add(this);
+    }
 
     private static float Green(Site site) => site.Grass > 0.6f ? site.Dry : 0;
 

@@ -55,6 +55,10 @@ public abstract class WalkMap
     /// <summary>The grass and flowers that small plant-eaters graze on.</summary>
     internal abstract IEnumerable<Turf> Turfs { get; }
 
+    /// <summary>The land needs none of its models to be laid out, so they grow beside it.</summary>
+    internal IEnumerable<IBakeable> Ingredients =>
+        [Land, Music, GroundPatterns.Texture, .. Plantings.Select(planting => planting.Model), .. Turfs.Select(turf => turf.Model)];
+
     public Vector3 GroundAt(Vector2 place) => Land.Value.Ground.At(place);
 
     /// <summary>It goes on beyond the map's rim, for the skyline.</summary>
@@ -66,8 +70,8 @@ public abstract class WalkMap
     internal virtual float WoodsAt(Vector2 place) =>
         MathF.Max(Maths.SmoothStep(0.02f, 0.4f, Relief.Rolling(place, 190, 21)), Groves.Cover(place)) * (1 - ClearingAt(place));
 
-    /// <summary>Puts up what only this map has.</summary>
-    internal virtual void AddLandmarks() { }
+    /// <summary>Puts up the land, and whatever only this map has.</summary>
+    internal virtual void Build() => Land.Value.Place();
 
     /// <summary>1 where nothing large may stand, since the player begins or creatures gather there.</summary>
     internal virtual float ClearingAt(Vector2 place) =>

@@ -1,13 +1,5 @@
 namespace Blabbit.Gameplay.Walk;
 
-/// <summary>What the blows of a player who is no dinosaur can hurt.</summary>
-public interface IEnemy
-{
-    bool HasHealth { get; }
-
-    void AddDamage(float damage);
-}
-
 /// <summary>The sphere in which an enemy, or a player who is no dinosaur, deals a blow.</summary>
 public sealed class GiveAttack : Component
 {
@@ -40,7 +32,7 @@ public sealed class GiveAttack : Component
 
     private void HitEnemy(Entity part)
     {
-        if (part.Tag != WalkTags.Enemy || part.GetInParents<IEnemy>() is not { HasHealth: true } enemy)
+        if (part.Tag != WalkTags.Enemy || part.GetInParents<EnemyAI>() is not { Health: > 0 } enemy)
             return;
         AttackDamage = Player.Instance?.PlayerAttack ?? AttackDamage;
         enemy.AddDamage(AttackDamage);

@@ -16,8 +16,8 @@ public sealed class UIScreenOrientation : Component
     public required Camera CameraSet;
     public required Entity Tips;
 
-    /// <summary>Up to four.</summary>
-    public required TouchButton[] TouchButtons;
+    /// <summary>Four, of which those are null that the player has no use for.</summary>
+    public required TouchButton?[] TouchButtons;
 
     public Vector2 ResolutionLandscape = Canvas.Landscape;
     public Vector2 ResolutionPortrait = Canvas.Portrait;
@@ -30,7 +30,7 @@ public sealed class UIScreenOrientation : Component
     public void SetTouchButtons()
     {
         for (var i = 0; i < TouchButtons.Length; i++)
-            TouchButtons[i].Offset = (IsLandscape ? LandscapeOffsets : PortraitOffsets)[i];
+            TouchButtons[i]?.Offset = (IsLandscape ? LandscapeOffsets : PortraitOffsets)[i];
     }
 
     protected override void OnCreate() => RecordSafeArea();
@@ -38,6 +38,7 @@ public sealed class UIScreenOrientation : Component
     protected override void OnStart()
     {
         Screen.AllowsLandscape = true;
+        SetTouchButtons();
         if (Prefs.GetInt(TipsKey, 0) != 0)
             return;
         Prefs.SetInt(TipsKey, 1);

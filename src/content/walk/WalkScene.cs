@@ -1,0 +1,27 @@
+using Blabbit.Gameplay.Walk;
+
+namespace Blabbit.Content.Walk;
+
+/// <summary>The open world: one of the maps, with an edition's player in it.</summary>
+public sealed class WalkScene(Edition edition, WalkMap map) : SceneRecipe(map.SceneName)
+{
+    /// <summary>From one corner of the map to the skyline beyond the opposite one.</summary>
+    private const float SightLimit = 4500;
+
+    public override bool AllowsLandscape => true;
+
+    public override IEnumerable<IBakeable> Ingredients =>
+        [.. map.Ingredients, .. Climate.Ingredients, .. PlayerPrefab.Ingredients(edition), .. WalkHud.Ingredients(edition)];
+
+    public override void Build()
+    {
+        SceneSound.Add(map.Music);
+        map.Build();
+        Climate.Add(map.Depths);
+        new Entity("EffectPool").Add(new ObjectPool());
+        var player = PlayerPrefab.Build(edition, map.StartPosition, map.StartYaw);
+        var camera = World.Find<Camera>()!;
+        camera.Far = SightLimit;
+        WalkHud.Add(edition, map, player, camera);
+    }
+}

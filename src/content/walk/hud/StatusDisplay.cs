@@ -1,0 +1,44 @@
+using Blabbit.Content.Creatures;
+using Blabbit.Gameplay.Walk;
+
+namespace Blabbit.Content.Walk;
+
+/// <summary>The player's face, bars, level and coins, in the top left 340 × 104 of the screen.</summary>
+internal sealed class StatusDisplay
+{
+    /// <summary>The icon of a bar that is emptier than this throbs.</summary>
+    private const float Low = 0.25f;
+
+    public StatusDisplay(Entity parent, Species species)
+    {
+        var box = parent.Put("Status", Spot.TopLeft(0, 0, 340, 104), new Widget());
+        var entity = box.Entity;
+        entity.Add(new UIPosition { CurrentUIType = UIType.Canvas, ContainerCanvas = box, Offset = new(170, -52, 0), IsUpdate = true });
+        entity.Put("Badge", Spot.TopLeft(46, -48, 84), Buttons.RoundFace(Theme.Yellow)).Entity.Picture("Face", Spot.Fill(6, 12, 6, 0), Portrait.Face(species));
+        Health = Warning(Bar(entity, "Health", Spot.TopLeft(222, -21, 220, 24), Theme.Red, Icons.Heart));
+        Water = Warning(Bar(entity, "Water", Spot.TopLeft(222, -50, 220, 24), Theme.Blue, Icons.Water));
+        Experience = Bar(entity, "Experience", Spot.TopLeft(166, -81, 108, 24), Theme.Green, Icons.Star);
+        Level = Experience.Entity.Parent!.Text("Level", Spot.Fill(16, 0, 6, 0), "Level 1", 16).Hopping();
+        Coins = entity.Counter("Coins", Spot.TopLeft(279, -81, 106, 30), Icons.Coin).Hopping();
+    }
+
+    public Image Health { get; }
+    public Image Water { get; }
+    public Image Experience { get; }
+    public Label Level { get; }
+    public Label Coins { get; }
+
+    private static Image Bar(Entity parent, string name, Spot spot, Color color, Texture icon)
+    {
+        // The display fills it directly.
+        var bar = parent.Bar(name, spot, color, icon);
+        bar.Enabled = false;
+        return bar.Fill!;
+    }
+
+    private static Image Warning(Image fill)
+    {
+        var icon = fill.Transform.Parent!.Find("Icon")!.Entity;
+        return fill.Mirroring(() => icon.Scaled(fill.FillAmount < Low ? 1.15f + 0.2f * Maths.Sin(Clock.Time * 720) : 1));
+    }
+}
