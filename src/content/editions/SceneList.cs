@@ -1,5 +1,4 @@
 using Blabbit.Content.Scenes;
-using Blabbit.Content.Walk;
 
 namespace Blabbit.Content;
 

@@ -1,6 +1,6 @@
 using Blabbit.Gameplay.Walk;
 
-namespace Blabbit.Content.Walk;
+namespace Blabbit.Content;
 
 /// <summary>The open world: one of the maps, with an edition's player in it.</summary>
 public sealed class WalkScene(Edition edition, WalkMap map) : SceneRecipe(map.SceneName)
@@ -11,13 +11,12 @@ public sealed class WalkScene(Edition edition, WalkMap map) : SceneRecipe(map.Sc
     public override bool AllowsLandscape => true;
 
     public override IEnumerable<IBakeable> Ingredients =>
-        [.. map.Ingredients, .. Climate.Ingredients, .. PlayerPrefab.Ingredients(edition), .. WalkHud.Ingredients(edition)];
+        [.. map.Ingredients, .. PlayerPrefab.Ingredients(edition), .. WalkHud.Ingredients(edition)];
 
     public override void Build()
     {
         SceneSound.Add(map.Music);
         map.Build();
-        Climate.Add(map.Depths);
         new Entity("EffectPool").Add(new ObjectPool());
         var player = PlayerPrefab.Build(edition, map.StartPosition, map.StartYaw);
         var camera = World.Find<Camera>()!;

@@ -12,13 +12,87 @@ public static class Climate
         new("Wisps", 3, new() { Clouds = new(Wisps: 1, Puffs: 0.7f), Wind = 0.2f }),
         new("Fair", 5, new() { Clouds = Skies.FairClouds, Wind = 0.1f }),
         new("Cloudy", 3, new() { Clouds = new(0.8f, 1.3f, 1.4f, 0.2f), Wind = 0.3f }),
-        new("Overcast", 1, new() { Clouds = Blanket(0.8f), Gloom = 0.1f, Fog = 0.15f, Wind = 0.3f }),
-        new("Fog", 0.6f, new() { Clouds = Blanket(0.6f), Fog = 1, Wind = 0.12f }),
-        new("Drizzle", 1.2f, new() { Clouds = Blanket(0.7f), Gloom = 0.2f, Fog = 0.25f, Rain = 0.3f, Wind = 0.2f }),
-        new("Rain", 1, new() { Clouds = Blanket(1), Gloom = 0.45f, Fog = 0.4f, Rain = 0.8f, Wind = 0.35f }),
-        new("Snow", 5, new() { Clouds = Blanket(0.55f), Fog = 0.25f, Snow = 0.4f, Wind = 0.25f }),
-        new("Blizzard", 2, new() { Clouds = Blanket(1), Gloom = 0.1f, Fog = 0.7f, Snow = 1, Wind = 1 }),
-        new("Storm", 0.6f, new() { Clouds = Blanket(1), Gloom = 0.9f, Fog = 0.45f, Rain = 1, Wind = 0.9f, Thunder = 1 }),
+        new(
+            "Overcast",
+            1,
+            new()
+            {
+                Clouds = Blanket(0.8f),
+                Gloom = 0.1f,
+                Fog = 0.15f,
+                Wind = 0.3f,
+            }
+        ),
+        new(
+            "Fog",
+            0.6f,
+            new()
+            {
+                Clouds = Blanket(0.6f),
+                Fog = 1,
+                Wind = 0.12f,
+            }
+        ),
+        new(
+            "Drizzle",
+            1.2f,
+            new()
+            {
+                Clouds = Blanket(0.7f),
+                Gloom = 0.2f,
+                Fog = 0.25f,
+                Rain = 0.3f,
+                Wind = 0.2f,
+            }
+        ),
+        new(
+            "Rain",
+            1,
+            new()
+            {
+                Clouds = Blanket(1),
+                Gloom = 0.45f,
+                Fog = 0.4f,
+                Rain = 0.8f,
+                Wind = 0.35f,
+            }
+        ),
+        new(
+            "Snow",
+            5,
+            new()
+            {
+                Clouds = Blanket(0.55f),
+                Fog = 0.25f,
+                Snow = 0.4f,
+                Wind = 0.25f,
+            }
+        ),
+        new(
+            "Blizzard",
+            2,
+            new()
+            {
+                Clouds = Blanket(1),
+                Gloom = 0.1f,
+                Fog = 0.7f,
+                Snow = 1,
+                Wind = 1,
+            }
+        ),
+        new(
+            "Storm",
+            0.6f,
+            new()
+            {
+                Clouds = Blanket(1),
+                Gloom = 0.9f,
+                Fog = 0.45f,
+                Rain = 1,
+                Wind = 0.9f,
+                Thunder = 1,
+            }
+        ),
     ];
 
     private static readonly ParticleStyle Rain = new()
@@ -67,7 +141,14 @@ public static class Climate
     public static Sky Add(Depths depths)
     {
         var dome = Skies.AddDome();
-        var sky = dome.Entity.Add(new Sky { Dome = dome, Presets = Weathers, Depths = depths });
+        var sky = dome.Entity.Add(
+            new Sky
+            {
+                Dome = dome,
+                Presets = Weathers,
+                Depths = depths,
+            }
+        );
         sky.ChangeWeather(FirstWeather);
         AddEffects(sky);
         return sky;
@@ -78,7 +159,16 @@ public static class Climate
     private static void AddEffects(Sky sky)
     {
         var entity = new Entity("Weather");
-        SoundSource Loop(SoundClip clip) => entity.Add(new SoundSource { Clip = clip, Loop = true, PlayOnStart = true, Volume = 0 });
+        SoundSource Loop(SoundClip clip) =>
+            entity.Add(
+                new SoundSource
+                {
+                    Clip = clip,
+                    Loop = true,
+                    PlayOnStart = true,
+                    Volume = 0,
+                }
+            );
         ParticleSystem Falling(ParticleStyle style, float above)
         {
             var particles = entity.Emitter(style);

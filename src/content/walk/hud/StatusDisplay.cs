@@ -1,7 +1,7 @@
 using Blabbit.Content.Creatures;
 using Blabbit.Gameplay.Walk;
 
-namespace Blabbit.Content.Walk;
+namespace Blabbit.Content;
 
 /// <summary>The player's face, bars, level and coins, in the top left 340 × 104 of the screen.</summary>
 internal sealed class StatusDisplay
@@ -13,8 +13,18 @@ internal sealed class StatusDisplay
     {
         var box = parent.Put("Status", Spot.TopLeft(0, 0, 340, 104), new Widget());
         var entity = box.Entity;
-        entity.Add(new UIPosition { CurrentUIType = UIType.Canvas, ContainerCanvas = box, Offset = new(170, -52, 0), IsUpdate = true });
-        entity.Put("Badge", Spot.TopLeft(46, -48, 84), Buttons.RoundFace(Theme.Yellow)).Entity.Picture("Face", Spot.Fill(6, 12, 6, 0), Portrait.Face(species));
+        entity.Add(
+            new UIPosition
+            {
+                CurrentUIType = UIType.Canvas,
+                ContainerCanvas = box,
+                Offset = new(170, -52, 0),
+                IsUpdate = true,
+            }
+        );
+        entity
+            .Put("Badge", Spot.TopLeft(46, -48, 84), Buttons.RoundFace(Theme.Yellow))
+            .Entity.Picture("Face", Spot.Fill(6, 12, 6, 0), Portrait.Face(species));
         Health = Warning(Bar(entity, "Health", Spot.TopLeft(222, -21, 220, 24), Theme.Red, Icons.Heart));
         Water = Warning(Bar(entity, "Water", Spot.TopLeft(222, -50, 220, 24), Theme.Blue, Icons.Water));
         Experience = Bar(entity, "Experience", Spot.TopLeft(166, -81, 108, 24), Theme.Green, Icons.Star);
@@ -39,6 +49,8 @@ internal sealed class StatusDisplay
     private static Image Warning(Image fill)
     {
         var icon = fill.Transform.Parent!.Find("Icon")!.Entity;
-        return fill.Mirroring(() => icon.Scaled(fill.FillAmount < Low ? 1.15f + 0.2f * Maths.Sin(Clock.Time * 720) : 1));
+        return fill.Mirroring(() =>
+            icon.Scaled(fill.FillAmount < Low ? 1.15f + 0.2f * Maths.Sin(Clock.Time * 720) : 1)
+        );
     }
 }

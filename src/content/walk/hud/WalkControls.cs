@@ -1,6 +1,6 @@
 using Blabbit.Gameplay.Walk;
 
-namespace Blabbit.Content.Walk;
+namespace Blabbit.Content;
 
 /// <summary>The stick, and the action buttons that an edition's player has: the most used under the thumb, the rest round it.</summary>
 internal sealed class WalkControls
@@ -27,7 +27,9 @@ internal sealed class WalkControls
         if (others.Count > 2)
             KeepInSpareSpot(others[2]);
         if (player.Entity.Get<PlayerMoveController>() is { } glider)
-            KeepInSpareSpot(controls.RoundButton("FlyLand", Spot.BottomRight(0, 0, Size), Icons.Wing, Theme.Teal, glider.FlyLand));
+            KeepInSpareSpot(
+                controls.RoundButton("FlyLand", Spot.BottomRight(0, 0, Size), Icons.Wing, Theme.Teal, glider.FlyLand)
+            );
     }
 
     public Entity Drink { get; }

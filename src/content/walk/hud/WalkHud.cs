@@ -1,7 +1,7 @@
 using Blabbit.Content.Creatures;
 using Blabbit.Gameplay.Walk;
 
-namespace Blabbit.Content.Walk;
+namespace Blabbit.Content;
 
 /// <summary>All that lies over the picture of the open world.</summary>
 internal static class WalkHud
@@ -43,13 +43,21 @@ internal static class WalkHud
                 CoinText = status.Coins,
                 WaterButton = controls.Drink,
                 FoodButton = controls.Eat,
-                DeadSound = edition.Species.Voice.Die,
+                DeadSound = edition.Species.Voice.Death,
                 CollectEffect = Collected,
                 SpawnEffect = Triggered,
             }
         );
         panels.Fill(hud, edition, AddMenu(common, hud, weather));
-        root.Add(new UIScreenOrientation { UICanvas = [canvas], CameraSet = camera, Tips = AddTurningTip(root), TouchButtons = controls.Moving });
+        root.Add(
+            new UIScreenOrientation
+            {
+                UICanvas = [canvas],
+                CameraSet = camera,
+                Tips = AddTurningTip(root),
+                TouchButtons = controls.Moving,
+            }
+        );
         return hud;
     }
 

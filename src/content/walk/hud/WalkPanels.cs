@@ -2,7 +2,7 @@ using Blabbit.Content.Creatures;
 using Blabbit.Gameplay.Shell;
 using Blabbit.Gameplay.Walk;
 
-namespace Blabbit.Content.Walk;
+namespace Blabbit.Content;
 
 /// <summary>The panels that interrupt a walk. Each fits an upright screen and a wide one, and each has a way on.</summary>
 internal sealed class WalkPanels(Entity parent)
@@ -12,7 +12,8 @@ internal sealed class WalkPanels(Entity parent)
     public Panel GameOver { get; } = parent.Panel("GameOverPanel", "Game Over", 430, 410, Theme.Red);
     public Panel NoCoin { get; } = parent.Panel("NoCoinPanel", "Not enough coins", 430, 410);
 
-    public static IEnumerable<IBakeable> Ingredients(Edition edition) => [Feeling(edition, Expression.Sad), Feeling(edition, Expression.Happy)];
+    public static IEnumerable<IBakeable> Ingredients(Edition edition) =>
+        [Feeling(edition, Expression.Sad), Feeling(edition, Expression.Happy)];
 
     public void Fill(UIWalkScene hud, Edition edition, Button moreButton)
     {
@@ -27,7 +28,8 @@ internal sealed class WalkPanels(Entity parent)
         });
     }
 
-    private static Baked<Texture> Feeling(Edition edition, Expression expression) => new Portrait(edition.Species) { Expression = expression }.Picture;
+    private static Baked<Texture> Feeling(Edition edition, Expression expression) =>
+        new Portrait(edition.Species) { Expression = expression }.Picture;
 
     private static Entity AddMessage(Panel panel, Texture picture, string text)
     {
@@ -39,7 +41,9 @@ internal sealed class WalkPanels(Entity parent)
 
     private static void AddVideoButton(Panel panel, Spot spot, string text, UIWalkScene hud)
     {
-        var button = panel.Card.TextButton("Video", spot, text, Theme.Purple, hud.WatchAdsToContinue, Icons.Video).Silent();
+        var button = panel
+            .Card.TextButton("Video", spot, text, Theme.Purple, hud.WatchAdsToContinue, Icons.Video)
+            .Silent();
         button.Mirroring(() => button.Interactable = Ads.IsRewardedReady);
     }
 
@@ -47,7 +51,16 @@ internal sealed class WalkPanels(Entity parent)
     {
         var card = GameOver.Card;
         AddMessage(GameOver, face, "Get up and play on?").Wallet(Spot.BottomRight(-112, 34, 136, 40));
-        card.TextButton("Continue", Spot.Bottom(-94, 156, 182, 84), $"{PlayerPrefsKey.RestartCoin}", Theme.Green, hud.BuyContinue, Icons.Coin).Silent().Pulsing();
+        card.TextButton(
+                "Continue",
+                Spot.Bottom(-94, 156, 182, 84),
+                $"{PlayerPrefsKey.RestartCoin}",
+                Theme.Green,
+                hud.BuyContinue,
+                Icons.Coin
+            )
+            .Silent()
+            .Pulsing();
         AddVideoButton(GameOver, Spot.Bottom(94, 156, 182, 84), "Free", hud);
         card.TextButton("Home", Spot.Bottom(-94, 68, 182, 72), "Home", Theme.Blue, hud.GoBlabbitScene, Icons.Home);
         card.TextButton("Exit", Spot.Bottom(94, 68, 182, 72), "Exit", Theme.Red, hud.Exit, Icons.Exit);
@@ -55,7 +68,8 @@ internal sealed class WalkPanels(Entity parent)
 
     private void FillNoCoin(UIWalkScene hud)
     {
-        AddMessage(NoCoin, Icons.Coins, $"You need {PlayerPrefsKey.RestartCoin} coins to play on.").Wallet(Spot.BottomRight(-112, 34, 136, 40));
+        AddMessage(NoCoin, Icons.Coins, $"You need {PlayerPrefsKey.RestartCoin} coins to play on.")
+            .Wallet(Spot.BottomRight(-112, 34, 136, 40));
         AddVideoButton(NoCoin, Spot.Bottom(0, 156, 370, 84), "Watch and play on", hud);
         NoCoin.Card.TextButton("Home", Spot.Bottom(0, 68, 220, 72), "Home", Theme.Blue, hud.GoBlabbitScene, Icons.Home);
         NoCoin.AddClose(hud.BackToGameOver).Silent();
@@ -66,9 +80,11 @@ internal sealed class WalkPanels(Entity parent)
         const int Stars = 5;
         var well = AddMessage(Rate, face, "Tell us, or tell your friends!");
         for (var star = 0; star < Stars; star++)
-            well.Picture("Star", Spot.BottomRight(-176 + star * 36, 34, 38), Icons.Star).Entity.Add(new PopIn { Delay = 0.2f + star * 0.1f });
+            well.Picture("Star", Spot.BottomRight(-176 + star * 36, 34, 38), Icons.Star)
+                .Entity.Add(new PopIn { Delay = 0.2f + star * 0.1f });
         Rate.Card.TextButton("Rate", Spot.Bottom(0, 150, 260, 80), "Rate", Theme.Green, hud.Rate, Icons.Star).Silent();
-        Rate.Card.TextButton("Share", Spot.Bottom(0, 68, 260, 72), "Share", Theme.Blue, hud.Share, Icons.Share).Silent();
+        Rate.Card.TextButton("Share", Spot.Bottom(0, 68, 260, 72), "Share", Theme.Blue, hud.Share, Icons.Share)
+            .Silent();
         Rate.AddClose(() => hud.HidePanel("RatePanel")).Silent();
     }
 }

@@ -1,4 +1,4 @@
-namespace Blabbit.Content.Walk;
+namespace Blabbit.Content;
 
 /// <summary>Paints a map from above, for the minimap.</summary>
 internal static class Charts
@@ -9,17 +9,28 @@ internal static class Charts
     {
         var (look, water) = (map.GroundLook, map.WaterLook);
         Shades[] layers = [look.Grass, look.Sand, look.Soil, look.Rock];
-        return Texture.OfValues(Land.Cells, Land.Cells, (u, v) =>
-        {
-            var place = new Vector2(u, 1 - v) * WalkMap.Size;
-            var color = Vector4.Zero;
-            for (var layer = 0; layer < layers.Length; layer++)
-                color += layers[layer].At(0.8f).Rgba * ground.Data.WeightAt(layer, place);
-            var depth = -ground.Data.HeightAt(place);
-            if (depth > 0)
-                color = Vector4.Lerp(color, Color.Lerp(water.Shallow, water.Deep, depth / water.Clarity).Rgba, Maths.Clamp(depth, 0.5f, 0.85f));
-            var relief = 0.55f + 0.6f * Vector3.Dot(ground.Data.NormalAt(place), Light);
-            return new(color.AsVector3() * relief * (Vector3.One - new Vector3(0.8f, 0.45f, 0.4f) * shadeAt(place)), 1);
-        });
+        return Texture.OfValues(
+            Land.Cells,
+            Land.Cells,
+            (u, v) =>
+            {
+                var place = new Vector2(u, 1 - v) * WalkMap.Size;
+                var color = Vector4.Zero;
+                for (var layer = 0; layer < layers.Length; layer++)
+                    color += layers[layer].At(0.8f).Rgba * ground.Data.WeightAt(layer, place);
+                var depth = -ground.Data.HeightAt(place);
+                if (depth > 0)
+                    color = Vector4.Lerp(
+                        color,
+                        Color.Lerp(water.Shallow, water.Deep, depth / water.Clarity).Rgba,
+                        Maths.Clamp(depth, 0.5f, 0.85f)
+                    );
+                var relief = 0.55f + 0.6f * Vector3.Dot(ground.Data.NormalAt(place), Light);
+                return new(
+                    color.AsVector3() * relief * (Vector3.One - new Vector3(0.8f, 0.45f, 0.4f) * shadeAt(place)),
+                    1
+                );
+            }
+        );
     }
 }

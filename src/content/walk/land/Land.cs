@@ -1,6 +1,6 @@
 using Blabbit.Gameplay.Walk;
 
-namespace Blabbit.Content.Walk;
+namespace Blabbit.Content;
 
 /// <summary>A map as it is worked out once: its ground, its water, all that stands on it, and its chart.</summary>
 public sealed class Land
@@ -48,7 +48,13 @@ public sealed class Land
     {
         const float Sunk = -150;
         static bool IsInside(Vector2 place) => Vector2.LessThanAll(Vector2.Abs(place - WalkMap.Middle), WalkMap.Middle);
-        var data = Ground.Survey(WalkMap.Size * 2, 128, place => IsInside(place) ? Sunk : map.HeightAt(place), map.MixAt, WalkMap.Middle);
+        var data = Ground.Survey(
+            WalkMap.Size * 2,
+            128,
+            place => IsInside(place) ? Sunk : map.HeightAt(place),
+            map.MixAt,
+            WalkMap.Middle
+        );
         return new(data, map.GroundLook with { PatternSize = 200 }, center: WalkMap.Middle);
     }
 
@@ -56,7 +62,15 @@ public sealed class Land
     {
         const float Thickness = 400;
         var fence = new Entity("Fence") { Layer = Layer.IgnoreRays }.At(WalkMap.Middle.X, 0, WalkMap.Middle.Y);
-        void Wall(Vector3 center, Vector3 size) => fence.Add(new BoxCollider { Center = center, Size = size, Surface = Surface.Slippery });
+        void Wall(Vector3 center, Vector3 size) =>
+            fence.Add(
+                new BoxCollider
+                {
+                    Center = center,
+                    Size = size,
+                    Surface = Surface.Slippery,
+                }
+            );
 
         var aside = WalkMap.Size / 2 - WalkMap.Margin + Thickness / 2;
         foreach (var side in new[] { Vector3.Left, Vector3.Right, Vector3.Back, Vector3.Forward })
@@ -67,8 +81,17 @@ public sealed class Land
     private static float ScaleOf(in Instance copy) => copy.Placement.M22;
 
     private IEnumerable<TreeInstance> ListTrees() =>
-        stands.Where(stand => stand.Planting.IsTree).SelectMany((stand, kind) => stand.Copies.Select(copy =>
-            new TreeInstance(kind, copy.Placement.Translation, MathF.Atan2(copy.Placement.M31, copy.Placement.M33) * Maths.RadToDeg, ScaleOf(copy))));
+        stands
+            .Where(stand => stand.Planting.IsTree)
+            .SelectMany(
+                (stand, kind) =>
+                    stand.Copies.Select(copy => new TreeInstance(
+                        kind,
+                        copy.Placement.Translation,
+                        MathF.Atan2(copy.Placement.M31, copy.Placement.M33) * Maths.RadToDeg,
+                        ScaleOf(copy)
+                    ))
+            );
 
     private void AddTurf(Terrain terrain)
     {
@@ -93,7 +116,17 @@ public sealed class Land
         // Its round lower end is buried, so that it meets a walker with an upright side.
         var (radius, top) = (model.Girth * ScaleOf(copy), model.Mesh.Bounds.Max.Y * ScaleOf(copy));
         var buried = radius * 2;
-        stand.Child("Obstacle").At(copy.Placement.Translation).Add(
-            new CapsuleCollider { Radius = radius, Height = top + buried, Center = Vector3.Up * (top - buried) / 2, Surface = Surface.Slippery });
+        stand
+            .Child("Obstacle")
+            .At(copy.Placement.Translation)
+            .Add(
+                new CapsuleCollider
+                {
+                    Radius = radius,
+                    Height = top + buried,
+                    Center = Vector3.Up * (top - buried) / 2,
+                    Surface = Surface.Slippery,
+                }
+            );
     }
 }

@@ -1,4 +1,4 @@
-namespace Blabbit.Content.Walk;
+namespace Blabbit.Content;
 
 /// <summary>What a plant wants to know of a point of the ground. All amounts run from 0 to 1.</summary>
 internal readonly record struct Site(Vector3 Point, GroundMix Mix, float Level, float Woods, float Clearing)
@@ -33,7 +33,8 @@ internal sealed record Planting(SceneryModel Model, float Spacing, Func<Site, fl
     /// <summary>Copies that are set by hand, before any that are strewn: (x, z, scale).</summary>
     public Vector3[] ByHand { get; init; } = [];
 
-    public static Planting Tree(SceneryModel model, float spacing, Func<Site, float> odds) => new(model, spacing, odds) { IsTree = true };
+    public static Planting Tree(SceneryModel model, float spacing, Func<Site, float> odds) =>
+        new(model, spacing, odds) { IsTree = true };
 }
 
 /// <summary>One kind of grass or flower, by how many tufts of it stand in a cell of the terrain.</summary>

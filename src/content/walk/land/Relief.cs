@@ -1,10 +1,11 @@
-namespace Blabbit.Content.Walk;
+namespace Blabbit.Content;
 
 /// <summary>The strokes that the maps' heights and layers are drawn with. A scale is the size of a feature in units.</summary>
 internal static class Relief
 {
     /// <summary>Soft ups and downs, in about -0.8..0.8.</summary>
-    public static float Rolling(Vector2 place, float scale, int seed) => Noise.Fractal(place.X / scale, place.Y / scale, 2, seed);
+    public static float Rolling(Vector2 place, float scale, int seed) =>
+        Noise.Fractal(place.X / scale, place.Y / scale, 2, seed);
 
     /// <summary>Sharp crests, 0..1.</summary>
     public static float Ridged(Vector2 place, float scale, int seed)
@@ -33,7 +34,10 @@ internal static class Relief
             for (var i = 1; i < path.Length; i++)
             {
                 var (leg, offset) = (path[i] - path[i - 1], place - path[i - 1]);
-                least = MathF.Min(least, (offset - leg * Maths.Clamp01(Vector2.Dot(offset, leg) / leg.LengthSquared())).LengthSquared());
+                least = MathF.Min(
+                    least,
+                    (offset - leg * Maths.Clamp01(Vector2.Dot(offset, leg) / leg.LengthSquared())).LengthSquared()
+                );
             }
         }
         return MathF.Sqrt(least);

@@ -1,4 +1,4 @@
-namespace Blabbit.Content.Walk;
+namespace Blabbit.Content;
 
 /// <summary>Works out where each of a map's plants and stones stands. The same map always grows the same way.</summary>
 internal sealed class Sowing
@@ -16,8 +16,18 @@ internal sealed class Sowing
         (taken, shade) = (new bool[Land.Cells * Land.Cells], new float[Land.Cells * Land.Cells]);
         Planting[] plantings = [.. map.Plantings];
         var byHand = Array.ConvertAll(plantings, planting => Settle(planting, planting.ByHand));
-        var tries = plantings.Index().AsParallel().AsOrdered().Select(entry => Try(entry.Item, entry.Index).ToList()).ToList();
-        Stands = [.. plantings.Select((planting, kind) => (planting, (Instance[])[.. byHand[kind], .. Settle(planting, tries[kind])]))];
+        var tries = plantings
+            .Index()
+            .AsParallel()
+            .AsOrdered()
+            .Select(entry => Try(entry.Item, entry.Index).ToList())
+            .ToList();
+        Stands =
+        [
+            .. plantings.Select(
+                (planting, kind) => (planting, (Instance[])[.. byHand[kind], .. Settle(planting, tries[kind])])
+            ),
+        ];
     }
 
     public IReadOnlyList<(Planting Planting, Instance[] Copies)> Stands { get; }
@@ -26,7 +36,10 @@ internal sealed class Sowing
     public float ShadeAt(Vector2 place) => MathF.Min(shade[IndexOf(place)], 0.62f);
 
     public Grid<byte> Sow(Turf turf, int kind) =>
-        new(Land.Cells, (column, row) => (byte)(turf.Tufts(sites[column, row]) + Noise.Hash(column, row, 500 + kind) * 0.999f));
+        new(
+            Land.Cells,
+            (column, row) => (byte)(turf.Tufts(sites[column, row]) + Noise.Hash(column, row, 500 + kind) * 0.999f)
+        );
 
     private static int IndexOf(Vector2 place)
     {

@@ -1,4 +1,4 @@
-namespace Blabbit.Content.Walk;
+namespace Blabbit.Content;
 
 /// <summary>A volcano that is part of a map's ground, with glowing lava and a plume of smoke.</summary>
 internal sealed record Volcano(Vector2 Center, float Radius, float Height)
@@ -32,27 +32,43 @@ internal sealed record Volcano(Vector2 Center, float Radius, float Height)
         var (distance, outward) = (offset.Length(), offset.Normalized);
         var gullies = Relief.Ridged(outward * 2.6f + offset, 1, 9) - 0.5f;
         var flank = Maths.InverseLerp(1, Crater, distance);
-        var cone = flank * (0.25f + 0.75f * flank) + gullies * 0.085f * Maths.SmoothStep(0, 0.5f, flank) * (1.35f - flank);
+        var cone =
+            flank * (0.25f + 0.75f * flank) + gullies * 0.085f * Maths.SmoothStep(0, 0.5f, flank) * (1.35f - flank);
         return Height * (cone - 0.12f * Maths.SmoothStep(Crater, Crater / 2, distance));
     }
 
     /// <summary>1 where it is bare rock.</summary>
-    public float AshAt(Vector2 place) => Maths.SmoothStep(0.72f, 0.55f, Vector2.Distance(place, Center) / Radius + 0.15f * Relief.Rolling(place, 40, 8));
+    public float AshAt(Vector2 place) =>
+        Maths.SmoothStep(0.72f, 0.55f, Vector2.Distance(place, Center) / Radius + 0.15f * Relief.Rolling(place, 40, 8));
 
     public void Add(WalkMap map)
     {
         var vent = map.GroundAt(Center) + Vector3.Up * Height * 0.05f;
-        var lava = new MeshBuilder().Ellipsoid(vent, new(Radius * Crater * 0.8f, 3, Radius * Crater * 0.8f), Lava.Root, 10);
+        var lava = new MeshBuilder().Ellipsoid(
+            vent,
+            new(Radius * Crater * 0.8f, 3, Radius * Crater * 0.8f),
+            Lava.Root,
+            10
+        );
         foreach (var (yaw, length) in new[] { (166, 0.2f), (200, 0.33f), (238, 0.24f), (320, 0.3f), (80, 0.28f) })
         {
             Vector3 Course(float t) =>
-                map.GroundAt(Center + Growth.Toward(yaw + 5 * MathF.Sin(t * 9 + yaw)).XZ * Radius * (Crater * 0.85f + t * length));
+                map.GroundAt(
+                    Center + Growth.Toward(yaw + 5 * MathF.Sin(t * 9 + yaw)).XZ * Radius * (Crater * 0.85f + t * length)
+                );
             lava.Tube(Course, t => 7.5f * MathF.Sqrt(1.001f - t * t), t => Lava.At(t * 1.5f), rings: 14, segments: 5);
         }
         var volcano = new Entity("Volcano").Showing(lava.ToMesh(), Material.Unlit with { Hazed = false });
         var crater = volcano.Child("Crater").At(vent);
         crater.Emitter(Plume, Radius * Crater);
         // Nobody walks into the lava.
-        crater.Add(new CapsuleCollider { Radius = Radius * 0.47f, Height = Height * 3, Surface = Surface.Slippery });
+        crater.Add(
+            new CapsuleCollider
+            {
+                Radius = Radius * 0.47f,
+                Height = Height * 3,
+                Surface = Surface.Slippery,
+            }
+        );
     }
 }

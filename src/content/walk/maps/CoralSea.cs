@@ -1,6 +1,6 @@
-using static Blabbit.Content.Walk.Relief;
+using static Blabbit.Content.Relief;
 
-namespace Blabbit.Content.Walk;
+namespace Blabbit.Content;
 
 /// <summary>A lagoon of reefs, kelp and sandy flats, with palm islands in it and cliffs round it.</summary>
 internal sealed class CoralSea() : WalkMap("WalkSceneSea", "Coral Sea")
@@ -28,14 +28,11 @@ internal sealed class CoralSea() : WalkMap("WalkSceneSea", "Coral Sea")
         new("North Flats", new(830, 1420), 100),
     ];
 
-    public override Place[] Lakes { get; } = [new("Blue Hole", new(1130, 420), 110), new("The Trench", new(1700, 1200), 130)];
+    public override Place[] Lakes { get; } =
+    [new("Blue Hole", new(1130, 420), 110), new("The Trench", new(1700, 1200), 130)];
 
     public override Place[] Groves { get; } =
-    [
-        new("Kelp Forest", new(670, 880), 95),
-        new("Tangle", new(880, 570), 85),
-        new("Deep Kelp", new(1200, 1080), 130),
-    ];
+    [new("Kelp Forest", new(670, 880), 95), new("Tangle", new(880, 570), 85), new("Deep Kelp", new(1200, 1080), 130)];
 
     public override Place[] HuntingGrounds { get; } =
     [
@@ -67,11 +64,26 @@ internal sealed class CoralSea() : WalkMap("WalkSceneSea", "Coral Sea")
             new(Plants.BigLeaf, 14, site => site.Between(3, 120) * site.Level * site.Grass * 0.4f),
             new(Rocks.Boulder, 48, site => Bed(site) * 0.35f) { Scale = (1.2f, 3.2f) },
             new(Landmarks.Ribcage, 190, site => Bed(site) * site.Sand * 0.5f) { Scale = (1.2f, 1.7f) },
-            new(Reef.Kelp, 14, site => site.Between(-80, -27) * site.Level * (site.Woods * site.Woods * 0.5f + 0.025f)) { Scale = (0.7f, 1.15f) },
-            Coral(Reef.PinkCoral, 1) with { ByHand = [new(792, 785, 1.5f)] },
-            Coral(Reef.OrangeCoral, 2) with { ByHand = [new(826, 800, 1.6f)] },
-            Coral(Reef.BrainCoral, 3) with { ByHand = [new(818, 776, 1.1f)] },
-            Coral(Reef.TubeSponge, 4) with { ByHand = [new(800, 808, 1.5f)] },
+            new(Reef.Kelp, 14, site => site.Between(-80, -27) * site.Level * (site.Woods * site.Woods * 0.5f + 0.025f))
+            {
+                Scale = (0.7f, 1.15f),
+            },
+            Coral(Reef.PinkCoral, 1) with
+            {
+                ByHand = [new(792, 785, 1.5f)],
+            },
+            Coral(Reef.OrangeCoral, 2) with
+            {
+                ByHand = [new(826, 800, 1.6f)],
+            },
+            Coral(Reef.BrainCoral, 3) with
+            {
+                ByHand = [new(818, 776, 1.1f)],
+            },
+            Coral(Reef.TubeSponge, 4) with
+            {
+                ByHand = [new(800, 808, 1.5f)],
+            },
             Coral(Reef.SeaFan, 5),
             new(Reef.Starfish, 17, site => site.Between(-80, 1) * site.Level * site.Sand * 0.3f),
             new(Rocks.Pebbles, 16, site => Bed(site) * 0.25f),
@@ -95,10 +107,13 @@ internal sealed class CoralSea() : WalkMap("WalkSceneSea", "Coral Sea")
     internal override GroundMix MixAt(Vector3 point, Vector3 normal)
     {
         var place = point.XZ;
-        var weedy = MathF.Max(Patches(place, 55, 5, 0.22f), MathF.Max(Meadows[0].Cover(place), Groves.Cover(place)) * Patches(place, 25, 7, 0.65f));
+        var weedy = MathF.Max(
+            Patches(place, 55, 5, 0.22f),
+            MathF.Max(Meadows[0].Cover(place), Groves.Cover(place)) * Patches(place, 25, 7, 0.65f)
+        );
         var isDeep = point.Y < -8;
-        return GroundMix.Grass
-            .With(GroundLayer.Sand, isDeep ? 1 - weedy : Maths.InverseLerp(3.4f, 2, point.Y))
+        return GroundMix
+            .Grass.With(GroundLayer.Sand, isDeep ? 1 - weedy : Maths.InverseLerp(3.4f, 2, point.Y))
             .With(GroundLayer.Soil, isDeep ? ReefAt(place) : 0)
             .With(GroundLayer.Rock, Maths.SmoothStep(0.82f, 0.66f, normal.Y));
     }
@@ -106,8 +121,12 @@ internal sealed class CoralSea() : WalkMap("WalkSceneSea", "Coral Sea")
     private static float Bed(Site site) => site.Between(-80, -9) * site.Level;
 
     private static Planting Coral(SceneryModel model, int seed) =>
-        new(model, 19, site => Bed(site) * (0.07f + site.Soil * (0.25f + 0.5f * site.Patches(40, 20 + seed, 0.4f)))) { Scale = (0.8f, 1.8f) };
+        new(model, 19, site => Bed(site) * (0.07f + site.Soil * (0.25f + 0.5f * site.Patches(40, 20 + seed, 0.4f))))
+        {
+            Scale = (0.8f, 1.8f),
+        };
 
     private float ReefAt(Vector2 place) =>
-        Maths.SmoothStep(-0.1f, 0.35f, Rolling(place, 85, 3)) * (1 - MathF.Max(Meadows.Cover(place), Groves.Cover(place)));
+        Maths.SmoothStep(-0.1f, 0.35f, Rolling(place, 85, 3))
+        * (1 - MathF.Max(Meadows.Cover(place), Groves.Cover(place)));
 }

@@ -1,4 +1,4 @@
-namespace Blabbit.Content.Walk;
+namespace Blabbit.Content;
 
 /// <summary>A round part of a map, by its centre (x, z).</summary>
 public readonly record struct Place(string Name, Vector2 Center, float Radius)

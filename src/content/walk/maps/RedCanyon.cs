@@ -1,6 +1,6 @@
-using static Blabbit.Content.Walk.Relief;
+using static Blabbit.Content.Relief;
 
-namespace Blabbit.Content.Walk;
+namespace Blabbit.Content;
 
 /// <summary>Dry plains and oases between tables of red rock, under snowy peaks.</summary>
 internal sealed class RedCanyon() : WalkMap("WalkScene2", "Red Canyon")
@@ -40,11 +40,7 @@ internal sealed class RedCanyon() : WalkMap("WalkScene2", "Red Canyon")
     ];
 
     public override Place[] Lakes { get; } =
-    [
-        new("Oasis", new(790, 880), 78),
-        new("Blue Eye", new(1450, 860), 100),
-        new("Melt Pool", new(760, 1420), 75),
-    ];
+    [new("Oasis", new(790, 880), 78), new("Blue Eye", new(1450, 860), 100), new("Melt Pool", new(760, 1420), 75)];
 
     public override Place[] Groves { get; } =
     [
@@ -80,16 +76,43 @@ internal sealed class RedCanyon() : WalkMap("WalkScene2", "Red Canyon")
     internal override IEnumerable<Planting> Plantings =>
         [
             new(Landmarks.Mesa, 150, site => site.Between(4, 20) * site.Level * 0.42f) { Scale = (0.25f, 0.6f) },
-            Planting.Tree(Trees.Palm, 17, site => site.Between(0.7f, 4) * site.Patches(80, 1, 0.5f) * 0.6f + site.Dry * Groves[0].Cover(site.Place) * 0.5f)
-                with { ByHand = [new(757, 800, 1), new(806, 796, 0.9f)] },
-            Planting.Tree(Trees.Umbrella, 34, site => Plain(site) * (site.Woods * site.Grass * 0.6f + 0.035f + Groves[1].Cover(site.Place) * 0.6f)),
-            Planting.Tree(Trees.Conifer, 24, site => site.Dry * Groves[2].Cover(site.Place) * 0.7f + site.Between(50, 110) * site.Level * 0.14f),
+            Planting.Tree(
+                Trees.Palm,
+                17,
+                site =>
+                    site.Between(0.7f, 4) * site.Patches(80, 1, 0.5f) * 0.6f
+                    + site.Dry * Groves[0].Cover(site.Place) * 0.5f
+            ) with
+            {
+                ByHand = [new(757, 800, 1), new(806, 796, 0.9f)],
+            },
+            Planting.Tree(
+                Trees.Umbrella,
+                34,
+                site => Plain(site) * (site.Woods * site.Grass * 0.6f + 0.035f + Groves[1].Cover(site.Place) * 0.6f)
+            ),
+            Planting.Tree(
+                Trees.Conifer,
+                24,
+                site => site.Dry * Groves[2].Cover(site.Place) * 0.7f + site.Between(50, 110) * site.Level * 0.14f
+            ),
             Planting.Tree(Trees.SnowyConifer, 26, site => site.Between(110, 220) * site.Level * 0.5f),
-            new(Trees.Cactus, 30, site => Plain(site) * (1 - site.Grass) * 0.36f) { Scale = (0.7f, 1.35f), ByHand = [new(792, 785, 0.8f)] },
-            new(Rocks.RedBoulder, 36, site => site.Dry * (0.1f + site.Soil * 0.4f)) { Scale = (0.6f, 2.3f), ByHand = [new(760, 786, 0.8f)] },
+            new(Trees.Cactus, 30, site => Plain(site) * (1 - site.Grass) * 0.36f)
+            {
+                Scale = (0.7f, 1.35f),
+                ByHand = [new(792, 785, 0.8f)],
+            },
+            new(Rocks.RedBoulder, 36, site => site.Dry * (0.1f + site.Soil * 0.4f))
+            {
+                Scale = (0.6f, 2.3f),
+                ByHand = [new(760, 786, 0.8f)],
+            },
             new(Landmarks.Ribcage, 170, site => Plain(site) * (1 - site.Grass) * 0.5f),
             new(Plants.DryBush, 22, site => Plain(site) * (0.08f + site.Grass * 0.16f)) { Scale = (0.5f, 1) },
-            new(Plants.BarrelCactus, 19, site => Plain(site) * (1 - site.Grass * 0.7f) * 0.26f) { Scale = (0.6f, 1.1f) },
+            new(Plants.BarrelCactus, 19, site => Plain(site) * (1 - site.Grass * 0.7f) * 0.26f)
+            {
+                Scale = (0.6f, 1.1f),
+            },
             new(Plants.Agave, 18, site => site.Dry * 0.2f) { Scale = (0.6f, 1.15f) },
             new(Plants.BigLeaf, 13, site => site.Between(1, 3.5f) * site.Grass * 0.25f) { Scale = (0.5f, 0.95f) },
             new(Plants.Reeds, 6, site => site.Between(-0.5f, 0.25f) * site.Patches(36, 4, 0.3f) * 0.7f),
@@ -108,7 +131,10 @@ internal sealed class RedCanyon() : WalkMap("WalkScene2", "Red Canyon")
     {
         var dunes = 7 * Ridged(place, 130, 3) * (1 - Meadows.Cover(place));
         var land = 8.5f + 4.5f * Rolling(place, 170, 1) + dunes;
-        var shore = MathF.Min(Lakes.DistanceTo(Wobbled(place, 60, 12)), Creeks.DistanceTo(Wobbled(place, 100, 28)) - CreekHalfWidth);
+        var shore = MathF.Min(
+            Lakes.DistanceTo(Wobbled(place, 60, 12)),
+            Creeks.DistanceTo(Wobbled(place, 100, 28)) - CreekHalfWidth
+        );
         return WithWater(land, shore) + MesaAt(place) + Mountains(place, wall: 150, ranges: 340);
     }
 
@@ -116,11 +142,17 @@ internal sealed class RedCanyon() : WalkMap("WalkScene2", "Red Canyon")
     {
         var place = point.XZ;
         var watered = Maths.InverseLerp(5, 3.5f, point.Y);
-        var grassy = MathF.Max(MathF.Max(Patches(place, 110, 5, 0.33f), watered), Meadows.Cover(Wobbled(place, 40, 20)));
+        var grassy = MathF.Max(
+            MathF.Max(Patches(place, 110, 5, 0.33f), watered),
+            Meadows.Cover(Wobbled(place, 40, 20))
+        );
         var scree = Maths.InverseLerp(62, 30, Mesas.DistanceTo(Wobbled(place, 45, 22)));
-        return GroundMix.Grass
-            .With(GroundLayer.Sand, MathF.Max(1 - grassy, Maths.InverseLerp(1.4f, 0.6f, point.Y)))
-            .With(GroundLayer.Soil, MathF.Max(MathF.Max(scree, HuntingGrounds.Cover(place)), Patches(place, 60, 6, 0.2f)) * (1 - watered))
+        return GroundMix
+            .Grass.With(GroundLayer.Sand, MathF.Max(1 - grassy, Maths.InverseLerp(1.4f, 0.6f, point.Y)))
+            .With(
+                GroundLayer.Soil,
+                MathF.Max(MathF.Max(scree, HuntingGrounds.Cover(place)), Patches(place, 60, 6, 0.2f)) * (1 - watered)
+            )
             .With(GroundLayer.Rock, Steepness(normal));
     }
 
@@ -130,6 +162,8 @@ internal sealed class RedCanyon() : WalkMap("WalkScene2", "Red Canyon")
     private static float MesaAt(Vector2 place)
     {
         var inside = -Mesas.DistanceTo(Wobbled(Wobbled(place, 90, 30), 26, 7));
-        return 14 * Maths.SmoothStep(-45, 8, inside) + 36 * Maths.SmoothStep(0, 14, inside) + 34 * Maths.SmoothStep(24, 38, inside);
+        return 14 * Maths.SmoothStep(-45, 8, inside)
+            + 36 * Maths.SmoothStep(0, 14, inside)
+            + 34 * Maths.SmoothStep(24, 38, inside);
     }
 }

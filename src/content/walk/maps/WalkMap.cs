@@ -1,4 +1,4 @@
-namespace Blabbit.Content.Walk;
+namespace Blabbit.Content;
 
 /// <summary>
 /// One land of the open world: its named places, its shape, and what grows where. It spans 0 to <see cref="Size"/> in
@@ -16,7 +16,8 @@ public abstract class WalkMap
 
     public static readonly Vector2 Middle = new(Size / 2);
 
-    protected WalkMap(string sceneName, string title) => (SceneName, Title, Land) = (sceneName, title, new(() => new(this)));
+    protected WalkMap(string sceneName, string title) =>
+        (SceneName, Title, Land) = (sceneName, title, new(() => new(this)));
 
     public string SceneName { get; }
     public string Title { get; }
@@ -57,7 +58,22 @@ public abstract class WalkMap
 
     /// <summary>The land needs none of its models to be laid out, so they grow beside it.</summary>
     internal IEnumerable<IBakeable> Ingredients =>
-        [Land, Music, GroundPatterns.Texture, .. Plantings.Select(planting => planting.Model), .. Turfs.Select(turf => turf.Model)];
+        [
+            Land,
+            Music,
+            .. Climate.Ingredients,
+            GroundPatterns.Texture,
+            .. Plantings.Select(planting => planting.Model),
+            .. Turfs.Select(turf => turf.Model),
+        ];
+
+    /// <summary>Puts the land into the scene, under a sky.</summary>
+    public Sky Build()
+    {
+        Land.Value.Place();
+        AddSights();
+        return Climate.Add(Depths);
+    }
 
     public Vector3 GroundAt(Vector2 place) => Land.Value.Ground.At(place);
 
@@ -68,12 +84,16 @@ public abstract class WalkMap
 
     /// <summary>How thickly trees stand, 0..1.</summary>
     internal virtual float WoodsAt(Vector2 place) =>
-        MathF.Max(Maths.SmoothStep(0.02f, 0.4f, Relief.Rolling(place, 190, 21)), Groves.Cover(place)) * (1 - ClearingAt(place));
+        MathF.Max(Maths.SmoothStep(0.02f, 0.4f, Relief.Rolling(place, 190, 21)), Groves.Cover(place))
+        * (1 - ClearingAt(place));
 
-    /// <summary>Puts up the land, and whatever only this map has.</summary>
-    internal virtual void Build() => Land.Value.Place();
+    /// <summary>Puts up what only this map has.</summary>
+    internal virtual void AddSights() { }
 
     /// <summary>1 where nothing large may stand, since the player begins or creatures gather there.</summary>
     internal virtual float ClearingAt(Vector2 place) =>
-        MathF.Max(new Place("Start", Start, 48).Cover(place), MathF.Max(Meadows.Cover(place), HuntingGrounds.Cover(place)));
+        MathF.Max(
+            new Place("Start", Start, 48).Cover(place),
+            MathF.Max(Meadows.Cover(place), HuntingGrounds.Cover(place))
+        );
 }

@@ -1,4 +1,4 @@
-namespace Blabbit.Content.Walk;
+namespace Blabbit.Content;
 
 public static class WalkMaps
 {
@@ -7,7 +7,8 @@ public static class WalkMaps
     public static readonly WalkMap Sea = new CoralSea();
 
     /// <summary>The maps that the player chooses between, each with its picture.</summary>
-    public static IReadOnlyList<(WalkMap Map, Picture Postcard)> Choices => [(Jungle, Postcards.Jungle), (Canyon, Postcards.Canyon)];
+    public static IReadOnlyList<(WalkMap Map, Picture Postcard)> Choices =>
+        [(Jungle, Postcards.Jungle), (Canyon, Postcards.Canyon)];
 
     public static IReadOnlyList<WalkMap> All => [Jungle, Canyon, Sea];
 }
