@@ -15,6 +15,8 @@ internal static class SceneList
             new LoadingScene(edition, leadsHome: false),
             new LoadingScene(edition, leadsHome: true),
             .. WalkMaps.All.Select(map => new WalkScene(edition, map)),
+            new Town.SelectScene(edition),
+            new Town.DestroyScene(edition),
             new HubScene(),
         ];
 }
