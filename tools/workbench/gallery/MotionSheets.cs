@@ -41,11 +41,11 @@ internal sealed class MotionSheets : ISheets
         // Gaits are seen from the side, where the stride shows, and all else from where the face does.
         var yaw = clip is PacedClip gait && gait.Parameter == Pacer.Pace ? 262 : 232;
         var rig = model.Rig;
-        var size = MathF.Max(rig.Height * 1.1f, MathF.Max(rig.Length, rig.Arms[1].Tip.X * 1.6f) * 0.85f);
+        var size = MathF.Max(rig.Height * 1.2f, MathF.Max(rig.Length, rig.Arms[1].Tip.X * 1.6f) * 0.95f);
         var centre = new Vector3(
             0,
             rig.Plan == BodyPlan.Swimmer ? rig.HipHeight : size * 0.46f,
-            rig.Snout.Z - rig.Length * 0.4f
+            rig.Snout.Z - rig.Length * 0.36f
         );
         var strip = Studio.Grid(Frames, Enumerable.Range(0, Frames).Select(Shoot));
         strip.Paint(canvas => canvas.Write(clip.Name, 4, 10, 14, Color.Black, align: TextAlign.Left));

@@ -11,12 +11,13 @@ public static class Flying
         /// <summary>Wings out and feet off the ground: upright at 0 <paramref name="level"/>, stretched out flat at 1.</summary>
         public Poser Aloft(float amount, float level)
         {
-            var tilt = p.Figure.Uprightness * level * amount;
-            p.Spread(amount).Lean(tilt).Neck(-0.25f * tilt).Head(-0.7f * tilt).Turn(p.Rig.Pelvis, -0.75f * tilt);
+            // The wings' skin hangs on the lower back, so that tilts least.
+            var tilt = p.Figure.Uprightness * level * amount * 0.7f;
+p.Spread(amount).Lean(0.35f * tilt).Turn(p.Rig.Spine[1], 0.65f * tilt).Neck(0.2f * tilt).Head(-1.15f * tilt);
             foreach (var wing in p.Rig.Arms)
                 p.Flap(wing, twist: -tilt);
             foreach (var leg in p.Rig.Legs)
-                p.Loosen(leg, amount).Swing(leg, (15 - 70 * level) * amount).Foot(leg, pitch: 45 * amount);
+                p.Loosen(leg, amount).Swing(leg, (15 - 68 * level) * amount).Foot(leg, pitch: 45 * amount);
             return p;
         }
 

@@ -28,7 +28,7 @@ public static class Animating
     public static PacedClip Paced(this Figure figure, string name, Gait gait, Act? over = null, float? seconds = null)
     {
         var cycles = (gait.IsSideways ? Drifts : Paces).Select(speed => (speed * figure.Leg, Cycle(speed)));
-        return new(name, seconds ?? gait.CycleAt(0), gait.IsSideways ? Pacer.Drift : Pacer.Pace, [.. cycles])
+        return new(name, seconds ?? gait.CycleAt(figure, 0), gait.IsSideways ? Pacer.Drift : Pacer.Pace, [.. cycles])
         {
             Loops = seconds is null,
             ShortestCycle = seconds ?? Gait.ShortestCycle,
@@ -38,7 +38,7 @@ public static class Animating
         PoseClip Cycle(float speed) =>
             figure.Once(
                 name,
-                seconds ?? gait.CycleAt(speed),
+                seconds ?? gait.CycleAt(figure, speed),
                 p =>
                 {
                     gait.Apply(p, speed);

@@ -32,10 +32,10 @@ public sealed record Gait(float First, float Second)
     public static Gait Sidle(float first, float second) => new(first, second) { IsSideways = true };
 
     /// <summary>The seconds that a cycle takes by nature, at a speed in legs per second.</summary>
-    public float CycleAt(float speed)
+    public float CycleAt(Figure figure, float speed)
     {
         var pace = MathF.Abs(speed);
-        var stride = (IsSideways ? 0.35f : 0.62f + 0.3f * Vigour) + 0.48f * pace;
+        var stride = LongestStep(figure) * (0.7f + 0.3f * Vigour + 0.5f * pace);
         return Maths.Clamp(stride / MathF.Max(pace, 0.01f), ShortestCycle, LongestCycle - 0.3f * Vigour);
     }
 
@@ -45,7 +45,7 @@ public sealed record Gait(float First, float Second)
         if (p.Figure.Feet.Count == 0)
             return;
         var stride = speed * p.Seconds;
-        var reach = IsSideways ? MathF.Min(0.6f, p.Rig.Legs[1].End.Position.X / p.Figure.Leg) : 0.95f;
+        var reach = LongestStep(p.Figure);
         var contact = MathF.Min(float.Lerp(0.62f, 0.4f, Vigour), reach / MathF.Max(MathF.Abs(stride), 0.01f));
         var effort = Maths.Lerp(0.55f, 1, MathF.Abs(stride * contact) / reach) * amount;
         foreach (var limb in p.Figure.Feet)
@@ -67,6 +67,16 @@ public sealed record Gait(float First, float Second)
             var height = (limb.Upper.Position.Y - limb.End.Position.Y) / figure.Leg;
             return MathF.Max(0, height - MathF.Sqrt(MathF.Max(0.1f, length * length - step * step / 4))) * 0.6f;
         });
+
+    // In legs. A foot must not run into the one beside it or in front of it.
+    private float LongestStep(Figure figure)
+    {
+        var (hind, fore) = (figure.Rig.Legs[1].End, figure.Rig.Arms[1].End);
+        if (IsSideways)
+            return MathF.Min(0.6f, hind.Position.X / figure.Leg);
+        var room = (fore.Position.Z - hind.Position.Z - hind.Radius) / figure.Leg;
+        return figure.Plan == BodyPlan.Quadruped ? Maths.Clamp(room, 0.55f, 0.95f) : 0.95f;
+    }
 
     private float LandingOf(Limb limb)
     {

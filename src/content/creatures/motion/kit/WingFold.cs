@@ -1,16 +1,20 @@
 namespace Blabbit.Content.Creatures;
 
-/// <summary>Folds a flyer's wings, which are built outspread, like a cloak along its flanks.</summary>
+/// <summary>Lays a flyer's wings, which are built outspread, back along its flanks with their skin hanging down.</summary>
 internal static class WingFold
 {
+    // Skin that is really folded crumples, so the wing is drawn in instead.
+    private const float Shrinkage = 0.3f;
+
     // For each bone of the right wing, in degrees.
-    private static readonly Vector3[] Folded = [new(0, 25, -50), new(0, -75, 0), new(0, 125, 0), new(0, 25, 0)];
+    private static readonly Vector3[] Folded = [new(-52, 38, -14), new(0, 0, -22), new(0, 12, -20), new(0, 8, -12)];
 
     public static void Apply(Poser asked, BonePose[] bones)
     {
         var fold = 1 - Maths.Clamp01(asked.WingSpread);
         foreach (var wing in asked.Rig.Arms)
         {
+            bones[wing.Lower.Index].Scale *= 1 - Shrinkage * fold;
             foreach (var (i, bone) in wing.Bones.Index())
                 bones[bone.Index].Rotation *= Quaternion.Euler(Folded[i] * new Vector3(1, wing.Side, wing.Side) * fold);
         }
