@@ -25,6 +25,9 @@ public sealed class PacedClip(
             cycle.Clip.Bake();
     }
 
+    /// <summary>The cycle that was made for this speed, or for the next below it.</summary>
+    public PoseClip CycleFor(float speed) => cycles[Around(speed).Index].Clip;
+
     /// <summary>How many seconds a cycle takes at a speed.</summary>
     public float LengthAt(float speed)
     {

@@ -55,7 +55,14 @@ internal sealed class MotionSheets : ISheets
         {
             animator.Play(clip.Name, (frame + 0.6f) / Frames);
             animator.Advance(0);
-            return studio.Shoot(Bounds.Around(centre, new Vector3(0.5f, 1, 0.5f) * size), yaw, 12, Side, Side);
+            var height = MathF.Max(0, model[rig.Root].Position.Y - rig.HipHeight * 1.3f);
+            return studio.Shoot(
+                Bounds.Around(centre + Vector3.Up * height, new Vector3(0.5f, 1, 0.5f) * size),
+                yaw,
+                12,
+                Side,
+                Side
+            );
         }
     }
 

@@ -15,7 +15,10 @@ public static class Feeding
             var down = p.Key((0, Poised), (bites, 1), (bites + 0.1f, 0.97f), (bites + 0.28f, 0.55f), (1, Poised));
             var tug = p.Hold(bites, bites + 0.1f, bites + 0.22f, 1);
             p.Stoop(down).Shift(z: -0.08f * tug).Look(14 * p.Wobble(bites, 3), 0, 18 * p.Wobble(bites, 3));
-            return p.Jaw(0.8f * p.Hold(0, bites * 0.6f, bites * 0.8f, bites)).Lids(0.6f * tug).Proboscis(50).Wag(2, 30);
+            return p.Jaw(0.8f * p.Hold(0, bites * 0.6f, bites * 0.8f, bites))
+                .Lids(0.6f * tug)
+                .Proboscis(-45 * tug)
+                .Wag(2, 30);
         }
 
         /// <summary>Throws its head back and swallows.</summary>
@@ -31,7 +34,7 @@ public static class Feeding
         {
             var (up, shut) = (p.Hold(0, 0.2f, 0.8f, 1), p.Beats(0.11f, frames));
             p.Stoop(Poised - 0.35f * up).Jaw(0.4f * up * (1 - shut)).Turn(p.Rig.Jaw, yaw: 6 * p.Wave(4) * up);
-            return p.Head(3 * shut, 0, 5 * p.Wave(1)).Happy(0.8f * up).Proboscis(50 - 150 * up).Wag(2, 28);
+            return p.Head(3 * shut, 0, 5 * p.Wave(1)).Happy(0.8f * up).Proboscis(-110 * up).Wag(2, 28);
         }
 
         /// <summary>Loops: laps at the water.</summary>
@@ -40,7 +43,7 @@ public static class Feeding
                 .Jaw(0.18f + 0.14f * p.Wave(3, 0.2f))
                 .Swell(0.02f * p.Wave(3, 0.5f))
                 .Lids(0.55f)
-                .Proboscis(45)
+                .Proboscis(10 * p.Wave(3))
                 .Wag(1, 22);
 
         /// <summary>Reaches up into a tree and plucks a mouthful on a cue frame.</summary>

@@ -13,7 +13,11 @@ public static class Flying
         {
             // The wings' skin hangs on the lower back, so that tilts least.
             var tilt = p.Figure.Uprightness * level * amount * 0.7f;
-p.Spread(amount).Lean(0.35f * tilt).Turn(p.Rig.Spine[1], 0.65f * tilt).Neck(0.2f * tilt).Head(-1.15f * tilt);
+            p.Spread(amount)
+                .Lean(0.35f * tilt)
+                .Turn(p.Rig.Spine[1], 0.65f * tilt)
+                .Neck(0.2f * tilt)
+                .Head(-1.15f * tilt);
             foreach (var wing in p.Rig.Arms)
                 p.Flap(wing, twist: -tilt);
             foreach (var leg in p.Rig.Legs)

@@ -29,7 +29,7 @@ public static class Idling
         {
             var (down, twitch) = (p.Hold(0, 0.2f, 0.78f, 1), p.Beats(0.045f, frames));
             p.Stoop(0.88f * down).Look(16 * p.Wave(1.5f) * down, 7 * twitch).Swell(0.03f * twitch).Lids(0.35f * down);
-            return p.Proboscis(40 * down + 20 * twitch).Tail(12 * down).Wag(4, 34 * down);
+            return p.Proboscis(25 * twitch, 30 * p.Wave(3) * down).Tail(12 * down).Wag(4, 34 * down);
         }
 
         /// <summary>Nose in the wind.</summary>

@@ -35,7 +35,7 @@ public static class Resting
             p.Lean(roll: side * 10 * reel).Shift(x: side * -0.08f * reel, y: -0.1f * reel).Look(20 * p.Wave(3) * reel);
             return p.LieStill(fall, side)
                 .Carry(y: 0.07f * p.Arc(lands, lands + 0.13f))
-                .Tail(0, side * -50 * p.Wobble(lands, 1));
+                .Tail(0, side * -40 * p.Arc(lands - 0.1f, lands + 0.16f));
         }
 
         public Poser LieStill(float amount, int side) =>

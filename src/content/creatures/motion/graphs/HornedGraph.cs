@@ -10,7 +10,7 @@ internal sealed class HornedGraph(Chart chart) : HeavyGraph(chart, eat: 5, drink
     public static void SlidingBlow(Poser p)
     {
         var sliding = p.Hold(0.3f, 0.42f, 0.7f, 1);
-        Gait.Gallop(1, 3).Apply(p, 1, 1 - p.Ramp(0.25f, 0.42f));
+        Gait.Gallop(1, 3).Apply(p, 2.5f, 1 - p.Ramp(0.25f, 0.42f));
         p.Skid(sliding).Strike(6, -1);
     }
 
@@ -36,7 +36,7 @@ internal sealed class HornedGraph(Chart chart) : HeavyGraph(chart, eat: 5, drink
             Chart.Once($"IdleAtk{n}", 0.9f, p => p.Strike(6, side).Lunge(5, side), Next(3 - n, "RunAtk1"));
             Chart.Steps($"StepAtk{n}", 0.7f, Running, p => p.Strike(4, side), Next(3 - n, "RunAtk1"));
         }
-        Chart.Steps("RunAtk1", 0.6f, Running, p => p.Charge(0.8f).Strike(8, 1), Next(1, "RunAtk2"));
+        Chart.Steps("RunAtk1", 0.6f, Running, p => p.Strike(8, 1), Next(1, "RunAtk2"));
         Chart.Once("RunAtk2", 0.75f, SlidingBlow, Next(2, "RunAtk1"));
     }
 

@@ -79,7 +79,7 @@ internal static class PlainQuadrupedGraph
         chart.Once("EatB", 1.5f, p => p.Chew(1, 4, 8, 12), [.. urgent, Then("EatA", Idle(Eat)), Then("IdleA")]);
         chart.Loop("EatC", 1.3f, p => p.Drink(), [.. urgent, To("IdleA", NotIdle(Drink))]);
         chart.Once("IdleAtk", 0.8f, p => p.Gore(6, 1).Lunge(5, 1), Next("RunAtk1"));
-        chart.Steps("RunAtk1", 0.5f, running, p => p.Charge(0.8f).Gore(8, 1), Next("RunAtk2"));
+        chart.Steps("RunAtk1", 0.5f, running, p => p.Gore(8, 1), Next("RunAtk2"));
         chart.Once("RunAtk2", 0.7f, HornedGraph.SlidingBlow, Next("RunAtk1"));
 
         static Exit[] Next(string onTheRun) =>

@@ -6,6 +6,9 @@ public delegate void Act(Poser p);
 /// <summary>A body as its animations see it: the measures that let one act fit every species, and its clips.</summary>
 public sealed class Figure
 {
+    private const float DeepestStoop = 1.8f;
+    private const float DeepestDroop = 130;
+
     private static readonly Baked<(Species Species, BoneAxes Axes), Figure> Figures = new(key =>
         new(key.Species, key.Axes)
     );
@@ -24,7 +27,8 @@ public sealed class Figure
         var back = chest.At - hips.At;
         Uprightness = MathF.Atan2(back.Y, back.Z) * Maths.RadToDeg;
         Rest = new(Rig.Bones.Select(bone => axes.Local(bone, BonePose.Identity)), Poser.Channels);
-        StoopDepth = FindStoopDepth();
+        HeadOutline = [.. OutlineOf(Rig.Head), .. OutlineOf(Rig.Jaw)];
+        MeasureNeck();
     }
 
     public Species Species { get; }
@@ -45,6 +49,12 @@ public sealed class Figure
     /// <summary>How far it has to bend to bring its mouth to the ground; 1 is the usual.</summary>
     internal float StoopDepth { get; private set; }
 
+    /// <summary>Degrees by which its neck sinks to lay the head on the ground when it lies.</summary>
+    internal float Droop { get; private set; }
+
+    /// <summary>The outermost points of head and jaw, with horns, tusks and crest, at rest.</summary>
+    internal (Bone Bone, Vector3 Point)[] HeadOutline { get; }
+
     public static Figure Of(Species species, BoneAxes? axes = null) => Figures[(species, axes ?? BoneAxes.Plain)];
 
     /// <summary>A clip that plays once and holds its last pose.</summary>
@@ -62,18 +72,28 @@ public sealed class Figure
             new PoseSolver(poser).WriteTo(pose);
         };
 
-    private float FindStoopDepth()
+    private IEnumerable<(Bone, Vector3)> OutlineOf(Bone bone)
     {
-        const float Step = 0.05f;
-        const float Deepest = 1.8f;
-        var lowest = (Height: float.MaxValue, Depth: 0f);
-        var goal = Species.Anatomy.Head.Radius * 0.3f;
-        for (StoopDepth = Step; StoopDepth < Deepest && lowest.Height > goal; StoopDepth += Step)
-        {
-            var height = new PoseSolver(new Poser(this, 0, 1).Stoop(1)).Place(Rig.Head, Rig.Snout).Y;
-            if (height < lowest.Height - Leg * 0.01f)
-                lowest = (height, StoopDepth);
-        }
-        return lowest.Depth;
+        var mesh = Species.Sculpture.Levels[1];
+        var points = mesh.Positions.Where((_, i) => mesh.Skin![i].WeightOf(bone.Index) > 0.95f).ToArray();
+        var directions = Enumerable.Range(0, 27).Select(i => new Vector3(i % 3, i / 3 % 3, i / 9) - Vector3.One);
+        return directions.Select(direction => (bone, points.MaxBy(point => Vector3.Dot(point, direction)))).Distinct();
+    }
+
+    // Both are found by trial: the neck is bent a little more each time, until the head arrives.
+    private void MeasureNeck()
+    {
+        var head = Species.Anatomy.Head;
+        var goal = head.ProboscisLine?.Length * 0.65f ?? head.Radius * 0.4f;
+        while (
+            StoopDepth < DeepestStoop
+            && Try(p => p.Stoop(1)) is { IsHeadResting: false } stooping
+            && stooping.Place(Rig.Head, Rig.Snout).Y > goal
+        )
+            StoopDepth += 0.04f;
+        while (Droop < DeepestDroop && !Try(p => p.Slumber(1)).IsHeadResting)
+            Droop += 3;
+
+        PoseSolver Try(Func<Poser, Poser> posture) => new(posture(new(this, 0, 1)));
     }
 }

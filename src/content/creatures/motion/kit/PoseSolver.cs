@@ -33,12 +33,16 @@ internal sealed class PoseSolver
         Refresh(rig.Root, local.Length);
 
         RestTrunk();
-        if (rig.Plan == BodyPlan.Swimmer)
-            return;
-        LiftExtremities();
+        if (rig.Plan != BodyPlan.Swimmer)
+            LiftExtremities();
+        else if (asked.Settled > 0)
+            LiftLimbs(rig.Arms.Concat(rig.Legs));
         foreach (var limb in asked.Figure.Feet)
             Plant(limb);
     }
+
+    /// <summary>The head would have been in the ground.</summary>
+    public bool IsHeadResting { get; private set; }
 
     /// <summary>Where a point of the body at rest has gone with its bone.</summary>
     public Vector3 Place(Bone bone, Vector3 point)
@@ -51,8 +55,11 @@ internal sealed class PoseSolver
     {
         foreach (var bone in rig.Bones)
             pose.Bones[bone.Index] = asked.Figure.Axes.Local(bone, local[bone.Index]);
+
+        // Expressions add up, and lids that are more than shut leave the face.
+        var open = 1 - Maths.Clamp01(asked.Face[(int)Expression.Shut]);
         for (var i = 0; i < Poser.Channels; i++)
-            pose.Channels[i] = Maths.Clamp01(asked.Face[i]);
+            pose.Channels[i] = Maths.Clamp01(asked.Face[i]) * (i == (int)Expression.Shut ? 1 : open);
         (pose.Travel, pose.TravelYaw) = (asked.Travelled, asked.TravelledYaw);
     }
 
@@ -101,14 +108,27 @@ internal sealed class PoseSolver
         var head = anatomy.Head;
         for (var i = 0; i + 1 < rig.Neck.Count; i++)
             KeepAbove(rig.Neck[i], rig.Neck[i + 1], rig.Neck[i + 1].Position, rig.Neck[i + 1].Radius);
-        KeepAbove(rig.Neck[rig.Neck.Count / 3], rig.Head, head.Centre, head.Radius);
-        KeepAbove(rig.Head, rig.Jaw, rig.Snout, head.Radius * 0.22f);
+        KeepHeadAbove(rig.Neck[rig.Neck.Count / 3]);
         KeepChainAbove(rig.Proboscis, head.ProboscisLine?.At(1).At ?? default);
         KeepChainAbove(rig.Tail, rig.TailTip);
-        if (rig.Plan == BodyPlan.Quadruped)
-            return;
-        foreach (var arm in rig.Arms)
-            KeepChainAbove(arm.Bones, arm.Tip);
+        LiftLimbs(rig.Arms.Except(asked.Figure.Feet));
+    }
+
+    private void LiftLimbs(IEnumerable<Limb> limbs)
+    {
+        foreach (var limb in limbs)
+            KeepChainAbove(limb.Bones, limb.Tip);
+    }
+
+    // Lifting the lowest point can leave another one lowest.
+    private void KeepHeadAbove(Bone pivot)
+    {
+        for (var round = 0; round < 3; round++)
+        {
+            var (bone, point) = asked.Figure.HeadOutline.MinBy(outer => Place(outer.Bone, outer.Point).Y);
+            IsHeadResting |= Place(bone, point).Y < 0;
+            KeepAbove(pivot, bone, point, 0);
+        }
     }
 
     private void KeepChainAbove(IReadOnlyList<Bone> chain, Vector3 tip)
@@ -168,7 +188,12 @@ internal sealed class PoseSolver
         var pole = Quaternion.FromTo(was, axis) * (bulge - was * Vector3.Dot(bulge, was)).Normalized;
         var span = Maths.Clamp(Vector3.Distance(hip, goal), MathF.Abs(thigh - shin) + 0.01f, thigh + shin);
         var along = (thigh * thigh - shin * shin + span * span) / (2 * span);
-        var bent = hip + axis * along + pole * MathF.Sqrt(MathF.Max(0, thigh * thigh - along * along));
+        var (middle, across) = (hip + axis * along, MathF.Sqrt(MathF.Max(0, thigh * thigh - along * along)));
+
+        // An elbow that would dig into the ground is turned out instead.
+        var sunk = MathF.Max(0, limb.Lower.Radius - (middle + pole * across).Y) / limb.Lower.Radius;
+        var outward = whole * Vector3.Right * limb.Side + Vector3.Up * 0.3f;
+        var bent = middle + (pole + (outward - axis * Vector3.Dot(outward, axis)) * sunk).Normalized * across;
         Aim(limb.Upper, At(limb.Lower), bent, limb.Bones.Count);
         Aim(limb.Lower, At(limb.End), goal, limb.Bones.Count - 1);
     }

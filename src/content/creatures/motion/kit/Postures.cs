@@ -51,7 +51,12 @@ public static class Postures
             var depth = amount * p.Figure.StoopDepth;
             return p.Plan switch
             {
-                BodyPlan.Quadruped => p.Shift(y: -0.07f * depth).Lean(7 * depth).Neck(62 * depth).Head(-30 * depth),
+                BodyPlan.Quadruped => p.Shift(y: -0.06f * depth, z: -0.06f * depth)
+                    .Lean(13 * depth)
+                    .Neck(52 * depth)
+                    .Head(-34 * depth)
+                    .Proboscis(-50 * amount)
+                    .Tail(-10 * depth),
                 BodyPlan.Swimmer => p.Lean(12 * amount).Spine(12 * amount).Head(8 * amount),
                 _ => p.Shift(y: -0.2f * depth, z: -0.16f * depth).Bow(62 * depth).Neck(55 * depth).Head(-6 * depth),
             };
@@ -116,6 +121,8 @@ public static class Postures
                 var isFore = limb.Upper.Group == BoneGroup.Arm;
                 p.Foot(limb, x: (isFore ? 0.08f : 0.2f) * limb.Side * amount, z: (isFore ? 0.5f : 0.25f) * amount);
             }
+            if (p.Plan == BodyPlan.Biped)
+                p.Arms(45 * amount, 50 * amount);
             var flat = p.Figure.Uprightness * amount;
             return (p.IsOnAllFours ? p.Lean(flat) : p.Bow(flat * 1.1f)).Settle(amount).Tail(-20 * amount, 75 * amount);
         }
@@ -123,8 +130,8 @@ public static class Postures
         /// <summary>Lying with its chin on the ground and its eyes shut.</summary>
         public Poser Slumber(float amount)
         {
-            var droop = p.Figure.StoopDepth * (p.IsOnAllFours ? 52 : 36) * amount;
-            return p.Lie(amount).Neck(droop, 28 * amount).Head(-droop * 0.75f, 8 * amount, -10 * amount).Lids(amount);
+            var droop = p.Figure.Droop * amount;
+            return p.Lie(amount).Neck(droop, 28 * amount).Head(-droop * 0.8f, 8 * amount, -10 * amount).Lids(amount);
         }
 
         /// <summary>Stretched out on its left side (-1) or its right (1).</summary>
@@ -136,7 +143,7 @@ public static class Postures
                 var isUpper = limb.Side != side;
                 p.Loosen(limb, amount * 1.5f).Swing(limb, (isUpper ? 30 : 8) * amount, (isUpper ? -12 : -4) * amount);
             }
-            return p.Settle(amount).Neck(10 * amount, side * 30 * amount).Tail(0, side * 30 * amount);
+            return p.Settle(amount).Neck(10 * amount, side * 30 * amount).Tail(0, side * 8 * amount);
         }
     }
 }

@@ -4,10 +4,10 @@ namespace Blabbit.Content.Creatures;
 internal static class WingFold
 {
     // Skin that is really folded crumples, so the wing is drawn in instead.
-    private const float Shrinkage = 0.3f;
+    private const float Shrinkage = 0.12f;
 
     // For each bone of the right wing, in degrees.
-    private static readonly Vector3[] Folded = [new(-52, 38, -14), new(0, 0, -22), new(0, 12, -20), new(0, 8, -12)];
+    private static readonly Vector3[] Folded = [new(-58, 50, -6), new(0, -32, -8), new(0, 52, -12), new(0, 14, -8)];
 
     public static void Apply(Poser asked, BonePose[] bones)
     {
