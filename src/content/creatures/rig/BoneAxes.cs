@@ -15,7 +15,7 @@ public sealed record BoneAxes
     public static readonly BoneAxes EulerFlyer = EulerNeck with { Root = Frame(y: Vector3.Right, z: Vector3.Down) };
 
     /// <summary>The nose lies toward the root's +x.</summary>
-    public static readonly BoneAxes MarineReptile = new() { Root = Frame(y: Vector3.Up, z: Vector3.Left) };
+    public static readonly BoneAxes MarineReptile = new() { Root = Frame(y: Vector3.Down, z: Vector3.Right) };
 
     /// <summary>For whole-skeleton bends in which a negative turn about x lifts the head.</summary>
     public static readonly BoneAxes WholeBiped = Whole(Frame(y: Vector3.Forward, z: Vector3.Down));
@@ -36,7 +36,7 @@ public sealed record BoneAxes
     };
 
     /// <summary>The nose lies toward the root's -y.</summary>
-    public static readonly BoneAxes WholeSwimmer = WholeQuadruped with { Root = WholeQuadruped.Spine };
+    public static readonly BoneAxes WholeSwimmer = WholeBiped with { Root = Frame(y: Vector3.Back, z: Vector3.Up) };
 
     public Quaternion Root { get; init; } = Quaternion.Identity;
     public Quaternion Spine { get; init; } = Quaternion.Identity;

@@ -10,6 +10,10 @@ public static class CreatureBuilder
     /// <summary>Radians per second. A bump may nudge a creature round, but never spins it.</summary>
     private const float FastestSpin = 0.4f;
 
+    /// <summary>Bodies slide past trees and each other, but a weapon holds on to what it strikes.</summary>
+    private static readonly Surface Hide = new(Friction: 0.04f);
+    private static readonly Surface Grip = new(Friction: 12);
+
     public static SpeciesController AddCreature(this Entity entity, Role role)
     {
         entity.Tag = WalkTags.Creature;
@@ -67,7 +71,7 @@ public static class CreatureBuilder
         );
         model.AddColliders();
         foreach (var collider in model.Entity.AllInChildren<Collider>())
-            (collider.Surface, collider.PassesTerrain) = (Surface.Slippery, true);
+            (collider.Surface, collider.PassesTerrain) = (Hide, true);
         // Or a bite that came a step after its brow would count as a mere butt.
         if (role.Weapon == Weapon.Jaws)
             model[rig.Head].Entity.Require<Collider>().Enabled = false;
@@ -103,17 +107,19 @@ public static class CreatureBuilder
             Weapon.Horns => (Creature.HeadCollider, rig.Snout),
             _ => ("tail", rig.TailTip * 0.8f),
         };
-        var radius = MathF.Max(rig.Root.Radius * 0.9f, 1.2f);
+        var margin = MathF.Max(rig.Root.Radius * 0.9f, 1.5f);
         var (top, bottom) = (
-            MathF.Max(tip.Y, rig.Withers) + radius,
-            rig.Plan is BodyPlan.Swimmer or BodyPlan.Flyer ? -2 * radius : 0
+            MathF.Max(tip.Y, rig.Withers),
+            rig.Plan is BodyPlan.Swimmer or BodyPlan.Flyer ? -2 * margin : 0
         );
+        // From the legs to a little beyond the weapon's tip.
+        var (length, side) = (MathF.Abs(tip.Z) + margin, MathF.Sign(tip.Z));
         var place = creature.Entity.Child(name).At(0, (top + bottom) / 2, tip.Z);
-        var reach = new CapsuleCollider
+        var reach = new BoxCollider
         {
-            Radius = radius,
-            Height = top - bottom,
-            Surface = Surface.Slippery,
+            Center = Vector3.Forward * side * (margin - length / 2),
+            Size = new(2 * margin, top - bottom, length),
+            Surface = Grip,
             PassesTerrain = true,
         };
         place.Add(new Strike { Owner = creature, Reach = place.Add(reach) });

@@ -53,6 +53,8 @@ public static class PlayerPrefab
         creature.RootSpine!.Entity.Tag = WalkTags.Player;
         if (entity.GetInChildren<Strike>() is { } strike)
             strike.Blow = AddHitSphere(strike.Entity, strike.Transform.LocalPosition.Y + 3);
+        if (role.Flies)
+            entity.GetInChildren<CreatureModel>()!.Entity.Add(new FlightLean(creature));
         if (role.Swims)
         {
             rig.HorizontalIsTurn = true;

@@ -35,9 +35,9 @@ public sealed record Role(Species Species, Func<SpeciesController> Controller, D
             _ when Species == Bestiary.Ouranosaurus => BoneAxes.UprightNeck,
             (BodyPlan.Biped, true) => BoneAxes.WholeBiped,
             (BodyPlan.Quadruped, true) => BoneAxes.WholeQuadruped,
-            (BodyPlan.Flyer, true) => BoneAxes.WholeFlyer,
+            (BodyPlan.Flyer, true) => Trimmed(BoneAxes.WholeFlyer),
             (BodyPlan.Swimmer, true) => BoneAxes.WholeSwimmer,
-            (BodyPlan.Flyer, false) => BoneAxes.EulerFlyer,
+            (BodyPlan.Flyer, false) => Trimmed(BoneAxes.EulerFlyer),
             (BodyPlan.Swimmer, false) => BoneAxes.MarineReptile,
             _ => BoneAxes.EulerNeck,
         };
@@ -51,4 +51,18 @@ public sealed record Role(Species Species, Func<SpeciesController> Controller, D
     public static Role Of<TController>(Species species, Diet diet, Weapon weapon, float size = 2)
         where TController : SpeciesController, new() =>
         new(species, () => new TController(), diet, weapon) { Size = size };
+
+    /// <summary>
+    /// A flyer is driven along its root, which leans forward in flight. The root's axes are tipped back by as much, and
+    /// by the angle at which the thrust makes up for the sinking.
+    /// </summary>
+    private BoneAxes Trimmed(BoneAxes axes)
+    {
+        var (thrust, sink) = Profile.Locomotion is Flight { Thrust.Level: > 0 } flight
+            ? (flight.Thrust.Level, flight.Sink)
+            : (1, 0);
+        var trim =
+            Creatures.Figure.Of(Species).Uprightness + MathF.Atan(sink / (thrust * thrust * Size)) * Maths.RadToDeg;
+        return axes with { Root = Quaternion.Euler(-trim, 0, 0) * axes.Root };
+    }
 }

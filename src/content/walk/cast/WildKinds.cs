@@ -31,7 +31,7 @@ public static class WildKinds
         Stegosaurus = new(Role.Of<StegosaurusAI>(Bestiary.Stegosaurus, Greens, Tail, 2), health: 120, damage: 9),
         Hadrosaurus = new(Role.Of<HadrosaursAI>(Bestiary.Hadrosaurus, Greens, None, 3), health: 60, damage: 0),
         Diplodocus = new(Role.Of<DiplodocusAI>(Bestiary.Diplodocus, Greens, None, 3.5f), health: 260, damage: 0),
-        Pterosaurus = new(Role.Of<PterosaursAI>(Bestiary.Pterosaurus, Meat, Jaws, 1), health: 40, damage: 4),
+        Pterosaurus = new(Role.Of<PterosaursAI>(Bestiary.Pterosaurus, Meat, Jaws, 1.3f), health: 40, damage: 4),
         Dadorozorizo =
             new(Role.Of<DadorozorizoAI>(Bestiary.Dadorozorizo, Meat, Jaws, 0.7f), health: 120, damage: 8)
             {

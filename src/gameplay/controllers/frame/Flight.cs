@@ -53,7 +53,7 @@ public sealed record Flight : Locomotion
             creature.Inputs.Move = Pace.Stand;
         if (creature.IsInWater && !isDead)
             creature.Push(Vector3.Up * Buoyancy, PushMode.Acceleration);
-        else if (creature.IsInWater || creature.IsOnGround)
+        else if (creature.IsInWater || (creature.IsOnGround && !IsRising(creature)))
             creature.PullToGround();
         else if (isDead)
             creature.Fall(DeadFall);
@@ -131,6 +131,10 @@ public sealed record Flight : Locomotion
         if (StopsDead)
             creature.body.Velocity = Vector3.Zero;
     }
+
+    /// <summary>The pull to the ground is as strong as its wings, so it must let go for a take-off to succeed.</summary>
+    private static bool IsRising(SpeciesController flyer) =>
+        flyer is { IsLifting: true, Health: > 0, Inputs.Pitch: < 0 } && flyer.Position.Y > flyer.posY;
 
     private static void Lift(SpeciesController creature, float force)
     {

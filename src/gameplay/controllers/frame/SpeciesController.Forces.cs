@@ -14,7 +14,7 @@ public abstract partial class SpeciesController
     /// <summary>The flat heading with which it last stood on something: the way a jump goes.</summary>
     public Vector3 dir { get; set; }
 
-    /// <summary>In this step it is trying to leave the ground.</summary>
+    /// <summary>Its state is trying to get it off the ground, or to keep it off.</summary>
     public bool IsLifting { get; set; }
 
     public void Push(Vector3 push, PushMode mode = PushMode.Force) => body.Push(push * Size, mode);

@@ -28,6 +28,13 @@ public abstract partial class SpeciesController : Creature
     /// <summary>Its states turn and push it. Otherwise the stick does.</summary>
     public virtual bool MovesByState => true;
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        // Or its first step would act on where it lay in its last life.
+        GetGroundPos(Profile.Footing);
+    }
+
     protected override void OnStart()
     {
         if (Profile.Limits is var (crouch, yaw, pitch))
@@ -50,9 +57,10 @@ public abstract partial class SpeciesController : Creature
         }
         if (Profile.SweepsTail)
             Inputs.Delta = (int)delta;
-        OnAttack = OnTailAttack = OnReset = IsConstrained = IsOnLevitation = IsLifting = false;
+        OnAttack = OnTailAttack = OnReset = IsConstrained = IsOnLevitation = false;
 
         Profile.Locomotion.BeforeState(this);
+        IsLifting = false;
         Thrust();
         PlayState();
         Profile.Locomotion.AfterState(this);

@@ -128,6 +128,12 @@ public partial class Creature
 
     protected override void OnContactEnd(Contact contact) => objCOL = null;
 
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.Entity.Root == objCOL)
+            objCOL = null;
+    }
+
     private static Creature? CreatureOf(Entity part) =>
         part.Root is { Tag: WalkTags.Creature } root ? root.Get<Creature>() : null;
 

@@ -69,7 +69,8 @@ internal static class FlyerGraph
 
         Exit[] aloft = [Then("Flight", Ahead), Then("Statio")];
         chart.Once("Takeoff", 0.5f + beat * 0.7f, p => p.TakeOff(), aloft);
-        chart.Steps("RunToFlight", beat + 0.1f, Hopping, p => Flutter(p.Aloft(p.Ramp(0.4f, 1), 0.7f)), aloft);
+        // The controller lifts it hard for as long as this lasts.
+        chart.Steps("RunToFlight", 0.45f, Hopping, p => Flutter(p.Aloft(p.Ramp(0.4f, 1), 0.7f)), aloft);
         chart.Steps(
             "FlightToRun",
             beat,

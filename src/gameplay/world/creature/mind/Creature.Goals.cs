@@ -197,8 +197,9 @@ public partial class Creature
         if (Food == Full || isGone || IsOutOfItsDepth || (!CanWalk && !IsInWater))
             return Finish();
         var reach = (Herbivorous ? 1 : 1.25f) * actionDist;
+        // A small scavenger touches a large carcass long before it is within reach of its middle.
         if (behavior == Behaviors.ToFood)
-            return distTGT > reach
+            return distTGT > reach && !TouchesTarget
                 ? Travel(ids, runs: CanFly && distTGT > 4 * actionDist)
                 : StopFor(Behaviors.Food, StayFrames);
         if (distTGT >= reach && !TouchesTarget)
