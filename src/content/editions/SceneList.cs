@@ -18,5 +18,10 @@ internal static class SceneList
             new Town.SelectScene(edition),
             new Town.DestroyScene(edition),
             new HubScene(),
+            new Game2048Scene(edition),
+            new DrawLineScene(edition),
+            new MemoryScene(edition),
+            new WhackMoleScene(edition),
+            new MathScene(edition),
         ];
 }

@@ -39,7 +39,21 @@ public sealed record ResultPanel(
         Leave.Clicked += leave;
     }
 
+    /// <summary>Plays a jingle each time it opens, for a game whose rules play none.</summary>
+    public void Sounding(SoundClip jingle) =>
+        Root.Add(new WhenShown(() => Gameplay.Shell.AudioController.Instance?.PlaySound(jingle, 1)));
+
     /// <summary>One more way on, such as a continue or a shop, hung under the card.</summary>
     public Button AddButton(string name, string text, Texture icon, Color color, Action clicked) =>
         Card.TextButton(name, Spot.Bottom(0, -40, 270, 76), text, color, clicked, icon);
+}
+
+/// <summary>Lets the back key press the first of some buttons that is shown.</summary>
+public sealed class BackKey(params Button[] buttons) : Component
+{
+    protected override void OnFrame()
+    {
+        if (Input.WasPressed(Key.Escape))
+            Array.Find(buttons, button => button.Answers)?.Click();
+    }
 }

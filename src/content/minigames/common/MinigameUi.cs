@@ -1,3 +1,4 @@
+using Blabbit.Content.Creatures;
 using Blabbit.Gameplay.Shell;
 
 namespace Blabbit.Content;
@@ -7,13 +8,14 @@ public sealed class MinigameUi
 {
     private readonly Edition edition;
 
-    public MinigameUi(Edition edition)
+    public MinigameUi(Edition edition, Toolkit toolkit = Toolkit.Canvas)
     {
         this.edition = edition;
+        Canvas = Engine.Canvas.Create(toolkit: toolkit);
         Sprinkles = Engine.Canvas.Create("Sprinkles", sortingOrder: 1).Put("Flecks", Spot.Fill(), new Sprinkles());
     }
 
-    public Entity Canvas { get; } = Engine.Canvas.Create();
+    public Entity Canvas { get; }
     public Sprinkles Sprinkles { get; }
 
     public static IEnumerable<IBakeable> Ingredients(Edition edition) =>
@@ -141,7 +143,7 @@ public sealed class MinigameUi
         return result;
     }
 
-    private static Picture Face(Edition edition) => Icons.Egg;
+    private static Baked<Texture> Face(Edition edition) => new Portrait(edition.Species) { Jaw = 12 }.Picture;
 
     private static Label AddRow(Entity card, int index, string name, Texture icon)
     {

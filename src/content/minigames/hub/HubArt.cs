@@ -1,3 +1,4 @@
+using Blabbit.Content.Creatures;
 using static Blabbit.Content.Figure;
 using static Blabbit.Content.Theme;
 
@@ -72,7 +73,7 @@ internal static class HubArt
                 .Inked(Oval(28, 78, 24, 9), Green, 2)
                 .Inked(Box(72, 50, 44, 14, 7), Wood, 2)
                 .Line("M24 66Q26 52 34 44", 3, Color.White)
-                .Stamp(Baby, 58, 32, 56)
+                .Stamp(WholeBaby, 56, 36, 66)
     );
 
     public static readonly Picture Zigzag = Tile(
@@ -87,7 +88,7 @@ internal static class HubArt
                 )
                 .Stamp(Icons.Coin, 84, 14, 22)
                 .At(52, 84, 1, c => c.Fill(Icons.Track.Scaled(0.2f, 0, 0).Moved(-10, -10), Wood), 60)
-                .Stamp(Baby, 62, 44, 48)
+                .Stamp(WholeBaby, 58, 38, 58)
     );
 
     public static readonly Picture Lines = Tile(
@@ -148,7 +149,9 @@ internal static class HubArt
         b => Block(Block(b.Text("2+3", 58, 25, 36, Color.White), 35, 68, "5", Orange), 81, 68, "7", Blue)
     );
 
-    private static Texture Baby => Icons.Egg;
+    private static Texture Baby => Portrait.Face(Bestiary.Hatchling);
+
+    private static Texture WholeBaby => Portrait.Whole(Bestiary.Hatchling);
 
     private static Picture Tile(Color top, Color bottom, Action<Brush> paint)
     {

@@ -60,7 +60,12 @@ public sealed partial class GameManager
         gridSize = Vector2.Abs(bottom.XY - top.XY);
         var cellSize = gridSize / new Vector2(numberOfColumns, numberOfRows);
         var dotScale = MathF.Max(cellSize.X / cellSize.Y, cellSize.Y / cellSize.X) * cellContentScaleFactor;
-        Now.Cells = [.. Enumerable.Range(0, numberOfRows * numberOfColumns).Select(index => MakeCell(index, top, cellSize, contents))];
+        Now.Cells =
+        [
+            .. Enumerable
+                .Range(0, numberOfRows * numberOfColumns)
+                .Select(index => MakeCell(index, top, cellSize, contents)),
+        ];
         Now.Lines = [.. level.dotsPairs.Select((_, pair) => MakePair(level, pair, dotScale, grid.Position, lines))];
         SetUpMarker(dotScale, mission.missionColor);
         return true;
@@ -68,7 +73,9 @@ public sealed partial class GameManager
 
     private bool Fits(Level level, int cellCount) =>
         level.dotsPairs.Count <= color_cell.Length
-        && level.dotsPairs.TrueForAll(pair => (uint)pair.firstDot.index < cellCount && (uint)pair.secondDot.index < cellCount);
+        && level.dotsPairs.TrueForAll(pair =>
+            (uint)pair.firstDot.index < cellCount && (uint)pair.secondDot.index < cellCount
+        );
 
     private GridCell MakeCell(int index, Vector3 top, Vector2 size, Transform parent)
     {

@@ -28,7 +28,11 @@ public sealed partial class Game
     private readonly List<TileAnimator> tiles = [];
 
     public Vector3 PositionOf(Square square) =>
-        new(horizontalSpacing + (tileSize + spacing) * square.X, verticalSpacing - (tileSize + spacing) * square.Y, TileZ);
+        new(
+            horizontalSpacing + (tileSize + spacing) * square.X,
+            verticalSpacing - (tileSize + spacing) * square.Y,
+            TileZ
+        );
 
     private void LayCells() => cells = [.. Board.Squares.Select(LayCell)];
 

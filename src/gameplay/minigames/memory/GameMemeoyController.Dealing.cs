@@ -84,7 +84,9 @@ public sealed partial class GameMemeoyController
 
         foreach (var (index, pair) in deck.Index())
         {
-            var place = places.Child("Destination").At(new(new Vector2(index / perColumn, index % perColumn) * pitch, 0));
+            var place = places
+                .Child("Destination")
+                .At(new(new Vector2(index / perColumn, index % perColumn) * pitch, 0));
             place.Tag = GameTag2;
             cards.Add(MakeCard(parent, pair, place.Transform));
             Carry(cards[^1], 0);
@@ -100,7 +102,14 @@ public sealed partial class GameMemeoyController
         card.Add(new BoxCollider { Size = new(CardSize, 1) });
         var shade = shadow ? AddSprite(parent, "CardShadow", spriteCardShadow, -2) : null;
         shade?.Tag = GameTag3;
-        return card.Add(new CardProperties { Pair = pair, Destination = destination, Shadow = shade?.Transform });
+        return card.Add(
+            new CardProperties
+            {
+                Pair = pair,
+                Destination = destination,
+                Shadow = shade?.Transform,
+            }
+        );
     }
 
     private IEnumerator<Wait> Deal()

@@ -32,7 +32,10 @@ public sealed class HummerController : Component
 
     protected override void OnFrame()
     {
-        if (!Input.PointerPressed || !Physics.Raycast(Camera.Main.ScreenToRay(Input.PointerPosition), out var hit, Reach))
+        if (
+            !Input.PointerPressed
+            || !Physics.Raycast(Camera.Main.ScreenToRay(Input.PointerPosition), out var hit, Reach)
+        )
             return;
         if (hit.Collider.Entity.Get<MoleController>() is not { } mole || !mole.Hit())
             return;

@@ -1,0 +1,71 @@
+namespace Blabbit.Content;
+
+/// <summary>The clearing in which the hatchlings have dug their burrows.</summary>
+internal static class Meadow
+{
+    public static readonly Vector3[] Burrows =
+    [
+        .. Enumerable.Range(0, 9).Select(index => new Vector3((index % 3 - 1) * 2.25f, 0, 3.7f - index / 3 * 3.05f)),
+    ];
+
+    private static readonly Baked<Ground> Land = new(() =>
+        new(
+            Ground.Survey(
+                64,
+                64,
+                _ => 0,
+                (at, _) => GroundMix.Grass.With(GroundLayer.Soil, 1.7f - DistanceToBurrow(at))
+            ),
+            new() { PatternSize = 9 }
+        )
+    );
+
+    /// <summary>What grows where: so many, of such a scale, between two depths.</summary>
+    private static readonly (SceneryModel Model, int Count, float Scale, float Near, float Far)[] Beds =
+    [
+        (Plants.Grass, 70, 0.22f, -6, 11),
+        (Plants.Daisies, 9, 0.26f, -6, 10),
+        (Plants.PinkFlowers, 7, 0.26f, -6, 10),
+        (Plants.Mushrooms, 3, 0.3f, 5.5f, 10),
+        (Plants.Fern, 7, 0.36f, 10, 12),
+        (Rocks.MossyBoulder, 2, 0.22f, 10, 12),
+        (Plants.BerryBush, 8, 0.5f, 12.5f, 15),
+        (Plants.Bush, 14, 0.7f, 16, 26),
+        (Trees.Palm, 8, 0.26f, 13, 22),
+    ];
+
+    public static IEnumerable<IBakeable> Ingredients =>
+        [Land, WhackMoleProps.Burrow, WhackMoleProps.Mallet, .. Beds.Select(bed => bed.Model)];
+
+    public static void Add()
+    {
+        Lighting.Current.ShadowDistance = 32;
+        Land.Value.Place();
+        foreach (var (index, place) in Burrows.Index())
+            new Entity("Burrow")
+                .At(place)
+                .Turned(0, 77 * index, 0)
+                .Add(new MeshRenderer(WhackMoleProps.Burrow) { CastsShadows = false });
+        var dice = new Dice(7);
+        foreach (var (model, count, scale, near, far) in Beds)
+        {
+            var places = Enumerable
+                .Range(0, count)
+                .Select(index => Spread(dice.Range(near, far), (index + dice.Value()) / count))
+                .Where(place => DistanceToBurrow(place) > 1.3f);
+            model.Scatter(
+                [
+                    .. places.Select(place =>
+                        SceneryModel.Copy(place, dice.Range(0f, 360), scale * dice.Range(0.8f, 1.2f))
+                    ),
+                ],
+                scale
+            );
+        }
+    }
+
+    /// <summary>A share of the way across the view, which widens with depth.</summary>
+    private static Vector3 Spread(float depth, float share) => new((share * 2 - 1) * (4.6f + depth * 0.24f), 0, depth);
+
+    private static float DistanceToBurrow(Vector3 place) => Burrows.Min(burrow => Vector3.Distance(burrow, place));
+}

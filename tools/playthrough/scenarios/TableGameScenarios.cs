@@ -1,0 +1,113 @@
+using Blabbit.Gameplay.Minigames.Game2048;
+using Blabbit.Gameplay.Minigames.GameMath;
+using Blabbit.Gameplay.Minigames.Memory;
+using Blabbit.Gameplay.Shell;
+
+namespace Blabbit.Playthrough;
+
+/// <summary>Each table game from the hub to its result and back, with ads and without.</summary>
+public sealed class TableGameScenarios : IScenarios
+{
+    private static readonly TableGame[] Games =
+    [
+        new("2048", "Game2048", Play2048),
+        new("drawline", "GameDrawLine", PlayDrawLine),
+        new("memory", "GameMemory", PlayMemory),
+        new("whackmole", "GameWhackMole", PlayWhackMole),
+        new("math", "GameMath", PlayMath),
+    ];
+
+    private static readonly Setup Hub = new() { Scene = "Games" };
+
+    public IEnumerable<Scenario> Scenarios =>
+        [.. Games.Select(game => new Scenario($"games-{game.Name}", Hub.WithAds(), pilot => Visit(pilot, game)))];
+
+    private static void Visit(Pilot pilot, TableGame game)
+    {
+        pilot.Seconds(0.6f);
+        pilot.Shot("hub");
+        var wallet = PlayerPrefsKey.GetGameCoins();
+        pilot.Press(game.Scene);
+        pilot.WaitForScene(game.Scene);
+        pilot.Seconds(1.2f);
+        pilot.Shot("start");
+        game.PlayToResult(pilot);
+        pilot.Seconds(0.9f);
+        pilot.Shot("result");
+        var (score, coins) = (pilot.Text("Result/Score"), int.Parse(pilot.Text("Result/Coins")));
+        pilot.Expect(coins > 0);
+        pilot.Press("Result/Leave");
+        pilot.PassAd();
+        pilot.WaitForScene("Games");
+        pilot.ExpectEqual(wallet + coins, PlayerPrefsKey.GetGameCoins());
+    }
+
+    private static void Play2048(Pilot pilot)
+    {
+        var game = pilot.Find<Gameplay.Minigames.Game2048.Game>();
+        while (game.coin < 8)
+        {
+            pilot.Swipe(
+                Autoplay.Choose(game.grid, 1) switch
+                {
+                    Movement.left => -Vector2.UnitX,
+                    Movement.right => Vector2.UnitX,
+                    Movement.up => Vector2.UnitY,
+                    _ => -Vector2.UnitY,
+                }
+            );
+        }
+        pilot.Frames(8);
+        pilot.Shot("merge");
+        pilot.Press("TopBar/Exit");
+        pilot.Seconds(0.5f);
+        pilot.Shot("question");
+        pilot.Press("ExitQuestion/Yes");
+    }
+
+    private static void PlayDrawLine(Pilot pilot)
+    {
+        for (var level = 1; level < 4; level++)
+            pilot.SolveLevel();
+        pilot.SolveLevel(shot: "lines");
+        pilot.WaitUntil(() => pilot.IsShown("Result"), 22);
+        pilot.PassAd();
+    }
+
+    private static void PlayMemory(Pilot pilot)
+    {
+        for (var deck = 0; deck < 3; deck++)
+            pilot.ClearDeck();
+        pilot.TurnCards(matching: true);
+        pilot.Shot("pair");
+        pilot.RunOutOfMoves();
+        pilot.Seconds(0.5f);
+        pilot.Shot("offer");
+        pilot.Press("Continue/Decline");
+    }
+
+    private static void PlayWhackMole(Pilot pilot)
+    {
+        pilot.Tap(Screen.Size / 2);
+        for (var hits = 0; hits < 6; hits++)
+            pilot.BonkMole();
+        pilot.Seconds(18.5f);
+        pilot.Shot("rush");
+        pilot.BonkMole();
+        pilot.Frames(2);
+        pilot.Shot("bonk");
+        pilot.WaitUntil(() => pilot.IsShown("Result"), 30);
+    }
+
+    private static void PlayMath(Pilot pilot)
+    {
+        pilot.Press("Menu/Play");
+        for (var sums = 0; sums < 9; sums++)
+            pilot.AnswerSum();
+        pilot.Seconds(0.4f);
+        pilot.Shot("sum");
+        pilot.WaitUntil(() => pilot.IsShown("Result"), 12);
+    }
+
+    private sealed record TableGame(string Name, string Scene, Action<Pilot> PlayToResult);
+}
