@@ -24,6 +24,9 @@ public sealed class OrbitRig : Component
 
     public float Distance = 34;
 
+    /// <summary>Multiplies the distance on a wide screen, whose lower field of view would cut the target off.</summary>
+    public float WideScreenFactor = 1;
+
     /// <summary>The heading in degrees; but see <see cref="HorizontalIsTurn"/>.</summary>
     public float Horizontal;
 
@@ -59,6 +62,8 @@ public sealed class OrbitRig : Component
 
     /// <summary>Where the camera is turning to, in degrees.</summary>
     public float Heading { get; set; }
+
+    private float Reach => Distance * (Screen.IsLandscape ? WideScreenFactor : 1);
 
     protected override void AfterAnimation()
     {
@@ -105,7 +110,7 @@ public sealed class OrbitRig : Component
         if (Terrain.Active is not { } terrain)
             return wanted;
         var back = Quaternion.Euler(0, yaw, 0) * Vector3.Back;
-        var farthest = Distance * Maths.Cos(wanted);
+        var farthest = Reach * Maths.Cos(wanted);
         for (var i = 1; i <= GroundProbes; i++)
         {
             var share = (float)i / GroundProbes;
@@ -118,7 +123,7 @@ public sealed class OrbitRig : Component
 
     private void Place()
     {
-        var position = pivot + Quaternion.Euler(pitch, yaw, 0) * Vector3.Back * Distance;
+        var position = pivot + Quaternion.Euler(pitch, yaw, 0) * Vector3.Back * Reach;
         if (WaterLevel is { } level)
             position.Y =
                 pivot.Y < level ? MathF.Min(position.Y, level - Clearance) : MathF.Max(position.Y, level + Clearance);

@@ -69,6 +69,9 @@ public sealed record ParticleStyle
     /// <summary>Draws a picture out along its path by this many seconds of travel: rain, sparks.</summary>
     public float Stretch { get; init; }
 
+    /// <summary>Pictures fade out on coming this close to the camera, where they would blot out the view.</summary>
+    public float Nearest { get; init; }
+
     /// <summary>They move with the emitter, where they would otherwise stay behind in the world.</summary>
     public bool FollowEmitter { get; init; }
 }

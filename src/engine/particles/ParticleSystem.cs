@@ -94,7 +94,9 @@ public sealed class ParticleSystem : Renderer
     protected override void Collect(in View view, List<DrawItem> items)
     {
         if (ParticleCount > 0)
-            items.Add(Style.Mesh is { } mesh ? Copies(mesh) : Item(Pictures(view.Rotation), Matrix4x4.Identity));
+            items.Add(
+                Style.Mesh is { } mesh ? Copies(mesh) : Item(Pictures(view.Eye, view.Rotation), Matrix4x4.Identity)
+            );
     }
 
     private Particle Bear(Dice dice)
@@ -144,7 +146,7 @@ public sealed class ParticleSystem : Renderer
         return (size, color, Style.Fade > 0 ? Maths.Clamp01((1 - age) / Style.Fade) : 1);
     }
 
-    private Mesh Pictures(Quaternion facing)
+    private Mesh Pictures(Vector3 eye, Quaternion facing)
     {
         var (right, up, forward) = (facing * Vector3.Right, facing * Vector3.Up, facing * Vector3.Forward);
         quads.Begin(ParticleCount);
@@ -157,6 +159,10 @@ public sealed class ParticleSystem : Renderer
                     : up * Maths.Cos(particle.Angle) + right * Maths.Sin(particle.Angle);
             var across = Vector3.Cross(top, forward).Normalized * size / 2;
             var (at, tall) = (particle.Position, (top * size + particle.Velocity * Style.Stretch) / 2);
+            if (Style.Nearest > 0)
+                presence *= Maths.InverseLerp(Style.Nearest, Style.Nearest * 2, Vector3.Distance(at, eye));
+            if (presence <= 0)
+                continue;
             color = color.WithAlpha(color.A * presence);
             quads.Add(at - across + tall, at + across + tall, at + across - tall, at - across - tall, color, color);
         }

@@ -37,8 +37,8 @@ public static class Daylight
         Glow = new(0.6f, 0.32f, 0),
         CloudLight = Color.Hex(0xFFDDA8),
         CloudShade = Color.Hex(0xD27BA0),
-        DirectLight = new(0.8f, 0.42f, 0.16f),
-        SkyLight = new(0.68f, 0.55f, 0.7f),
+        DirectLight = new(0.85f, 0.52f, 0.18f),
+        SkyLight = new(0.7f, 0.6f, 0.72f),
         GroundLight = new(0.58f, 0.43f, 0.44f),
     };
 
@@ -51,9 +51,9 @@ public static class Daylight
         CloudLight = Color.Hex(0x7C8FD6),
         CloudShade = Color.Hex(0x33448F),
         Night = 1,
-        DirectLight = new(0.2f, 0.24f, 0.34f),
-        SkyLight = new(0.33f, 0.4f, 0.72f),
-        GroundLight = new(0.27f, 0.32f, 0.52f),
+        DirectLight = new(0.26f, 0.3f, 0.36f),
+        SkyLight = new(0.38f, 0.46f, 0.76f),
+        GroundLight = new(0.32f, 0.38f, 0.58f),
     };
 
     private static readonly (float Hour, SkyLook Look)[] Hours =

@@ -27,13 +27,13 @@ public sealed record GroundLook
     public Shades Grass { get; init; } = new(0x3C9F3A, 0x96D445);
     public Shades Sand { get; init; } = new(0xDDB877, 0xF6E2A8);
     public Shades Soil { get; init; } = new(0x9A6B3E, 0xD0A263);
-    public Shades Rock { get; init; } = new(0x6F6C88, 0xB3A9AB);
+    public Shades Rock { get; init; } = new(0x625678, 0xB09A98);
 
     /// <summary>The length of ground over which the layers' markings repeat.</summary>
     public float PatternSize { get; init; } = 36;
 
     /// <summary>How strongly the rock is banded, 0..1.</summary>
-    public float Strata { get; init; } = 0.15f;
+    public float Strata { get; init; } = 0.06f;
 
     /// <summary>The height above which snow always lies.</summary>
     public float SnowLine { get; init; } = 1e4f;

@@ -57,7 +57,7 @@ internal static class GroundPatterns
 
     private static void Rock(Brush brush)
     {
-        brush.Stones(240, new(46, 26), 0.5f);
+        brush.Stones(170, new(62, 34), 0.5f);
         brush.Dabs(700, new(5, 3), 0.07f);
     }
 

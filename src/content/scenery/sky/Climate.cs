@@ -108,6 +108,7 @@ public static class Climate
         Spread = 1,
         Area = new(28, 8, 28),
         Stretch = 0.04f,
+        Nearest = 7,
         Fade = 0.1f,
     };
 
@@ -122,6 +123,7 @@ public static class Climate
         Direction = new(0.35f, -1, 0),
         Spread = 22,
         Area = new(32, 12, 32),
+        Nearest = 7,
         Fade = 0.15f,
     };
 
@@ -134,6 +136,7 @@ public static class Climate
         Size = (0.15f, 0.6f),
         Spread = 20,
         Area = new(34, 14, 34),
+        Nearest = 7,
     };
 
     public static IEnumerable<IBakeable> Ingredients => [Skies.Ingredient, .. WeatherSounds.All];

@@ -39,6 +39,8 @@ public static class PlayerPrefab
             {
                 Target = player.Transform,
                 Distance = edition.CameraDistance,
+                WideScreenFactor = 1.5f,
+                Vertical = 0.28f,
                 PivotHeight = (edition.Species.Rig.Withers + edition.Species.Rig.Height) * 0.45f,
                 Horizontal = yaw,
                 WaterLevel = 0,

@@ -27,6 +27,7 @@ internal static class FloatingBars
     public static void Add()
     {
         var canvas = Canvas.Create("FloatingBars");
+        canvas.Add(new UIResolution());
         canvas.Add(new BloodProgressControl { BloodProgress = Bar });
     }
 }

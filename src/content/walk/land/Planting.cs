@@ -10,7 +10,7 @@ internal readonly record struct Site(Vector3 Point, GroundMix Mix, float Level, 
     public float Rock => Mix[GroundLayer.Rock];
 
     /// <summary>Out of the water, and not too steep to stand on.</summary>
-    public float Dry => Point.Y > 0.5f ? Level : 0;
+    public float Dry => Point.Y > 0.5f ? Level * Level : 0;
 
     /// <summary>1 between two heights.</summary>
     public float Between(float lowest, float highest) => Point.Y > lowest && Point.Y < highest ? 1 : 0;

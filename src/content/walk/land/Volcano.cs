@@ -6,7 +6,10 @@ internal sealed record Volcano(Vector2 Center, float Radius, float Height)
     /// <summary>As a share of the radius.</summary>
     private const float Crater = 0.13f;
 
-    private static readonly Shades Lava = new(0xFFD23B, 0xFF4A1C);
+    private static readonly Shades Lava = new(0xFFC400, 0xFF2E00);
+
+    /// <summary>Brighter than a screen can show, so that the lava still glows through the haze.</summary>
+    private static readonly Color Glare = new(1.4f, 1, 1);
 
     private static readonly ParticleStyle Plume = Effects.Smoke with
     {
@@ -56,9 +59,15 @@ internal sealed record Volcano(Vector2 Center, float Radius, float Height)
                 map.GroundAt(
                     Center + Growth.Toward(yaw + 5 * MathF.Sin(t * 9 + yaw)).XZ * Radius * (Crater * 0.85f + t * length)
                 );
-            lava.Tube(Course, t => 7.5f * MathF.Sqrt(1.001f - t * t), t => Lava.At(t * 1.5f), rings: 14, segments: 5);
+            lava.Tube(
+                Course,
+                t => 7.5f * MathF.Sqrt(1.001f - t * t),
+                t => Lava.At(t * 1.5f) * Glare,
+                rings: 14,
+                segments: 5
+            );
         }
-        var volcano = new Entity("Volcano").Showing(lava.ToMesh(), Material.Unlit with { Hazed = false });
+        var volcano = new Entity("Volcano").Showing(lava.ToMesh(), Material.Unlit);
         var crater = volcano.Child("Crater").At(vent);
         crater.Emitter(Plume, Radius * Crater);
         // Nobody walks into the lava.

@@ -47,15 +47,15 @@ internal sealed class CoralSea() : WalkMap("WalkSceneSea", "Coral Sea")
         new()
         {
             Grass = new(0x2F9E62, 0x8AD660),
-            Sand = new(0xDCC08A, 0xFAEBBC),
-            Soil = new(0xB8708E, 0xEBAE9F),
+            Sand = new(0xE2BC7C, 0xFAE4AA),
+            Soil = new(0xD9847E, 0xFAC09E),
             Rock = new(0x5F6C9C, 0xA3A5C4),
             WaterLevel = 0,
             RippleLight = 0.42f,
         };
 
     internal override WaterLook WaterLook => new(Color.Hex(0x5CEBDD), Color.Hex(0x1486DC), Clarity: 22, RippleSize: 80);
-    internal override Depths Depths => new(0, Color.Hex(0x1BA3D9), 330);
+    internal override Depths Depths => new(0, Color.Hex(0x1BA3D9), 300);
 
     internal override IEnumerable<Planting> Plantings =>
         [
@@ -117,6 +117,8 @@ internal sealed class CoralSea() : WalkMap("WalkSceneSea", "Coral Sea")
             .With(GroundLayer.Soil, isDeep ? ReefAt(place) : 0)
             .With(GroundLayer.Rock, Maths.SmoothStep(0.82f, 0.66f, normal.Y));
     }
+
+    internal override void AddSights() => SmallLife.AddShoals();
 
     private static float Bed(Site site) => site.Between(-80, -9) * site.Level;
 

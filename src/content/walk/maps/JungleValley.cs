@@ -108,17 +108,14 @@ internal sealed class JungleValley() : WalkMap("WalkScene", "Jungle Valley")
                 Scale = (0.7f, 1.9f),
                 ByHand = [new(834, 786, 0.8f)],
             },
-            new(
-                Rocks.Boulder,
-                36,
-                site => site.Between(-1, 1) * 0.3f + site.Rock * site.Between(0, 70) * 0.5f + site.Soil * 0.1f
-            )
+            new(Rocks.Boulder, 36, site => site.Between(-1, 1) * 0.3f + site.Rock * site.Dry + site.Soil * 0.1f)
             {
                 Scale = (0.6f, 2.2f),
             },
+            new(Landmarks.Ribcage, 75, site => site.Soil * HuntingGrounds.Cover(site.Place)) { Scale = (0.5f, 0.8f) },
             new(Rocks.Log, 70, site => Wooded(site) * 0.3f) { Scale = (0.6f, 0.85f) },
             new(Rocks.Stump, 80, site => Wooded(site) * 0.25f) { Scale = (0.6f, 0.9f) },
-            new(Plants.Bush, 26, site => Green(site) * (0.1f + site.Woods * 0.3f) * (1 - site.Clearing)),
+            new(Plants.Bush, 26, site => Green(site) * (0.14f + site.Woods * 0.25f) * (1 - site.Clearing * 0.6f)),
             new(Plants.BerryBush, 44, site => Green(site) * 0.2f) { Scale = (0.7f, 1), ByHand = [new(797, 779, 0.8f)] },
             new(Plants.Fern, 13, site => Green(site) * (0.07f + site.Woods * 0.5f))
             {
@@ -133,7 +130,7 @@ internal sealed class JungleValley() : WalkMap("WalkScene", "Jungle Valley")
             {
                 Floats = true,
             },
-            new(Rocks.Pebbles, 15, site => site.Between(-1, 80) * site.Level * (1 - site.Grass) * 0.3f)
+            new(Rocks.Pebbles, 15, site => site.Between(-1, 80) * site.Level * (1 - site.Grass) * 0.5f)
             {
                 Scale = (0.5f, 1.1f),
             },
@@ -158,7 +155,7 @@ internal sealed class JungleValley() : WalkMap("WalkScene", "Jungle Valley")
     internal override GroundMix MixAt(Vector3 point, Vector3 normal)
     {
         var place = point.XZ;
-        var worn = HuntingGrounds.Cover(Wobbled(place, 40, 22)) * Patches(place, 30, 6, 0.7f);
+        var worn = HuntingGrounds.Cover(Wobbled(place, 40, 22)) * Patches(place, 24, 6, 0.52f);
         return GroundMix
             .Grass.With(GroundLayer.Soil, MathF.Max(TrailAt(place), worn))
             .With(GroundLayer.Sand, Maths.InverseLerp(1.7f, 0.7f, point.Y + 0.6f * Rolling(place, 25, 7)))
@@ -171,7 +168,11 @@ internal sealed class JungleValley() : WalkMap("WalkScene", "Jungle Valley")
     internal override float ClearingAt(Vector2 place) =>
         MathF.Max(base.ClearingAt(place), Maths.InverseLerp(13, 9, TrailDistance(place)));
 
-    internal override void AddSights() => Volcano.Add(this);
+    internal override void AddSights()
+    {
+        base.AddSights();
+        Volcano.Add(this);
+    }
 
     private static float Green(Site site) => site.Grass > 0.6f ? site.Dry : 0;
 

@@ -62,11 +62,11 @@ internal sealed class RedCanyon() : WalkMap("WalkScene2", "Red Canyon")
     internal override GroundLook GroundLook =>
         new()
         {
-            Grass = new(0x8FA83C, 0xDDD162),
+            Grass = new(0x95A03A, 0xDDC85E),
             Sand = new(0xE3A765, 0xF8D998),
             Soil = new(0xBC6238, 0xE59A5E),
             Rock = new(0xA4452F, 0xE8935C),
-            Strata = 0.5f,
+            Strata = 0.4f,
             SnowLine = 170,
             WaterLevel = 0,
         };

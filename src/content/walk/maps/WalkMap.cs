@@ -87,8 +87,8 @@ public abstract class WalkMap
         MathF.Max(Maths.SmoothStep(0.02f, 0.4f, Relief.Rolling(place, 190, 21)), Groves.Cover(place))
         * (1 - ClearingAt(place));
 
-    /// <summary>Puts up what only this map has.</summary>
-    internal virtual void AddSights() { }
+    /// <summary>Puts up what is only there to be looked at.</summary>
+    internal virtual void AddSights() => SmallLife.AddButterflies();
 
     /// <summary>1 where nothing large may stand, since the player begins or creatures gather there.</summary>
     internal virtual float ClearingAt(Vector2 place) =>

@@ -23,14 +23,16 @@ void main() {
     vec4 form = texture(map1, mapPlace);
     vec2 slope = form.xy * 2.0 - 1.0;
     vec3 normal = vec3(slope.x, sqrt(max(1.0 - dot(slope, slope), 0.0)), slope.y);
-    vec4 pattern = texture(map2, (worldPosition.xz + worldPosition.y * 0.7) * PATTERN_SCALE);
+    // A cliff takes its pattern from the side.
+    vec2 side = vec2(abs(normal.x) > abs(normal.z) ? worldPosition.z : worldPosition.x, -worldPosition.y);
+    vec4 pattern = texture(map2, (normal.y > 0.68 ? worldPosition.xz : side) * PATTERN_SCALE);
 
     // Where layers meet, the high spots of each pattern win: a painted edge instead of a smear.
     vec4 shares = texture(map0, mapPlace) + pattern * 0.42;
     shares = max(shares - max(max(shares.x, shares.y), max(shares.z, shares.w)) + 0.09, 0.0);
     shares /= dot(shares, vec4(1.0));
     float grain = dot(pattern, shares) - 0.5;
-    float band = abs(fract(worldPosition.y * 0.075 + form.z * 0.25) - 0.5);
+    float band = abs(fract(worldPosition.y * 0.06 + form.z * 0.3 + grain * 0.2 + 0.2 * abs(fract(worldPosition.y * 0.023) * 4.0 - 2.0)) - 0.5);
     float tone = form.z + grain * 1.25 + STRATA * shares.w * (smoothstep(0.2, 0.3, band) - 0.5);
     vec3 color = mix(
         mat4(values[0], values[2], values[4], values[6]) * shares,

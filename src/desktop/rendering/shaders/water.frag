@@ -19,7 +19,7 @@ void main() {
     slant *= slant;
 
     vec3 color = mix(SHALLOW, DEEP, smoothstep(0.2, 1.0, depth + ripple.x * 0.14)) * light;
-    color = mix(color, hazeColor, slant * slant * 0.42);
+    color = mix(color, hazeColor, 0.12 + slant * slant * 0.36);
     float alpha = min(0.2 + depth * 0.85 + slant * 0.3, 1.0);
     if (toEye.y < 0.0) {
         color = mix(SHALLOW * light * 1.15, hazeColor, slant);
