@@ -17,6 +17,7 @@ internal static class SceneList
             .. WalkMaps.All.Select(map => new WalkScene(edition, map)),
             new Town.SelectScene(edition),
             new Town.DestroyScene(edition),
+            new RocketScene(edition),
             new HubScene(),
             new Game2048Scene(edition),
             new DrawLineScene(edition),

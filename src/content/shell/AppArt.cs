@@ -37,6 +37,7 @@ public static class AppArt
 
     extension(Edition edition)
     {
+        public Texture Face => Icons.Roar;
         public Picture Icon => IconOf[edition];
         public Picture Poster => PosterOf[edition];
 

@@ -74,14 +74,23 @@ public static class Displays
             return label.Mirroring(() => label.SetNumber(PlayerPrefsKey.GetGameCoins()));
         }
 
-        /// <summary>A bar to fill by its value, 0..1 unless you set its limits. The icon sits on its left end.</summary>
-        public Slider Bar(string name, Spot spot, Color color, Texture? icon = null)
+        /// <summary>An empty bar with the icon on its left end; returns its child "FillImage", for rules that fill a picture.</summary>
+        public Image FillBar(string name, Spot spot, Color color, Texture? icon = null)
         {
             var height = spot.Size.Y;
             var trough = parent.Sliced(name, spot, Surfaces.Trough, height).Entity;
-            var fill = trough.Sliced("Fill", Spot.Fill(1 + height * 0.1f), Surfaces.Liquid[color], height);
+            var fill = trough.Sliced("FillImage", Spot.Fill(1 + height * 0.1f), Surfaces.Liquid[color], height);
+            fill.FillAmount = 0;
             if (icon is not null)
                 trough.Picture("Icon", Spot.Left(-height * 0.2f, 0, height * 1.6f), icon);
+            return fill;
+        }
+
+        /// <summary>A bar to fill by its value, 0..1 unless you set its limits.</summary>
+        public Slider Bar(string name, Spot spot, Color color, Texture? icon = null)
+        {
+            var fill = parent.FillBar(name, spot, color, icon);
+            var trough = fill.Entity.Parent!;
             // A bar only shows: presses go through it to the game.
             trough.Add(new FadeGroup { BlocksPointer = false });
             return trough.Add(new Slider { Fill = fill, Interactable = false });

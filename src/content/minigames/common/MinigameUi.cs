@@ -169,8 +169,8 @@ public sealed class MinigameUi
             new WhenShown(() =>
             {
                 var isBest =
-                    int.TryParse(result.Score.Text, out var score)
-                    && int.TryParse(result.Best.Text, out var best)
+                    float.TryParse(result.Score.Text.TrimEnd('m'), out var score)
+                    && float.TryParse(result.Best.Text.TrimEnd('m'), out var best)
                     && score >= Math.Max(best, 1);
                 badge.SetActive(isBest);
                 if (isBest)

@@ -62,7 +62,7 @@ internal sealed class FirstLoadingScene(Edition edition) : SceneRecipe("FirstLoa
     {
         SceneSound.Add(Themes.Stroll);
         var foot = TitlePage.Add(edition);
-        var bar = foot.LoadingBar(Spot.Center(10, 0, 300, 38), Icons.Egg);
+        var bar = foot.FillBar("Bar", Spot.Center(10, 0, 300, 38), Theme.Yellow, Icons.Egg);
         var loading = new Entity("Loading").Add(
             new LoadingSceneManager
             {
@@ -111,16 +111,5 @@ internal static class TitlePage
             .Entity.Add(new Sway { Rock = 1.5f, Period = 3 });
         name.Text("Edition", Spot.Center(0, -62, 380, 44), edition.Title, 32, Theme.Cream);
         return canvas.Box("Foot", Spot.Center(0, 0, 340, 110)).Placed(new(0, -290), new(190, -110));
-    }
-
-    /// <summary>Returns the part that the rules fill.</summary>
-    public static Image LoadingBar(this Entity parent, Spot spot, Texture? icon = null)
-    {
-        var trough = parent.Sliced("Bar", spot, Surfaces.Trough, spot.Size.Y).Entity;
-        var fill = trough.Sliced("Fill", Spot.Fill(5), Surfaces.Liquid[Theme.Yellow], spot.Size.Y);
-        fill.FillAmount = 0;
-        if (icon is not null)
-            trough.Picture("Icon", Spot.Left(-8, 2, 68), icon).Entity.Add(new Sway { Rock = 12, Period = 0.5f });
-        return fill;
     }
 }

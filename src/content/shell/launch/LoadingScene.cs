@@ -21,7 +21,7 @@ internal sealed class LoadingScene(Edition edition, bool leadsHome)
         way.Picture("Goal", Spot.Center(176, 56, 76), leadsHome ? Icons.Home : Icons.Map)
             .Entity.Add(new Sway { Rock = 6, Period = 1 });
         way.Text("Caption", Spot.Center(0, -54, 420, 44), leadsHome ? "Going home…" : "Off to the wild…", 32);
-        var bar = way.LoadingBar(Spot.Fill() with { Anchor = Anchor.Center, Size = new(340, 36) });
+        var bar = way.FillBar("Bar", Spot.Center(0, 0, 340, 36), Theme.Yellow);
         var marker = Walker(way);
         if (leadsHome)
             canvas.Add(new UILoadingBack { ProgressBar = bar, DinoPos = marker });

@@ -58,14 +58,7 @@ public sealed class ObstacleCreator : Component
     public void DestroyObstaclesAt(Vector3 position) =>
         Clear(thing => Vector3.Distance(thing.Transform.Position, position) < ClearedRadius);
 
-    private void LayFloor(int height)
-    {
-        Clear(thing => thing.Transform.Position.Y <= height);
-        for (var x = 1 - wallPosition; height > 0 && x <= wallPosition - 2; x++)
-            Place(obstacles[0], x, height, Transform);
-    }
-
-    private void SpawnRow(int i)
+    public void SpawnRow(int i)
     {
         SpawnEnemy(i, maxAvailable);
         SpawnLateral(i);
@@ -78,7 +71,7 @@ public sealed class ObstacleCreator : Component
             maxAvailable = stage + 1;
     }
 
-    private void SpawnEnemy(int height, int maxEnemy) =>
+    public void SpawnEnemy(int height, int maxEnemy) =>
         Place(
             obstacles[Dice.Game.Range(0, maxEnemy)],
             Dice.Game.Range(-ObstacleReach, ObstacleReach),
@@ -86,19 +79,26 @@ public sealed class ObstacleCreator : Component
             Transform
         );
 
-    private void SpawnLateral(int height)
+    public void SpawnLateral(int height)
     {
         Place(obstacles[0], -wallPosition, height, Transform);
         Place(obstacles[0], wallPosition, height, Transform);
     }
 
-    private void SpawnPowerUps(int height)
+    public void SpawnPowerUps(int height)
     {
         for (var kind = 0; kind < PowerUpReach.Length; kind++)
         {
             if (Dice.Game.Chance(powerUpsProbabilities[kind]))
                 Place(powerUps[kind], Dice.Game.Range(-PowerUpReach[kind], PowerUpReach[kind]), height, parent: null);
         }
+    }
+
+    private void LayFloor(int height)
+    {
+        Clear(thing => thing.Transform.Position.Y <= height);
+        for (var x = 1 - wallPosition; height > 0 && x <= wallPosition - 2; x++)
+            Place(obstacles[0], x, height, Transform);
     }
 
     private void Place(Prefab kind, int x, int height, Transform? parent) =>

@@ -83,7 +83,7 @@ public sealed class GUIManager : Component
     protected override void OnFrame()
     {
         if (Input.WasPressed(Key.Escape))
-            SceneLoader.Load("Games");
+            SceneLoader.Load(MinigameExit.Hub);
     }
 
     private static void Write(UIScreenDisplay? panel, string name, string text) =>

@@ -5,13 +5,7 @@ namespace Blabbit.Gameplay.Minigames.Rocket;
 /// <summary>Behind the two buttons of the offer to fly on.</summary>
 public sealed class VidoraAdsShow : Component
 {
-    /// <summary>A video that fails is not the player's fault, so it counts as watched.</summary>
-    public void OnShowAds() =>
-        Ads.TryRewarded(end =>
-        {
-            if (end is VideoEnd.Completed or VideoEnd.Failed)
-                Tell("CONTINUE");
-        });
+    public void OnShowAds() => Ads.TryContinue(() => Tell("CONTINUE"));
 
     public void OnCancelAds() => Tell("NO_ADS");
 

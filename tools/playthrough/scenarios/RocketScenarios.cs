@@ -1,0 +1,103 @@
+using Blabbit.Gameplay.Minigames;
+using Blabbit.Gameplay.Minigames.Rocket;
+using Blabbit.Gameplay.Shell;
+
+namespace Blabbit.Playthrough;
+
+internal sealed class RocketScenarios : IScenarios
+{
+    /// <summary>A long flight needs a few hundred at a time.</summary>
+    private const int MostEntities = 900;
+
+    private static readonly Setup Rocket = new Setup { Scene = "GameRocket", Coins = 0 }.WithAds();
+
+    public IEnumerable<Scenario> Scenarios =>
+        [new("rocket-crash-continue-shop", Rocket, CrashContinueAndShop), new("rocket-to-the-moon", Rocket, ToTheMoon) { IsOnTour = false }];
+
+    private static void CrashContinueAndShop(Pilot pilot)
+    {
+        pilot.Seconds(0.5f);
+        pilot.Shot("tutorial");
+        pilot.Press("Seen");
+        pilot.Seconds(1);
+        pilot.Shot("start");
+        var flyer = new RocketFlyer(pilot);
+        flyer.Launch();
+        pilot.Seconds(0.3f);
+        pilot.Shot("lift-off");
+        flyer.FlyTo(metres: 12);
+        pilot.Shot("climbing");
+
+        pilot.WaitUntil(() => flyer.IsStopped);
+        pilot.Seconds(0.7f);
+        pilot.Shot("offer");
+        flyer.FlyTo(metres: 24);
+        pilot.Expect(pilot.Ads.Shown.Contains("rewardedVideo"));
+        pilot.Shot("flying-on");
+        pilot.WaitUntil(() => flyer.IsStopped);
+        pilot.Press("Decline");
+        pilot.Seconds(0.3f);
+        pilot.Shot("blast");
+        pilot.Seconds(2.6f);
+        pilot.Shot("result");
+        var earned = (int)flyer.Ship.currentCoins * 2;
+        pilot.ExpectEqual($"{earned}", pilot.Text("CurrentCoin"));
+        pilot.ExpectEqual(GUIManager.Metres(flyer.Ship.currentHeight), pilot.Text("BestScore"));
+
+        Shop(pilot);
+        pilot.Press("GameOver/Restart");
+        pilot.Seconds(0.5f);
+        flyer = new(pilot);
+        flyer.Launch();
+        pilot.ExpectEqual(295, flyer.Ship.currentGas);
+        pilot.Press("PauseButton");
+        pilot.Seconds(0.6f);
+        pilot.Shot("pause");
+        pilot.Press("Pause/Leave");
+        pilot.Press("GameOver/Leave");
+        pilot.CloseAd();
+        pilot.WaitForScene("Games");
+        pilot.ExpectEqual(earned, PlayerPrefsKey.GetGameCoins());
+        pilot.Expect(Score.Best >= 24);
+    }
+
+    private static void Shop(Pilot pilot)
+    {
+        pilot.Press("GameOver/OpenShop");
+        pilot.Seconds(0.5f);
+        pilot.Shot("shop");
+        pilot.Press("GAS_1/Buy");
+        pilot.Seconds(1);
+        pilot.Shot("fitting");
+        pilot.Press("ShowList");
+        pilot.Press("THRUST_1/BuyButton");
+        pilot.Seconds(2);
+        pilot.Shot("list");
+        pilot.ExpectEqual("In Use", pilot.Text("GAS_1/Price"));
+        pilot.Press("CloseShop");
+    }
+
+    private static void ToTheMoon(Pilot pilot)
+    {
+        pilot.Press("Dismiss");
+        var flyer = new RocketFlyer(pilot);
+        flyer.Launch();
+        foreach (var metres in new[] { 45, 80, 200, 400, 600, 800, 1000 })
+        {
+            flyer.FlyTo(metres);
+            pilot.Shot($"{metres}m");
+            pilot.Expect(World.All.Count() < MostEntities, $"few entities, not {World.All.Count()}");
+        }
+        pilot.Seconds(1);
+        pilot.Shot("celebration");
+        pilot.Seconds(2);
+        pilot.Shot("win");
+        Console.WriteLine($"DEBUG {pilot.Ads.Shown.Count} continues, {Clock.Time} s, {World.All.Count()}");
+        pilot.ExpectEqual("1000.00m", pilot.Text("Win/CurrentScore"));
+        pilot.ExpectEqual($"{PlayerPrefsKey.GetGameCoins()}", pilot.Text("Win/CurrentCoin"));
+        pilot.Press("Win/Leave");
+        pilot.CloseAd();
+        pilot.WaitForScene("Games");
+        pilot.ExpectEqual(1000, Score.Best);
+    }
+}
