@@ -18,11 +18,11 @@ public static class AppArt
 
     /// <summary>Square and opaque, since caches keep it as a JPEG; <see cref="IconFrame"/> rounds it.</summary>
     private static readonly Baked<Edition, Picture> IconOf = new(edition =>
-        new(100, 100, b => b.Burst(100, 100, ColorOf(edition)).Stamp(Icons.Roar, 50, 54, 96))
+        new(100, 100, b => b.Burst(100, 100, ColorOf(edition)).Stamp(Creatures.Portrait.Face(edition.Species), 50, 54, 96))
     );
 
     private static readonly Baked<Edition, Picture> FigureOf = new(edition =>
-        new(100, 100, b => b.Stamp(Icons.RearUp, 50, 50, 100), 5)
+        new(100, 100, b => b.Stamp(Creatures.Portrait.Whole(edition.Species), 50, 50, 100), 5)
     );
 
     private static readonly Baked<Edition, Picture> PosterOf = new(edition =>
@@ -37,7 +37,6 @@ public static class AppArt
 
     extension(Edition edition)
     {
-        public Texture Face => Icons.Roar;
         public Picture Icon => IconOf[edition];
         public Picture Poster => PosterOf[edition];
 

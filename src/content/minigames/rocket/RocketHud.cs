@@ -44,8 +44,9 @@ internal sealed class RocketHud(MinigameUi ui, ShipController ship, Action openS
         hud.totalHeightHUDLabel = bar.Counter("Height", Spot.Center(-32, 0, 220, 50), RocketCatalogue.Rocket, GUIManager.Metres(0));
         AddPurse(bar, Spot.Right(-76, 0, 130, 44));
         var gas = ui.Canvas.FillBar("Gas", Spot.Bottom(16, 44, 300, 36), Theme.Green, RocketCatalogue.Fuel);
-        gas.Entity.Parent!.Text("FillText", Spot.Fill(), "", 20);
-        var gauge = hud.gasBar = gas.Entity.Parent.Add(new UIFillBarControl { fillAmount = 1 });
+        var trough = gas.Entity.Parent!;
+ trough.Text("FillText", Spot.Fill(), "", 20);
+        var gauge = hud.gasBar = trough.Add(new UIFillBarControl { fillAmount = 1 });
         gauge.Mirroring(() =>
         {
             gas.Texture = Surfaces.Liquid[gauge.fillAmount < LowGas ? Theme.Red : Theme.Green];

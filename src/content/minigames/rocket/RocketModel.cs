@@ -32,7 +32,7 @@ internal static class RocketModel
     );
 
     private static readonly Baked<Edition, Picture> Pilots = new(edition =>
-        new(100, 100, b => b.Stamp(Cabin, 50, 50, 100).Within(Figure.Circle(50, 50, 47), c => c.Stamp(edition.Face, 50, 50, 92)).Stamp(Glass, 50, 50, 100), 3)
+        new(100, 100, b => b.Stamp(Cabin, 50, 50, 100).Within(Figure.Circle(50, 50, 47), c => c.Stamp(Creatures.Portrait.Face(edition.Species), 50, 50, 92)).Stamp(Glass, 50, 50, 100), 3)
     );
 
     public static IBakeable[] Ingredients(Edition edition) => [Hull, Flame, Pilots[edition]];
