@@ -18,6 +18,7 @@ internal static class SceneList
             new Town.SelectScene(edition),
             new Town.DestroyScene(edition),
             new RocketScene(edition),
+            new TapBlockScene(edition),
             new HubScene(),
             new Game2048Scene(edition),
             new DrawLineScene(edition),

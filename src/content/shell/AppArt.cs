@@ -1,3 +1,4 @@
+using Blabbit.Content.Creatures;
 using static Blabbit.Content.Figure;
 
 namespace Blabbit.Content;
@@ -18,11 +19,11 @@ public static class AppArt
 
     /// <summary>Square and opaque, since caches keep it as a JPEG; <see cref="IconFrame"/> rounds it.</summary>
     private static readonly Baked<Edition, Picture> IconOf = new(edition =>
-        new(100, 100, b => b.Burst(100, 100, ColorOf(edition)).Stamp(Creatures.Portrait.Face(edition.Species), 50, 54, 96))
+        new(100, 100, b => b.Burst(100, 100, ColorOf(edition)).Stamp(Portrait.Face(edition.Species), 50, 54, 96), 2.56f)
     );
 
     private static readonly Baked<Edition, Picture> FigureOf = new(edition =>
-        new(100, 100, b => b.Stamp(Creatures.Portrait.Whole(edition.Species), 50, 50, 100), 5)
+        new(100, 100, b => b.Stamp(Standing(edition).Picture, 50, 50, 100), 5.12f)
     );
 
     private static readonly Baked<Edition, Picture> PosterOf = new(edition =>
@@ -68,6 +69,8 @@ public static class AppArt
         box.Picture("Frame", Spot.Fill(), IconFrame);
         return picture;
     }
+
+    private static Portrait Standing(Edition edition) => new(edition.Species) { Framing = Framing.Whole, Yaw = 38, Jaw = 12, Size = 512 };
 
     private static Brush Burst(this Brush brush, float width, float height, Color color) =>
         brush

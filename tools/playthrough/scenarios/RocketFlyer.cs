@@ -6,7 +6,7 @@ namespace Blabbit.Playthrough;
 public sealed class RocketFlyer(Pilot pilot)
 {
     private const int FramesPerTap = 14;
-    private const float CruisingSpeed = 4;
+    private const float CruisingSpeed = 5;
 
     /// <summary>Seconds that it looks ahead, and how far off an obstacle then feels safe.</summary>
     private const float Foresight = 0.9f;

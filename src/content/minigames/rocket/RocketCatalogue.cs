@@ -30,15 +30,15 @@ internal static class RocketCatalogue
 
     public static readonly Upgrade[] Upgrades =
     [
-        new("THRUST", 1, "Hopper", "Big, tidy hops", 12),
-        new("GAS", 1, "Spare Tank", "20 more taps", 8),
-        new("MAGNET", 1, "Magnet", "Pulls in close things", 10),
-        new("THRUST", 2, "Glider", "Coasts much further", 40),
-        new("GAS", 2, "Big Tank", "30 more taps", 24),
-        new("MAGNET", 2, "Big Magnet", "Twice the reach", 32),
-        new("THRUST", 3, "Comet", "Keeps its speed", 80),
-        new("GAS", 3, "Mega Tank", "40 more taps", 56),
-        new("MAGNET", 3, "Mega Magnet", "Thrice the reach", 72),
+        new("THRUST", 1, "Hopper", "Big, tidy hops", 8),
+        new("GAS", 1, "Spare Tank", "20 more taps", 4),
+        new("MAGNET", 1, "Magnet", "Pulls things in", 6),
+        new("THRUST", 2, "Glider", "Coasts further", 24),
+        new("GAS", 2, "Big Tank", "30 more taps", 16),
+        new("MAGNET", 2, "Big Magnet", "Twice the reach", 20),
+        new("THRUST", 3, "Comet", "Keeps its speed", 60),
+        new("GAS", 3, "Mega Tank", "40 more taps", 40),
+        new("MAGNET", 3, "Mega Magnet", "Thrice the reach", 50),
     ];
 
     /// <summary>Metres, by level. The list view wants the best height above it, so the first level's lies below 0.</summary>

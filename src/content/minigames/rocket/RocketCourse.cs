@@ -62,17 +62,17 @@ internal static class RocketCourse
 
     private static readonly Prefab Fuel = new(
         "Fuel",
-        entity => Pickup(entity, CanMesh, Theme.Green).Add(new GasPowerUp { totalGas = 60, particle = Taken(Theme.Green.Lighter(0.4f)) })
+        entity => Pickup(entity, CanMesh, Theme.Green).Add(new GasPowerUp { totalGas = 75, particle = Taken(Theme.Green.Lighter(0.4f)) })
     );
 
     private static readonly Prefab Coin = new(
         "Coin",
-        entity => Pickup(entity, CoinMesh, Theme.Yellow).Add(new CoinPowerUp { totalCoins = 2, particle = Taken(Color.White) })
+        entity => Pickup(entity, CoinMesh, Theme.Yellow).Add(new CoinPowerUp { totalCoins = 1, particle = Taken(Color.White) })
     );
 
     private static readonly Prefab Astronaut = new(
         "Astronaut",
-        entity => Pickup(entity, AstronautMesh, Color.White).Add(new AstronautPowerUp { totalCoins = 10, particle = Rescued, sounds = RocketSounds.Thanks })
+        entity => Pickup(entity, AstronautMesh, Color.White).Add(new AstronautPowerUp { totalCoins = 5, particle = Rescued, sounds = RocketSounds.Thanks })
     );
 
     public static IBakeable[] Ingredients => [RockMesh, SaucerMesh, MineMesh, CoinMesh, CanMesh, AstronautMesh, Swirl];
@@ -94,7 +94,7 @@ internal static class RocketCourse
             {
                 obstacles = [Rock, Saucer, Mine, Vortex],
                 powerUps = [Fuel, Coin, Astronaut],
-                powerUpsProbabilities = [0.2f, 0.75f, 0.06f],
+                powerUpsProbabilities = [0.24f, 0.8f, 0.06f],
             }
         );
         for (var row = 0; row < OpenRows; row++)

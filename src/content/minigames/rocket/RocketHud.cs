@@ -40,7 +40,7 @@ internal sealed class RocketHud(MinigameUi ui, ShipController ship, Action openS
     {
         var bar = ui.Canvas.Box("Gauges", Spot.AcrossTop(-40, 80));
         var pause = bar.IconButton("PauseButton", Spot.Left(42, -2, 66), Icons.Pause, Theme.Blue, hud.ShowPause);
-        hud.Mirroring(() => pause.Entity.SetActive(hud.tapAnywherePanel?.IsShown == false));
+        
         hud.totalHeightHUDLabel = bar.Counter("Height", Spot.Center(-32, 0, 220, 50), RocketCatalogue.Rocket, GUIManager.Metres(0));
         AddPurse(bar, Spot.Right(-76, 0, 130, 44));
         var gas = ui.Canvas.FillBar("Gas", Spot.Bottom(16, 44, 300, 36), Theme.Green, RocketCatalogue.Fuel);
@@ -52,6 +52,11 @@ internal sealed class RocketHud(MinigameUi ui, ShipController ship, Action openS
             gas.Texture = Surfaces.Liquid[gauge.fillAmount < LowGas ? Theme.Red : Theme.Green];
             gauge.label = gauge.fillAmount <= 0 ? "Empty!" : "";
             gauge.Entity.Scaled(gauge.fillAmount < LowGas ? 1 + 0.04f * Maths.Sin(Clock.Time * 900) : 1);
+        });
+        hud.Mirroring(() =>
+        {
+            pause.Entity.SetActive(!hud.tapAnywherePanel!.IsShown);
+            trough.SetActive(!hud.gameOverPanel!.IsShown && !hud.winPanel!.IsShown);
         });
         AddJourney();
     }

@@ -84,7 +84,7 @@ internal sealed class RocketScene(Edition edition) : SceneRecipe("GameRocket")
         return entity.Add(
             new ShipController
             {
-                jumpForce = 160,
+                jumpForce = 185,
                 gravityForce = 1.9f,
                 maxVelocity = 7,
                 totalGas = 200,

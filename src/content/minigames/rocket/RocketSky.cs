@@ -52,7 +52,7 @@ internal static class RocketSky
             Drift(Cloud, home, dice.Range(3.5f, 6.5f), new(44, 50), y => 0.85f * Maths.InverseLerp(240, 120, y), eye);
         }
         foreach (var (i, planet) in Planets.Index())
-            Drift(planet, new(i * 11 + 5, i * 64, 60), dice.Range(9f, 14), new(40, 320), y => Maths.InverseLerp(170, 260, y), eye);
+            Drift(planet, new(i * 11 + 5, i * 64, 60), dice.Range(20f, 28), new(56, 320), y => Maths.InverseLerp(170, 260, y), eye);
     }
 
     public static MeshRenderer AddStars(Camera camera)
@@ -125,11 +125,11 @@ internal static class RocketSky
                 var (ball, night) = (Circle(80, 50, 40), Color.Hex(0x1C1850));
                 var ring = (Oval(80, 50, 76, 17) - Oval(80, 49, 56, 9)).Turned(-14, 80, 50);
                 b.Glow(80, 50, 50, body)
-                    .Fill(ball, Color.Lerp(body, night, 0.3f))
-                    .Within(ball, c => c.Line("M30 36Q80 40 126 16M30 58Q84 62 130 38M40 80Q90 82 130 62", 6, Color.Lerp(bands, night, 0.35f).WithAlpha(0.6f)))
+                    .Fill(ball, Color.Lerp(body, night, 0.55f))
+                    .Within(ball, c => c.Line("M30 36Q80 40 126 16M30 58Q84 62 130 38M40 80Q90 82 130 62", 6, Color.Lerp(bands, night, 0.55f).WithAlpha(0.6f)))
                     .Fill(ball - Circle(68, 40, 42), night.WithAlpha(0.45f));
                 if (hasRing)
-                    b.Fill(ring - (ball & Box(0, 0, 160, 50).Turned(-14, 80, 50)), Color.Lerp(bands, night, 0.25f));
+                    b.Fill(ring - (ball & Box(0, 0, 160, 50).Turned(-14, 80, 50)), Color.Lerp(bands, night, 0.5f));
             }
         );
 }

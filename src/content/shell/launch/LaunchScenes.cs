@@ -1,3 +1,4 @@
+using Blabbit.Content.Creatures;
 using Blabbit.Gameplay.Shell;
 
 namespace Blabbit.Content.Scenes;
@@ -44,7 +45,7 @@ internal sealed class StartScene(Edition edition) : SceneRecipe("Main")
     {
         new Entity("MobileAdsManager").Add(new MobileAdsManager());
         new Entity("StartScreen").Add(new StartScreen { FirstLevel = "FirstLoading" });
-        var foot = TitlePage.Add(edition);
+        var foot = TitlePage.Add(edition, Move.Wonder);
         foot.Add(new PopIn());
         foot.Picture("Microphone", Spot.Center(-120, 0, 76), Icons.Microphone)
             .Entity.Add(new Sway { Rock = 8, Period = 0.6f });
@@ -61,7 +62,7 @@ internal sealed class FirstLoadingScene(Edition edition) : SceneRecipe("FirstLoa
     public override void Build()
     {
         SceneSound.Add(Themes.Stroll);
-        var foot = TitlePage.Add(edition);
+        var foot = TitlePage.Add(edition, Move.Dance);
         var bar = foot.FillBar("Bar", Spot.Center(10, 0, 300, 38), Theme.Yellow, Icons.Egg);
         var loading = new Entity("Loading").Add(
             new LoadingSceneManager
@@ -83,10 +84,10 @@ internal sealed class FirstLoadingScene(Edition edition) : SceneRecipe("FirstLoa
 /// <summary>The valley, the game's name and the edition's dinosaur.</summary>
 internal static class TitlePage
 {
-    public static IBakeable[] Ingredients(Edition edition) => [LaunchArt.Valley, Wordmark.Picture, edition.Likeness];
+    public static IBakeable[] Ingredients(Edition edition) => [LaunchArt.Valley, Wordmark.Picture, .. LivePortrait.Ingredients(edition.Species)];
 
     /// <summary>Returns the place for the one thing that each scene adds.</summary>
-    public static Entity Add(Edition edition)
+    public static Entity Add(Edition edition, Move move)
     {
         var canvas = Canvas.Create();
         canvas.Backdrop(LaunchArt.Valley);
@@ -96,16 +97,7 @@ internal static class TitlePage
             Spot.Bottom(0, 24, 330, 64),
             new Image { Texture = Surfaces.Glow, Color = Theme.Ink.WithAlpha(0.7f) }
         );
-        var likeness = star.Picture("Likeness", Spot.Bottom(0, 0, 380), edition.Likeness);
-        likeness.Pivot = new(0.5f, 0);
-        likeness.Entity.Add(
-            new Sway
-            {
-                Swell = 0.012f,
-                Rock = 1,
-                Period = 2.4f,
-            }
-        );
+        star.Live("Dinosaur", Spot.Center(0, 0, 400), edition.Species, move, yaw: 32);
         var name = canvas.Box("Name", Spot.Center(0, 0, 420, 180)).Placed(new(0, 262), new(190, 110));
         name.Picture("Wordmark", Spot.Center(0, 18, 410, 140), Wordmark.Picture)
             .Entity.Add(new Sway { Rock = 1.5f, Period = 3 });

@@ -1,3 +1,4 @@
+using Blabbit.Content.Creatures;
 using Blabbit.Gameplay.Shell;
 
 namespace Blabbit.Content.Scenes;
@@ -8,7 +9,7 @@ internal sealed class LoadingScene(Edition edition, bool leadsHome)
 {
     public override bool AllowsLandscape => true;
 
-    public override IEnumerable<IBakeable> Ingredients => [LaunchArt.Valley, Wordmark.Picture, edition.Likeness];
+    public override IEnumerable<IBakeable> Ingredients => [LaunchArt.Valley, Wordmark.Picture, .. LivePortrait.Ingredients(edition.Species)];
 
     public override void Build()
     {
@@ -32,7 +33,7 @@ internal sealed class LoadingScene(Edition edition, bool leadsHome)
     private Transform Walker(Entity way)
     {
         var marker = way.Box("DinoPos", Spot.Center(-160, 50, 1));
-        marker.Picture("Dino", Spot.Center(0, 20, 130), edition.Likeness);
+        marker.Live("Dino", Spot.Center(0, 30, 150), edition.Species, Move.Walk, yaw: 75).Treadmill = edition.Species.Rig.Height * 1.2f;
         return marker.Transform;
     }
 }
