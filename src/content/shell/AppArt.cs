@@ -70,7 +70,14 @@ public static class AppArt
         return picture;
     }
 
-    private static Portrait Standing(Edition edition) => new(edition.Species) { Framing = Framing.Whole, Yaw = 38, Jaw = 12, Size = 512 };
+    private static Portrait Standing(Edition edition) =>
+        new(edition.Species)
+        {
+            Framing = Framing.Whole,
+            Yaw = 38,
+            Jaw = 12,
+            Size = 512,
+        };
 
     private static Brush Burst(this Brush brush, float width, float height, Color color) =>
         brush

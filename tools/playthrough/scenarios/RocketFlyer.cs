@@ -45,7 +45,9 @@ public sealed class RocketFlyer(Pilot pilot)
     {
         if (Clock.FrameCount % FramesPerTap != 0 || IsStopped || Choose() is not { } direction)
             return;
-        pilot.Input.MoveMouse(Camera.Main.WorldToScreen(Ship.Transform.Position + direction * 2.5f).XY + Screen.Viewport.Min);
+        pilot.Input.MoveMouse(
+            Camera.Main.WorldToScreen(Ship.Transform.Position + direction * 2.5f).XY + Screen.Viewport.Min
+        );
         pilot.Input.SetMouseButton(true);
         pilot.Input.SetMouseButton(false);
     }
@@ -55,7 +57,9 @@ public sealed class RocketFlyer(Pilot pilot)
     {
         var (position, body) = (Ship.Transform.Position, Ship.Entity.Require<Body>());
         nearby.Clear();
-        nearby.AddRange(course.Tracked.Where(thing => thing.IsAlive && Vector3.Distance(thing.Transform.Position, position) < 7));
+        nearby.AddRange(
+            course.Tracked.Where(thing => thing.IsAlive && Vector3.Distance(thing.Transform.Position, position) < 7)
+        );
         var (best, bestWorth) = ((Vector3?)null, Worth(position, body.Velocity, body.Drag) + 1);
         for (var degrees = -90; degrees <= 90; degrees += 15)
         {
@@ -78,7 +82,10 @@ public sealed class RocketFlyer(Pilot pilot)
             foreach (var thing in nearby)
             {
                 var closeness = MathF.Max(SafeGap - Vector3.Distance(thing.Transform.Position, position), 0);
-                worth += thing.Tag == ShipController.PickupTag ? closeness * (thing.Name == "Fuel" ? 1 : 0.4f) : -12 * closeness * closeness * (1.2f - time);
+                worth +=
+                    thing.Tag == ShipController.PickupTag
+                        ? closeness * (thing.Name == "Fuel" ? 1 : 0.4f)
+                        : -12 * closeness * closeness * (1.2f - time);
             }
         }
         return worth;

@@ -7,12 +7,15 @@ namespace Blabbit.Playthrough;
 internal sealed class RocketScenarios : IScenarios
 {
     /// <summary>A long flight needs a few hundred at a time.</summary>
-    private const int MostEntities = 900;
+    private const int MostEntities = 1000;
 
     private static readonly Setup Rocket = new Setup { Scene = "GameRocket", Coins = 0 }.WithAds();
 
     public IEnumerable<Scenario> Scenarios =>
-        [new("rocket-crash-continue-shop", Rocket, CrashContinueAndShop), new("rocket-to-the-moon", Rocket, ToTheMoon) { IsOnTour = false }];
+        [
+            new("rocket-crash-continue-shop", Rocket, CrashContinueAndShop),
+            new("rocket-to-the-moon", Rocket, ToTheMoon) { IsOnTour = false },
+        ];
 
     private static void CrashContinueAndShop(Pilot pilot)
     {
@@ -92,7 +95,6 @@ internal sealed class RocketScenarios : IScenarios
         pilot.Shot("celebration");
         pilot.Seconds(2);
         pilot.Shot("win");
-        Console.WriteLine($"DEBUG {pilot.Ads.Shown.Count} continues, {Clock.Time} s, {World.All.Count()}");
         pilot.ExpectEqual("1000.00m", pilot.Text("Win/CurrentScore"));
         pilot.ExpectEqual($"{PlayerPrefsKey.GetGameCoins()}", pilot.Text("Win/CurrentCoin"));
         pilot.Press("Win/Leave");

@@ -6,7 +6,8 @@ namespace Blabbit.Playthrough;
 
 public sealed class TapBlockScenarios : IScenarios
 {
-    public IEnumerable<Scenario> Scenarios => [new("tapblock-splash-and-clock", new Setup { Scene = "GameTapBlock", Coins = 7 }.WithAds(), Play)];
+    public IEnumerable<Scenario> Scenarios =>
+        [new("tapblock-splash-and-clock", new Setup { Scene = "GameTapBlock", Coins = 7 }.WithAds(), Play)];
 
     public static BlockBehavior Block(int row, bool isRight) =>
         World.FindAll<BlockBehavior>().First(block => block.Row == row && block.canBeBroken == isRight);

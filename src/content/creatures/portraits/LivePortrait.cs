@@ -21,12 +21,23 @@ public static class LivePortrait
         parent.Picture(name, spot, picture);
 
         var stage = new Entity(name).At(Studio).Turned(0, 180 - yaw, 0);
-        var outline = Bounds.Of([.. species.Sculpture.Body.Positions.Select(point => stage.Transform.Rotation * point)]);
+        var outline = Bounds.Of([
+            .. species.Sculpture.Body.Positions.Select(point => stage.Transform.Rotation * point),
+        ]);
         var half = MathF.Max(outline.Size.X, outline.Max.Y) * Margin / 2;
         var distance = half / MathF.Tan(FieldOfView / 2 * Maths.DegToRad);
         var camera = new Entity($"{name} camera").Turned(5, 0, 0);
         camera.At(Studio + new Vector3(outline.Center.X, half * 0.88f, 0) - camera.Transform.Forward * distance);
-        camera.Add(new Camera { Target = picture, Background = Color.Clear, FieldOfView = FieldOfView, Near = distance / 4, Far = distance * 2 });
+        camera.Add(
+            new Camera
+            {
+                Target = picture,
+                Background = Color.Clear,
+                FieldOfView = FieldOfView,
+                Near = distance / 4,
+                Far = distance * 2,
+            }
+        );
         return CreatureModel.Mount(stage, species).CloseUp().Perform(move);
     }
 }

@@ -22,11 +22,19 @@ internal static class RocketCatalogue
     );
 
     public static readonly Icon Magnet = new(b =>
-        b.Solid(Of("M14 14H38V54A12 12 0 0 0 62 54V14H86V54A36 36 0 0 1 14 54Z"), Theme.Red).Solid(Box(14, 12, 24, 20, 2).Paired(), Color.White)
+        b.Solid(Of("M14 14H38V54A12 12 0 0 0 62 54V14H86V54A36 36 0 0 1 14 54Z"), Theme.Red)
+            .Solid(Box(14, 12, 24, 20, 2).Paired(), Color.White)
     );
 
-    public static readonly Icon Rock = new(b => Cratered(b, Of("M16 40 38 14 70 16 88 44 78 78 44 87 18 70Z").Grown(4), Color.Hex(0xC08F6C)));
-    public static readonly Picture Moon = new(100, 100, b => b.Sticker(2, c => Cratered(c, Circle(50, 50, 46), Color.Hex(0xFFEFB8))), 4);
+    public static readonly Icon Rock = new(b =>
+        Cratered(b, Of("M16 40 38 14 70 16 88 44 78 78 44 87 18 70Z").Grown(4), Color.Hex(0xC08F6C))
+    );
+    public static readonly Picture Moon = new(
+        100,
+        100,
+        b => b.Sticker(2, c => Cratered(c, Circle(50, 50, 46), Color.Hex(0xFFEFB8))),
+        4
+    );
 
     public static readonly Upgrade[] Upgrades =
     [
@@ -61,14 +69,21 @@ internal static class RocketCatalogue
                         price = upgrade.Price,
                         heightNeeded = HeightsNeeded[upgrade.Level - 1],
                         isEquippable = true,
-                        unequips = [.. Upgrades.Where(other => other.Group == upgrade.Group && other != upgrade).Select(other => other.Id)],
+                        unequips =
+                        [
+                            .. Upgrades
+                                .Where(other => other.Group == upgrade.Group && other != upgrade)
+                                .Select(other => other.Id),
+                        ],
                         sprite = Pictures[upgrade],
                     }
             ),
         ];
 
     private static void Cratered(Brush brush, Figure outline, Color color) =>
-        brush.Solid(outline, color).Fill(Circle(36, 38, 10) + Circle(66, 58, 12) + Circle(38, 69, 6) + Circle(63, 28, 5), color.Shaded(0.45f));
+        brush
+            .Solid(outline, color)
+            .Fill(Circle(36, 38, 10) + Circle(66, 58, 12) + Circle(38, 69, 6) + Circle(63, 28, 5), color.Shaded(0.45f));
 
     private static void Paint(Brush brush, Upgrade upgrade)
     {
@@ -78,7 +93,9 @@ internal static class RocketCatalogue
             "GAS" => Fuel,
             _ => Magnet,
         };
-        brush.Inked(Circle(50, 48, 44), RocketModel.ColorOf(upgrade.Level).Lighter(0.25f), 2.5f).Stamp(icon, 50, 44, 66);
+        brush
+            .Inked(Circle(50, 48, 44), RocketModel.ColorOf(upgrade.Level).Lighter(0.25f), 2.5f)
+            .Stamp(icon, 50, 44, 66);
         for (var star = 0; star < upgrade.Level; star++)
             brush.Stamp(Icons.Star, 50 + (star - (upgrade.Level - 1) / 2f) * 23, 85, 28);
     }

@@ -30,13 +30,25 @@ internal static class RocketCourse
                 .Fill(Circle(50, 50, 16.5f), Color.Hex(0x12062B))
     );
 
-    private static readonly Prefab Rock = new("Rock", entity => Obstacle(entity).Showing(RockMesh).Transform.LocalRotation = AnyTurn());
+    private static readonly Prefab Rock = new(
+        "Rock",
+        entity => Obstacle(entity).Showing(RockMesh).Transform.LocalRotation = AnyTurn()
+    );
 
     private static readonly Prefab Saucer = new(
         "Saucer",
         entity =>
         {
-            Obstacle(entity).Showing(SaucerMesh, Shiny).Add(new Sway { Rock = 10, Period = 1.3f, Phase = Dice.Cosmetic.Value() });
+            Obstacle(entity)
+                .Showing(SaucerMesh, Shiny)
+                .Add(
+                    new Sway
+                    {
+                        Rock = 10,
+                        Period = 1.3f,
+                        Phase = Dice.Cosmetic.Value(),
+                    }
+                );
             entity.Add(Patrolling(new BasicEnemy(), Vector3.Right, speed: 1.5f, seconds: 1.8f));
         }
     );
@@ -55,24 +67,42 @@ internal static class RocketCourse
         entity =>
         {
             Obstacle(entity).Add(new SpriteRenderer(Swirl) { Size = new(2.2f) }).Entity.Add(new Sway { Spin = -160 });
-            var pull = new GravityEnemy { forceDirection = 1, attractForce = 110, attractRange = 3 };
+            var pull = new GravityEnemy
+            {
+                forceDirection = 1,
+                attractForce = 110,
+                attractRange = 3,
+            };
             entity.Add(Patrolling(pull, Vector3.Left, speed: 0.4f, seconds: 2));
         }
     );
 
     private static readonly Prefab Fuel = new(
         "Fuel",
-        entity => Pickup(entity, CanMesh, Theme.Green).Add(new GasPowerUp { totalGas = 75, particle = Taken(Theme.Green.Lighter(0.4f)) })
+        entity =>
+            Pickup(entity, CanMesh, Theme.Green)
+                .Add(new GasPowerUp { totalGas = 75, particle = Taken(Theme.Green.Lighter(0.4f)) })
     );
 
     private static readonly Prefab Coin = new(
         "Coin",
-        entity => Pickup(entity, CoinMesh, Theme.Yellow).Add(new CoinPowerUp { totalCoins = 1, particle = Taken(Color.White) })
+        entity =>
+            Pickup(entity, CoinMesh, Theme.Yellow)
+                .Add(new CoinPowerUp { totalCoins = 1, particle = Taken(Color.White) })
     );
 
     private static readonly Prefab Astronaut = new(
         "Astronaut",
-        entity => Pickup(entity, AstronautMesh, Color.White).Add(new AstronautPowerUp { totalCoins = 5, particle = Rescued, sounds = RocketSounds.Thanks })
+        entity =>
+            Pickup(entity, AstronautMesh, Color.White)
+                .Add(
+                    new AstronautPowerUp
+                    {
+                        totalCoins = 5,
+                        particle = Rescued,
+                        sounds = RocketSounds.Thanks,
+                    }
+                )
     );
 
     public static IBakeable[] Ingredients => [RockMesh, SaucerMesh, MineMesh, CoinMesh, CanMesh, AstronautMesh, Swirl];
@@ -121,7 +151,14 @@ internal static class RocketCourse
     {
         entity.Tag = ShipController.PickupTag;
         entity.Add(new SphereCollider { Radius = 0.65f, IsTrigger = true });
-        entity.Add(new SpriteRenderer(Surfaces.Glow) { Size = new(1.7f), FacesCamera = true, Color = glow.WithAlpha(0.8f) });
+        entity.Add(
+            new SpriteRenderer(Surfaces.Glow)
+            {
+                Size = new(1.7f),
+                FacesCamera = true,
+                Color = glow.WithAlpha(0.8f),
+            }
+        );
         entity.Child("Graphics").Showing(mesh, Shiny);
         return entity;
     }
@@ -131,10 +168,25 @@ internal static class RocketCourse
     private static Mesh BuildRock()
     {
         var dice = new Dice(3);
-        Vector3[] craters = [.. Enumerable.Range(0, 9).Select(i => Quaternion.Euler(MathF.Asin(i / 4.5f - 0.9f) * Maths.RadToDeg, i * Growth.GoldenAngle, dice.Value()) * Vector3.Forward)];
-        float Dent(Vector3 direction) => craters.Max(crater => Maths.SmoothStep(0.42f, 0.2f, Vector3.Distance(crater, direction)));
+        Vector3[] craters =
+        [
+            .. Enumerable
+                .Range(0, 9)
+                .Select(i =>
+                    Quaternion.Euler(MathF.Asin(i / 4.5f - 0.9f) * Maths.RadToDeg, i * Growth.GoldenAngle, dice.Value())
+                    * Vector3.Forward
+                ),
+        ];
+        float Dent(Vector3 direction) =>
+            craters.Max(crater => Maths.SmoothStep(0.42f, 0.2f, Vector3.Distance(crater, direction)));
         return new MeshBuilder()
-            .Blob(default, new(0.52f, 0.46f, 0.48f), default, 20, swell: way => 1 + 0.13f * Noise.At(way * 1.7f) - 0.13f * Dent(way))
+            .Blob(
+                default,
+                new(0.52f, 0.46f, 0.48f),
+                default,
+                20,
+                swell: way => 1 + 0.13f * Noise.At(way * 1.7f) - 0.13f * Dent(way)
+            )
             .Paint((at, _, _) => Color.Lerp(Color.Hex(0xC08F6C), Color.Hex(0x7A5048), Dent(at.Normalized)))
             .ToMesh();
     }
@@ -154,7 +206,9 @@ internal static class RocketCourse
 
     private static Mesh BuildMine()
     {
-        var mine = new MeshBuilder().Sphere(default, 0.34f, Theme.Red, 14).Cone(default, Vector3.Back * 0.56f, 0.2f, 0, Steel, 8);
+        var mine = new MeshBuilder()
+            .Sphere(default, 0.34f, Theme.Red, 14)
+            .Cone(default, Vector3.Back * 0.56f, 0.2f, 0, Steel, 8);
         for (var angle = 0; angle < 360; angle += 45)
             mine.Cone(default, new Vector3(Maths.Cos(angle), Maths.Sin(angle), 0) * 0.6f, 0.2f, 0, Steel, 8);
         return mine.ToMesh();
@@ -165,7 +219,9 @@ internal static class RocketCourse
         var flat = new MeshBuilder()
             .Cone(Vector3.Down * 0.04f, Vector3.Up * 0.04f, 0.3f, 0.3f, Color.Hex(0xF7A914), 16)
             .Ring(default, 0.3f, 0.065f, Theme.Yellow);
-        var toe = new MeshBuilder().Ellipsoid(new(0, 0, 0.14f), new(0.055f, 0.07f, 0.16f), Theme.Yellow.Lighter(0.5f), 6).ToMesh();
+        var toe = new MeshBuilder()
+            .Ellipsoid(new(0, 0, 0.14f), new(0.055f, 0.07f, 0.16f), Theme.Yellow.Lighter(0.5f), 6)
+            .ToMesh();
         foreach (var yaw in (float[])[-36, 0, 36])
             flat.Add(toe, new(0, 0, -0.13f), Quaternion.Euler(0, yaw, 0));
         return new MeshBuilder().Add(flat.ToMesh(), default, Quaternion.Euler(-90, 0, 0)).ToMesh();
@@ -176,11 +232,25 @@ internal static class RocketCourse
         var can = new MeshBuilder()
             .Box(default, new(0.6f, 0.72f, 0.34f), Theme.Green, bevel: 0.1f)
             .Cone(new(-0.17f, 0.3f, 0), new(-0.26f, 0.52f, 0), 0.09f, 0.09f, Theme.Yellow, 8)
-            .Tube(t => new(0.1f + 0.14f * Maths.Cos(t * 180), 0.34f + 0.15f * Maths.Sin(t * 180), 0), _ => 0.04f, _ => Theme.Green.Shaded(0.4f), 6, 6);
+            .Tube(
+                t => new(0.1f + 0.14f * Maths.Cos(t * 180), 0.34f + 0.15f * Maths.Sin(t * 180), 0),
+                _ => 0.04f,
+                _ => Theme.Green.Shaded(0.4f),
+                6,
+                6
+            );
         // A drop of fuel on either side.
         return can.Ellipsoid(new(0, -0.07f, 0), new(0.16f, 0.16f, 0.24f), Color.White, 10)
-            .Add(new MeshBuilder().Cone(default, Vector3.Up * 0.25f, 0.14f, 0, Color.White, 8).ToMesh(), new(0, 0, -0.16f), scale: new(1, 1, 0.35f))
-            .Add(new MeshBuilder().Cone(default, Vector3.Up * 0.25f, 0.14f, 0, Color.White, 8).ToMesh(), new(0, 0, 0.16f), scale: new(1, 1, 0.35f))
+            .Add(
+                new MeshBuilder().Cone(default, Vector3.Up * 0.25f, 0.14f, 0, Color.White, 8).ToMesh(),
+                new(0, 0, -0.16f),
+                scale: new(1, 1, 0.35f)
+            )
+            .Add(
+                new MeshBuilder().Cone(default, Vector3.Up * 0.25f, 0.14f, 0, Color.White, 8).ToMesh(),
+                new(0, 0, 0.16f),
+                scale: new(1, 1, 0.35f)
+            )
             .ToMesh();
     }
 
@@ -196,9 +266,25 @@ internal static class RocketCourse
         foreach (var side in (float[])[-1, 1])
         {
             figure
-                .Limb(new(side * 0.14f, -0.02f, 0), new(side * 0.34f, -0.06f, 0), new(side * 0.42f, 0.1f, 0), 0.075f, suit, 4, 6)
+                .Limb(
+                    new(side * 0.14f, -0.02f, 0),
+                    new(side * 0.34f, -0.06f, 0),
+                    new(side * 0.42f, 0.1f, 0),
+                    0.075f,
+                    suit,
+                    4,
+                    6
+                )
                 .Sphere(new(side * 0.43f, 0.14f, 0), 0.095f, Theme.Orange, 8)
-                .Limb(new(side * 0.09f, -0.25f, 0), new(side * 0.16f, -0.36f, 0), new(side * 0.19f, -0.46f, 0), 0.09f, suit, 4, 6)
+                .Limb(
+                    new(side * 0.09f, -0.25f, 0),
+                    new(side * 0.16f, -0.36f, 0),
+                    new(side * 0.19f, -0.46f, 0),
+                    0.09f,
+                    suit,
+                    4,
+                    6
+                )
                 .Ellipsoid(new(side * 0.2f, -0.52f, -0.03f), new(0.11f, 0.085f, 0.14f), Theme.Orange, 8);
         }
         return figure.ToMesh();

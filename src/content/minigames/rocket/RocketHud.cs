@@ -25,14 +25,22 @@ internal sealed class RocketHud(MinigameUi ui, ShipController ship, Action openS
     }
 
     /// <summary>A counter of the rocket's own coins.</summary>
-    public static void AddPurse(Entity parent, Spot spot) => parent.Counter("Money", spot, Icons.Coin).Hopping().Entity.Add(new MoneyUpdater());
+    public static void AddPurse(Entity parent, Spot spot) =>
+        parent.Counter("Money", spot, Icons.Coin).Hopping().Entity.Add(new MoneyUpdater());
 
     /// <summary>Puts a panel under a fader of that name, and keeps it switched on for as long as any of it shows.</summary>
     public static UIScreenDisplay Faded(Entity panel, string name, bool isShown = false)
     {
         var holder = panel.Parent!.Child(name);
         panel.Transform.SetParent(holder.Transform, keepWorldPose: false);
-        var group = holder.Add(new FadeGroup { Alpha = isShown ? 1 : 0, BlocksPointer = isShown, Interactable = isShown });
+        var group = holder.Add(
+            new FadeGroup
+            {
+                Alpha = isShown ? 1 : 0,
+                BlocksPointer = isShown,
+                Interactable = isShown,
+            }
+        );
         return holder.Add(new UIScreenDisplay()).Mirroring(() => panel.SetActive(group.Alpha > 0));
     }
 
@@ -40,12 +48,17 @@ internal sealed class RocketHud(MinigameUi ui, ShipController ship, Action openS
     {
         var bar = ui.Canvas.Box("Gauges", Spot.AcrossTop(-40, 80));
         var pause = bar.IconButton("PauseButton", Spot.Left(42, -2, 66), Icons.Pause, Theme.Blue, hud.ShowPause);
-        
-        hud.totalHeightHUDLabel = bar.Counter("Height", Spot.Center(-32, 0, 220, 50), RocketCatalogue.Rocket, GUIManager.Metres(0));
+
+        hud.totalHeightHUDLabel = bar.Counter(
+            "Height",
+            Spot.Center(-32, 0, 220, 50),
+            RocketCatalogue.Rocket,
+            GUIManager.Metres(0)
+        );
         AddPurse(bar, Spot.Right(-76, 0, 130, 44));
         var gas = ui.Canvas.FillBar("Gas", Spot.Bottom(16, 44, 300, 36), Theme.Green, RocketCatalogue.Fuel);
         var trough = gas.Entity.Parent!;
- trough.Text("FillText", Spot.Fill(), "", 20);
+        trough.Text("FillText", Spot.Fill(), "", 20);
         var gauge = hud.gasBar = trough.Add(new UIFillBarControl { fillAmount = 1 });
         gauge.Mirroring(() =>
         {
@@ -64,7 +77,9 @@ internal sealed class RocketHud(MinigameUi ui, ShipController ship, Action openS
     /// <summary>How far it still is to the moon.</summary>
     private void AddJourney()
     {
-        var track = ui.Canvas.Sliced("Journey", Spot.Right(-22, 30, 7, 440), Surfaces.Round, 7, Color.White.WithAlpha(0.45f)).Entity;
+        var track = ui
+            .Canvas.Sliced("Journey", Spot.Right(-22, 30, 7, 440), Surfaces.Round, 7, Color.White.WithAlpha(0.45f))
+            .Entity;
         track.Picture("Goal", Spot.Top(0, 10, 40), RocketCatalogue.Moon);
         var marker = track.Picture("Marker", Spot.Bottom(0, 0, 32), RocketCatalogue.Rocket);
         marker.Mirroring(() => marker.Anchor = Anchor.At(0.5f, ship.currentHeight / ship.heightToWin));
@@ -94,7 +109,11 @@ internal sealed class RocketHud(MinigameUi ui, ShipController ship, Action openS
     private UIScreenDisplay AddResult(string name, string title)
     {
         var result = ui.ResultPanel(title, RocketCatalogue.Rocket);
-        (result.Score.Entity.Name, result.Best.Entity.Name, result.Coins.Entity.Name) = ("CurrentScore", "BestScore", "CurrentCoin");
+        (result.Score.Entity.Name, result.Best.Entity.Name, result.Coins.Entity.Name) = (
+            "CurrentScore",
+            "BestScore",
+            "CurrentCoin"
+        );
         result.Bind(exits.Restart, exits.LoadScene);
         result.AddButton("OpenShop", "Shop", Icons.Shop, Theme.Orange, openShop);
         return Faded(result.Root, name);
@@ -118,14 +137,29 @@ internal sealed class RocketHud(MinigameUi ui, ShipController ship, Action openS
         var memory = overlay.Entity.Child("Memory");
         var (tutorial, seen) = (memory.Add(new TutorialShow()), memory.Add(new SetUI()));
         panel.AddClose(tutorial.DontShow, "Dismiss");
-        var button = panel.Card.TextButton("Seen", Spot.Bottom(0, 78, 260, 84), "Got it!", Theme.Green, seen.SetTutorialState, Icons.Check);
+        var button = panel.Card.TextButton(
+            "Seen",
+            Spot.Bottom(0, 78, 260, 84),
+            "Got it!",
+            Theme.Green,
+            seen.SetTutorialState,
+            Icons.Check
+        );
         button.Pulsing().Clicked += overlay.Hide;
     }
 
     private static void AddLesson(Entity card, int index, Texture first, Texture second, string text)
     {
         var row = card.Well("Step", Spot.Top(0, -122 - index * 126, 352, 114));
-        row.Picture("First", Spot.Left(52, 4, 84), first).Entity.Add(new Sway { Rock = 6, Period = 1.2f, Phase = index * 0.3f });
+        row.Picture("First", Spot.Left(52, 4, 84), first)
+            .Entity.Add(
+                new Sway
+                {
+                    Rock = 6,
+                    Period = 1.2f,
+                    Phase = index * 0.3f,
+                }
+            );
         row.Picture("Second", Spot.Left(124, -8, 62), second);
         row.Prose("Text", Spot.Fill(164, 8, 10, 8), text, 23);
     }

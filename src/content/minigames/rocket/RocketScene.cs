@@ -24,10 +24,26 @@ internal sealed class RocketScene(Edition edition) : SceneRecipe("GameRocket")
         "Explosion",
         entity =>
         {
-            entity.Emitter(Effects.Dust with { Burst = 16, Spread = 180, Speed = (1.5f, 3.5f), Life = (0.8f, 1.4f) }, 1.3f);
+            entity.Emitter(
+                Effects.Dust with
+                {
+                    Burst = 16,
+                    Spread = 180,
+                    Speed = (1.5f, 3.5f),
+                    Life = (0.8f, 1.4f),
+                },
+                1.3f
+            );
             entity.Emitter(Effects.Fire with { Burst = 14, Rate = 0, Spread = 180, Speed = (1.5f, 3.5f) }, 1.2f);
             entity.Emitter(Effects.Shockwave, 1.4f);
-            entity.Add(new SoundSource { Clip = CommonSounds.Boom, PlayOnStart = true, Volume = 0.7f });
+            entity.Add(
+                new SoundSource
+                {
+                    Clip = CommonSounds.Boom,
+                    PlayOnStart = true,
+                    Volume = 0.7f,
+                }
+            );
         }
     );
 
@@ -69,18 +85,48 @@ internal sealed class RocketScene(Edition edition) : SceneRecipe("GameRocket")
         var light = Lighting.Current;
         light.SunDirection = new Vector3(-0.45f, 0.6f, -0.65f).Normalized;
         (light.HazeStart, light.HazeEnd) = (32, 190);
-        return entity.Add(new Camera { FieldOfView = 34, Near = 2, Far = 160, NarrowestAspect = 0.53f, Background = RocketSky.Day });
+        return entity.Add(
+            new Camera
+            {
+                FieldOfView = 34,
+                Near = 2,
+                Far = 160,
+                NarrowestAspect = 0.53f,
+                Background = RocketSky.Day,
+            }
+        );
     }
 
     private ShipController AddShip()
     {
         var entity = new Entity("Rocket") { Tag = "Player" }.At(0, ShipHeight, 0);
-        entity.Add(new Body { UseGravity = false, Drag = 1, Frozen = Freeze.Rotation | Freeze.PositionZ });
-        entity.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.4f, Center = Vector3.Up * 0.1f });
+        entity.Add(
+            new Body
+            {
+                UseGravity = false,
+                Drag = 1,
+                Frozen = Freeze.Rotation | Freeze.PositionZ,
+            }
+        );
+        entity.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.3f,
+                Height = 1.4f,
+                Center = Vector3.Up * 0.1f,
+            }
+        );
         var model = entity.Child("Graphics").Scaled(ShipScale).Child("Model");
         var flame = RocketModel.Mount(model, edition);
         var exhaust = model.Child("Nozzle").At(0, -1.1f, 0.4f).Emitter(Exhaust);
-        entity.Add(new RocketLooks { Model = model.Transform, Flame = flame, Exhaust = exhaust });
+        entity.Add(
+            new RocketLooks
+            {
+                Model = model.Transform,
+                Flame = flame,
+                Exhaust = exhaust,
+            }
+        );
         return entity.Add(
             new ShipController
             {

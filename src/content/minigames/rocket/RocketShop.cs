@@ -45,11 +45,36 @@ internal sealed class RocketShop(Edition edition, ShipController ship, Camera fl
 
     private void AddPreview()
     {
-        var camera = stage.Child("Camera").At(0, -2.05f, -12).Add(new Camera { Order = 1, FieldOfView = 36, Far = 30, Background = Color.Hex(0x2B2A78) });
+        var camera = stage
+            .Child("Camera")
+            .At(0, -2.05f, -12)
+            .Add(
+                new Camera
+                {
+                    Order = 1,
+                    FieldOfView = 36,
+                    Far = 30,
+                    Background = Color.Hex(0x2B2A78),
+                }
+            );
         RocketSky.AddStars(camera);
-        stage.Child("Glow").At(0, 0.2f, 2).Add(new SpriteRenderer(Surfaces.Rays) { Size = new(7), Color = Theme.Blue.Lighter(0.4f) }).Entity.Add(new Sway { Spin = 12 });
+        stage
+            .Child("Glow")
+            .At(0, 0.2f, 2)
+            .Add(new SpriteRenderer(Surfaces.Rays) { Size = new(7), Color = Theme.Blue.Lighter(0.4f) })
+            .Entity.Add(new Sway { Spin = 12 });
         var (preview, holder) = (new Prefab("RocketShop", BuildPreview), stage.Child("ShipUpdater"));
-        var cloud = Effects.Smoke with { Rate = 60, Burst = 20, Spread = 180, Life = (0.4f, 0.6f), Growth = 1.6f, Size = (0.6f, 0.9f), Area = new(0.4f, 0.8f, 0), Colors = [Color.White] };
+        var cloud = Effects.Smoke with
+        {
+            Rate = 60,
+            Burst = 20,
+            Spread = 180,
+            Life = (0.4f, 0.6f),
+            Growth = 1.6f,
+            Size = (0.6f, 0.9f),
+            Area = new(0.4f, 0.8f, 0),
+            Colors = [Color.White],
+        };
         holder.Add(
             new ShipUpdater
             {
@@ -110,7 +135,10 @@ internal sealed class RocketShop(Edition edition, ShipController ship, Camera fl
     private static void BuildTab(Entity tab)
     {
         var (column, row) = Math.DivRem(tab.Parent!.Transform.Children.Count - 1, TabRows);
-        tab.Add(new Widget()).MoveTo(Spot.TopLeft((column + 0.5f) * TabPitch.X, -(row + 0.5f) * TabPitch.Y, TabPitch.X - 10, TabPitch.Y - 8));
+        tab.Add(new Widget())
+            .MoveTo(
+                Spot.TopLeft((column + 0.5f) * TabPitch.X, -(row + 0.5f) * TabPitch.Y, TabPitch.X - 10, TabPitch.Y - 8)
+            );
         tab.Well("Well", Spot.Fill());
         var background = tab.Box("Background", Spot.Top(0, -46, BackgroundWidth, 82));
         var buy = tab.TextButton("Buy", Spot.Bottom(0, 30, 144, 54), "", Theme.Green, icon: Icons.Coin);
@@ -173,6 +201,12 @@ internal sealed class RocketShop(Edition edition, ShipController ship, Camera fl
         var panel = screen.Panel("Notice", "Not yet!", 380, 380);
         panel.Card.Picture("Coins", Spot.Top(0, -120, 120), Icons.Coins);
         panel.Card.Prose("Text", Spot.Center(0, -26, 310, 64), "Catch more coins as you fly.");
-        panel.Card.IconButton("Ok", Spot.Bottom(0, 74, 160, 80), Icons.Check, Theme.Green, RocketHud.Faded(panel.Root, "NoCoins").Hide);
+        panel.Card.IconButton(
+            "Ok",
+            Spot.Bottom(0, 74, 160, 80),
+            Icons.Check,
+            Theme.Green,
+            RocketHud.Faded(panel.Root, "NoCoins").Hide
+        );
     }
 }

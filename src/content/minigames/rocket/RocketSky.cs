@@ -15,7 +15,9 @@ internal static class RocketSky
     private static readonly uint[] Depths = [0x17153F, 0x2D1450, 0x0E2C4C, 0x3A1240, 0x0C3340];
 
     private static readonly Baked<Texture> Stars = new(PaintStars);
-    private static readonly Baked<Texture> Haze = new(() => Texture.Computed(2, 64, (_, v) => Color.White.WithAlpha(v * v * 0.75f)));
+    private static readonly Baked<Texture> Haze = new(() =>
+        Texture.Computed(2, 64, (_, v) => Color.White.WithAlpha(v * v * 0.75f))
+    );
     private static readonly Picture Cloud = new(120, 64, b => b.Cloud(60, 60, 1, Color.Hex(0xCFE4FA)), 3);
 
     private static readonly Picture[] Planets =
@@ -52,7 +54,14 @@ internal static class RocketSky
             Drift(Cloud, home, dice.Range(3.5f, 6.5f), new(44, 50), y => 0.85f * Maths.InverseLerp(240, 120, y), eye);
         }
         foreach (var (i, planet) in Planets.Index())
-            Drift(planet, new(i * 11 + 5, i * 64, 60), dice.Range(20f, 28), new(56, 320), y => Maths.InverseLerp(170, 260, y), eye);
+            Drift(
+                planet,
+                new(i * 11 + 5, i * 64, 60),
+                dice.Range(20f, 28),
+                new(56, 320),
+                y => Maths.InverseLerp(170, 260, y),
+                eye
+            );
     }
 
     public static MeshRenderer AddStars(Camera camera)
@@ -67,7 +76,11 @@ internal static class RocketSky
         if (step < Climb.Length)
             return Color.Hex(Climb[step]);
         var (band, within) = Math.DivRem(step - Climb.Length, 10);
-        return Color.Lerp(Color.Hex(Depths[band % Depths.Length]), Color.Hex(Depths[(band + 1) % Depths.Length]), within / 10f);
+        return Color.Lerp(
+            Color.Hex(Depths[band % Depths.Length]),
+            Color.Hex(Depths[(band + 1) % Depths.Length]),
+            within / 10f
+        );
     }
 
     /// <summary>A picture that fills the camera's view, far behind everything else.</summary>
@@ -81,9 +94,18 @@ internal static class RocketSky
     }
 
     /// <summary>A picture that comes round again after each <paramref name="span"/>, as clear as the height makes it.</summary>
-    private static void Drift(Picture picture, Vector3 home, float width, Vector2 span, Func<float, float> alphaAt, Transform eye)
+    private static void Drift(
+        Picture picture,
+        Vector3 home,
+        float width,
+        Vector2 span,
+        Func<float, float> alphaAt,
+        Transform eye
+    )
     {
-        var sprite = new Entity("Drifter").Add(new SpriteRenderer(picture) { Size = picture.Size * width / picture.Size.X, SortingOrder = -10 });
+        var sprite = new Entity("Drifter").Add(
+            new SpriteRenderer(picture) { Size = picture.Size * width / picture.Size.X, SortingOrder = -10 }
+        );
         sprite.Material = sprite.Material with { Hazed = false };
         sprite.Mirroring(() =>
         {
@@ -102,11 +124,16 @@ internal static class RocketSky
             512,
             b =>
             {
-                b.Glow(150, 160, 150, Theme.Purple.WithAlpha(0.4f)).Glow(370, 370, 140, Theme.Blue.WithAlpha(0.3f)).Glow(250, 250, 110, Theme.Pink.WithAlpha(0.2f));
+                b.Glow(150, 160, 150, Theme.Purple.WithAlpha(0.4f))
+                    .Glow(370, 370, 140, Theme.Blue.WithAlpha(0.3f))
+                    .Glow(250, 250, 110, Theme.Pink.WithAlpha(0.2f));
                 for (var i = 0; i < 150; i++)
                 {
                     var (x, y, tint) = (dice.Range(8f, 504), dice.Range(8f, 504), dice.Pick(tints));
-                    b.Fill(i % 10 == 0 ? Star(x, y, 6, 1.6f, 4) : Circle(x, y, dice.Range(0.6f, 1.6f)), tint.WithAlpha(dice.Range(0.5f, 1)));
+                    b.Fill(
+                        i % 10 == 0 ? Star(x, y, 6, 1.6f, 4) : Circle(x, y, dice.Range(0.6f, 1.6f)),
+                        tint.WithAlpha(dice.Range(0.5f, 1))
+                    );
                 }
             },
             1.5f
@@ -126,7 +153,15 @@ internal static class RocketSky
                 var ring = (Oval(80, 50, 76, 17) - Oval(80, 49, 56, 9)).Turned(-14, 80, 50);
                 b.Glow(80, 50, 50, body)
                     .Fill(ball, Color.Lerp(body, night, 0.55f))
-                    .Within(ball, c => c.Line("M30 36Q80 40 126 16M30 58Q84 62 130 38M40 80Q90 82 130 62", 6, Color.Lerp(bands, night, 0.55f).WithAlpha(0.6f)))
+                    .Within(
+                        ball,
+                        c =>
+                            c.Line(
+                                "M30 36Q80 40 126 16M30 58Q84 62 130 38M40 80Q90 82 130 62",
+                                6,
+                                Color.Lerp(bands, night, 0.55f).WithAlpha(0.6f)
+                            )
+                    )
                     .Fill(ball - Circle(68, 40, 42), night.WithAlpha(0.45f));
                 if (hasRing)
                     b.Fill(ring - (ball & Box(0, 0, 160, 50).Turned(-14, 80, 50)), Color.Lerp(bands, night, 0.5f));

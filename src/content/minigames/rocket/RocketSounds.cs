@@ -64,7 +64,11 @@ public static class RocketSounds
         Beat = "k h ks h k h ks h | k h ks h k h ks sh",
     };
 
-    private static SoundClip Squeak(string name, (string Vowels, Contour Pitch) first, (string Vowels, Contour Pitch) second) =>
+    private static SoundClip Squeak(
+        string name,
+        (string Vowels, Contour Pitch) first,
+        (string Vowels, Contour Pitch) second
+    ) =>
         Synth.Clip(
             name,
             0.75f,

@@ -11,7 +11,16 @@ internal static class River
     private static readonly Baked<Mesh> Growing = new(BuildPlants);
 
     private static readonly Baked<WaterSheet> Water = new(() =>
-        new(new(-6, 0, 12, Stretch * Stretches), WaterLook.Lake with { Clarity = 1.1f, RippleSize = 17 }, place => -HeightAt(place), 192)
+        new(
+            new(-6, 0, 12, Stretch * Stretches),
+            WaterLook.Lake with
+            {
+                Clarity = 1.1f,
+                RippleSize = 17,
+            },
+            place => -HeightAt(place),
+            192
+        )
     );
 
     /// <summary>How many of each to a stretch, their width, and how far from the water they stand.</summary>
@@ -34,8 +43,11 @@ internal static class River
         var river = new Entity("River");
         for (var i = 0; i < Stretches; i++)
         {
-            river.Child("Banks").At(0, 0, i * Stretch).Showing(Banks);
-            river.Child("Plants").At(0, 0, i * Stretch).Showing(Growing, Plants.Fern.Material);
+            river.Child("Banks").At(0, 0, i * Stretch).Add(new MeshRenderer(Banks) { CastsShadows = false });
+            river
+                .Child("Plants")
+                .At(0, 0, i * Stretch)
+                .Add(new MeshRenderer(Growing) { Material = Plants.Fern.Material, CastsShadows = false });
         }
         var water = Water.Value.Place().Require<MeshRenderer>();
         water.Transform.SetParent(river.Transform);
@@ -53,9 +65,12 @@ internal static class River
     private static float Inland(Vector2 place) => MathF.Abs(place.X) - ShoreAt(MathF.Sign(place.X), place.Y);
 
     private static float ShoreAt(float side, float z) =>
-        HalfWidth + 0.18f * Maths.Sin(z / Stretch * 720 + side * 70) + 0.1f * Maths.Sin(z / Stretch * 1800 + side * 140);
+        HalfWidth
+        + 0.18f * Maths.Sin(z / Stretch * 720 + side * 70)
+        + 0.1f * Maths.Sin(z / Stretch * 1800 + side * 140);
 
-    private static float HeightAt(Vector2 place) => Inland(place) is var inland && inland < 0 ? inland * 0.9f : 0.4f * Maths.SmoothStep(-0.7f, 0.7f, inland) * 2 - 0.4f;
+    private static float HeightAt(Vector2 place) =>
+        Inland(place) is var inland && inland < 0 ? inland * 0.9f : 0.4f * Ease.OutQuad.At(inland / 0.9f);
 
     private static Mesh BuildBanks()
     {
@@ -72,7 +87,11 @@ internal static class River
             {
                 var at = At(u, v);
                 var blotch = Noise.At(at.X * 1.3f, Maths.PingPong(at.Z, Stretch / 2) * 1.3f);
-                return Color.Lerp(look.Sand.At(0.7f + at.Y), look.Grass.At(0.55f + blotch * 0.4f), Maths.SmoothStep(0.3f, 0.55f, Inland(at.XZ) + blotch * 0.15f));
+                return Color.Lerp(
+                    look.Sand.At(0.3f + at.Y).Darker(0.1f),
+                    look.Grass.At(0.55f + blotch * 0.4f),
+                    Maths.SmoothStep(0.3f, 0.55f, Inland(at.XZ) + blotch * 0.15f)
+                );
             }
             banks.Surface(14, 42, At, Paint);
         }
@@ -89,7 +108,12 @@ internal static class River
                 var (side, z) = (i % 2 * 2 - 1, (i + dice.Value()) / count * Stretch);
                 var place = new Vector2(side * (ShoreAt(side, z) + dice.Range(near, far)), z);
                 var scale = width / model.Mesh.Bounds.Size.X * dice.Range(0.8f, 1.15f);
-                plants.Add(model.Mesh, new(place.X, HeightAt(place), z), Quaternion.Euler(0, dice.Range(0f, 360), 0), new(scale));
+                plants.Add(
+                    model.Levels[1].Mesh,
+                    new(place.X, HeightAt(place), z),
+                    Quaternion.Euler(0, dice.Range(0f, 360), 0),
+                    new(scale)
+                );
             }
         }
         return plants.ToMesh();

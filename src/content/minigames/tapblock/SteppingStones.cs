@@ -11,8 +11,12 @@ internal static class SteppingStones
     private const float Top = 0.34f;
     private const int Kinds = 3;
 
-    private static readonly Material Wet = new() { Color = new(0.74f, 0.78f, 0.84f), Gloss = 0.4f };
-    private static readonly Material Spoilt = new() { Color = new(1, 0.3f, 0.35f), Emission = new(0.55f, 0.03f, 0.03f) };
+    private static readonly Material Wet = new() { Color = new(0.84f, 0.8f, 0.72f), Gloss = 0.4f };
+    private static readonly Material Spoilt = new()
+    {
+        Color = new(1, 0.3f, 0.35f),
+        Emission = new(0.55f, 0.03f, 0.03f),
+    };
 
     private static readonly Baked<int, Mesh> StoneMeshes = new(BuildStone);
     private static readonly Baked<int, Mesh> PadMeshes = new(BuildPad);
@@ -20,18 +24,30 @@ internal static class SteppingStones
     private static readonly Picture Foam = new(
         100,
         100,
-        b => b.Soft(Figure.Circle(50, 50, 41), Color.White, 2).Line(Figure.Circle(50, 50, 47), 1.6f, Color.White.WithAlpha(0.6f))
+        b =>
+            b.Soft(Figure.Circle(50, 50, 41), Color.White, 2)
+                .Line(Figure.Circle(50, 50, 47), 1.6f, Color.White.WithAlpha(0.6f))
     );
 
-    public static readonly Prefab[] Stones = [.. Enumerable.Range(0, Kinds).Select(kind => Block("Stone", StoneMeshes.For(kind), TapBlockSounds.Step, foam: 0.75f))];
-    public static readonly Prefab[] Pads = [.. Enumerable.Range(0, Kinds).Select(kind => Block("Pad", PadMeshes.For(kind), CommonSounds.Wrong, foam: 0))];
+    public static readonly Prefab[] Stones =
+    [
+        .. Enumerable
+            .Range(0, Kinds)
+            .Select(kind => Block("Stone", StoneMeshes.For(kind), TapBlockSounds.Step, foam: 0.75f)),
+    ];
+    public static readonly Prefab[] Pads =
+    [
+        .. Enumerable.Range(0, Kinds).Select(kind => Block("Pad", PadMeshes.For(kind), CommonSounds.Wrong, foam: 0)),
+    ];
 
-    public static IEnumerable<IBakeable> Ingredients => Enumerable.Range(0, Kinds).SelectMany(kind => new[] { StoneMeshes.For(kind), PadMeshes.For(kind) });
+    public static IEnumerable<IBakeable> Ingredients =>
+        Enumerable.Range(0, Kinds).SelectMany(kind => new[] { StoneMeshes.For(kind), PadMeshes.For(kind) });
 
     /// <summary>Where feet stand, by the rows from the start.</summary>
-    public static Vector3 PlaceOf(float column, int row) => new(column, Top, row * RowPitch);
+    public static Vector3 PlaceOf(float x, int row) => new(x, Top, row * RowPitch);
 
-    public static void AddFirstStone(Vector3 top) => AddLooks(new Entity("First stone").At(top with { Y = 0 }), StoneMeshes[0], foam: 0.75f);
+    public static void AddFirstStone(Vector3 top) =>
+        AddLooks(new Entity("First stone").At(top with { Y = 0 }), StoneMeshes[0], foam: 0.75f);
 
     private static Prefab Block(string name, Baked<Mesh> mesh, SoundClip sound, float foam) =>
         new(
@@ -39,11 +55,19 @@ internal static class SteppingStones
             entity =>
             {
                 entity.Add(new BoxCollider { Size = new(2, 1, 0.4f) });
-                entity.Add(new BlockBehavior { soundClip = sound, usedMaterial = foam > 0 ? Wet : Material.Lit, wrongMaterial = Spoilt });
+                entity.Add(
+                    new BlockBehavior
+                    {
+                        soundClip = sound,
+                        usedMaterial = foam > 0 ? Wet : Material.Lit,
+                        wrongMaterial = Spoilt,
+                    }
+                );
                 // Undoes the stretch and the turn of the space that the rows lie in.
                 var graphics = entity.Child("Graphics").Scaled(new Vector3(1, 1 / RowPitch, 1));
                 var model = graphics.Child("BlockBase_00");
-                model.Transform.LocalRotation = Quaternion.Euler(-90, 0, 0) * Quaternion.Euler(0, foam > 0 ? 0 : Dice.Cosmetic.Range(0f, 360), 0);
+                model.Transform.LocalRotation =
+                    Quaternion.Euler(-90, 0, 0) * Quaternion.Euler(0, foam > 0 ? 0 : Dice.Cosmetic.Range(0f, 360), 0);
                 AddLooks(model, mesh, foam);
             }
         );
@@ -52,13 +76,33 @@ internal static class SteppingStones
     {
         entity.Showing(mesh);
         if (foam > 0)
-            entity.Child("Foam").At(0, 0.02f, 0).Turned(90, 0, 0).Add(new SpriteRenderer(Foam) { Size = new(2.35f, 2.05f), Color = Color.White.WithAlpha(foam) }).Entity.Add(new Sway { Swell = 0.03f, Period = 1.4f, Phase = Dice.Cosmetic.Value() });
+            entity
+                .Child("Foam")
+                .At(0, 0.02f, 0)
+                .Turned(90, 0, 0)
+                .Add(new SpriteRenderer(Foam) { Size = new(2.35f, 2.05f), Color = Color.White.WithAlpha(foam) })
+                .Entity.Add(
+                    new Sway
+                    {
+                        Swell = 0.03f,
+                        Period = 1.4f,
+                        Phase = Dice.Cosmetic.Value(),
+                    }
+                );
     }
 
     private static Mesh BuildStone(int kind)
     {
-        Vector2[] outline = [new(0, Top), new(0.5f, Top), new(0.72f, Top - 0.02f), new(0.84f, Top - 0.1f), new(0.9f, Top - 0.22f), new(0.9f, -0.1f)];
-        Shades rock = new(0xB0825C, 0xFBE6B4);
+        Vector2[] outline =
+        [
+            new(0, Top),
+            new(0.5f, Top),
+            new(0.72f, Top - 0.02f),
+            new(0.84f, Top - 0.1f),
+            new(0.9f, Top - 0.22f),
+            new(0.9f, -0.1f),
+        ];
+        Shades rock = new(0x625A70, 0xCFC8C6);
         var stone = new MeshBuilder().Surface(
             24,
             outline.Length - 1,
@@ -67,10 +111,10 @@ internal static class SteppingStones
                 var (along, way) = (v * (outline.Length - 1), Growth.Toward(-360 * u));
                 var index = Math.Min((int)along, outline.Length - 2);
                 var point = Vector2.Lerp(outline[index], outline[index + 1], along - index);
-                var lumps = 1 + 0.11f * Noise.At(way.X * 1.6f, way.Z * 1.6f, kind);
+                var lumps = 1 + 0.15f * Noise.At(way.X * 2, way.Z * 2, kind);
                 return way * new Vector3(1, 0, 0.84f) * point.X * lumps + Vector3.Up * point.Y;
             },
-            (_, v) => rock.At(1.35f - v * 1.3f)
+            (u, v) => rock.At(1.25f - v * 1.2f + 0.5f * v * Noise.At(u * 14, v * 5, kind))
         );
         var toe = new MeshBuilder().Ellipsoid(new(0, 0, 0.36f), new(0.11f, 0.02f, 0.27f), Theme.Orange, 10).ToMesh();
         foreach (var yaw in (float[])[-38, 0, 38])
@@ -105,7 +149,12 @@ internal static class SteppingStones
     {
         var petal = new MeshBuilder().Ellipsoid(new(0, 0, 0.15f), new(0.07f, 0.03f, 0.15f), Color.White, 6).ToMesh();
         for (var i = 0; i < 12; i++)
-            builder.Add(petal, center, Quaternion.Euler(i % 2 == 0 ? -15 : -48, i * 30, 0), tint: Theme.Pink.Lighter(i % 2 * 0.5f));
+            builder.Add(
+                petal,
+                center,
+                Quaternion.Euler(i % 2 == 0 ? -15 : -48, i * 30, 0),
+                tint: Theme.Pink.Lighter(i % 2 * 0.5f)
+            );
         builder.Sphere(center + Vector3.Up * 0.08f, 0.07f, Theme.Yellow, 6);
     }
 }

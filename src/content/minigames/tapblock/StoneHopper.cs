@@ -34,7 +34,11 @@ internal sealed class StoneHopper : Component
 
     protected override void OnFrame()
     {
-        Viewpoint.Position = Maths.Lerp(Viewpoint.Position, Vector3.Forward * rows * SteppingStones.RowPitch, SharePerFrame);
+        Viewpoint.Position = Maths.Lerp(
+            Viewpoint.Position,
+            Vector3.Forward * rows * SteppingStones.RowPitch,
+            SharePerFrame
+        );
         var wanted = Clock.Time - landedAt > Patience || Game.isGameOver ? 180 : heading;
         Entity.Turned(0, Maths.LerpAngle(Transform.EulerAngles.Y, wanted, 0.3f), 0);
         if (Game.isGameOver && !hasFallen && Actor.Standing != Move.Cheer)
@@ -55,7 +59,12 @@ internal sealed class StoneHopper : Component
         Actor.Play(Move.Air);
         Transform.KillTweens();
         Transform
-            .TweenValue(0, 1, HopSeconds, t => Transform.Position = Vector3.Lerp(from, to, t) + Vector3.Up * HopHeight * Maths.Sin(t * 180))
+            .TweenValue(
+                0,
+                1,
+                HopSeconds,
+                t => Transform.Position = Vector3.Lerp(from, to, t) + Vector3.Up * HopHeight * Maths.Sin(t * 180)
+            )
             .Eased(Ease.Linear)
             .Then(hasFallen ? () => Sink(block) : Land);
         if (!hasFallen)

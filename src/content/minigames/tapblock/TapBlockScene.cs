@@ -12,7 +12,10 @@ internal sealed class TapBlockScene(Edition edition) : SceneRecipe("GameTapBlock
     /// <summary>Seconds left at which the clock turns red.</summary>
     private const float Hurry = 10;
 
-    private static readonly Color[] Waters = [.. new uint[] { 0x1E9BE6, 0x12AFC4, 0x5A78EE, 0x9A62E0, 0xE86CA8 }.Select(rgb => Color.Hex(rgb))];
+    private static readonly Color[] Waters =
+    [
+        .. new uint[] { 0x1E9BE6, 0x12AFC4, 0x5A78EE, 0x9A62E0, 0xE86CA8 }.Select(rgb => Color.Hex(rgb)),
+    ];
 
     public override IEnumerable<IBakeable> Ingredients =>
         [
@@ -27,23 +30,32 @@ internal sealed class TapBlockScene(Edition edition) : SceneRecipe("GameTapBlock
     public override void Build()
     {
         SceneSound.Add(TapBlockSounds.Music);
-        var raft = new Entity("Viewpoint");
-        var camera = AddCamera(raft);
+        var viewpoint = new Entity("Viewpoint");
+        var camera = AddCamera(viewpoint);
         River.Add(camera);
         var ui = new MinigameUi(edition);
         var display = AddDisplay(ui);
-        var game = AddBlocks(raft, display);
-        AddHopper(raft, game, display);
+        var game = AddBlocks(viewpoint, display);
+        AddHopper(viewpoint, game, display);
         PointAtFirstStone(display.firstTapHint, game, camera);
         display.Mirroring(() => display.clock.Color = game.currentTime < Hurry ? Theme.Red.Lighter(0.3f) : Color.White);
     }
 
-    private static Camera AddCamera(Entity raft)
+    private static Camera AddCamera(Entity viewpoint)
     {
         Lighting.Current.ShadowDistance = 26;
         Lighting.Current.SunDirection = new Vector3(-0.4f, 0.85f, -0.35f).Normalized;
-        var entity = raft.Child("Main Camera").At(0, 12.2f, -8.9f).Turned(47, 0, 0);
-        return entity.Add(new Camera { FieldOfView = 42, Near = 2, Far = 60, NarrowestAspect = 0.6f, Background = Waters[0] });
+        var entity = viewpoint.Child("Main Camera").At(0, 12.2f, -8.9f).Turned(47, 0, 0);
+        return entity.Add(
+            new Camera
+            {
+                FieldOfView = 42,
+                Near = 2,
+                Far = 60,
+                NarrowestAspect = 0.6f,
+                Background = Waters[0],
+            }
+        );
     }
 
     private static BlockDisplay AddDisplay(MinigameUi ui)
@@ -69,15 +81,28 @@ internal sealed class TapBlockScene(Edition edition) : SceneRecipe("GameTapBlock
 
         var entity = new Entity("GUIManager");
         entity.Add(new GUIManager());
-        return entity.Add(new BlockDisplay { clock = clock, points = points, total = total, best = result.Best, firstTapHint = hint, resultPanel = result.Root });
+        return entity.Add(
+            new BlockDisplay
+            {
+                clock = clock,
+                points = points,
+                total = total,
+                best = result.Best,
+                firstTapHint = hint,
+                resultPanel = result.Root,
+            }
+        );
     }
 
-    private BlockManager AddBlocks(Entity raft, BlockDisplay display)
+    private BlockManager AddBlocks(Entity viewpoint, BlockDisplay display)
     {
         var shares = new Entity("TwitterShare");
         shares.Add(new ShareTwitter { appLink = GameShare.StoreLink });
         // The rules stack their rows upward, a unit apart; laid flat and stretched, they lead up the river.
-        var entity = raft.Child("BlockCreator").Turned(90, 0, 0).Scaled(new Vector3(1, SteppingStones.RowPitch, 1));
+        var entity = viewpoint
+            .Child("BlockCreator")
+            .Turned(90, 0, 0)
+            .Scaled(new Vector3(1, SteppingStones.RowPitch, 1));
         var game = entity.Add(
             new BlockManager
             {
@@ -102,28 +127,55 @@ internal sealed class TapBlockScene(Edition edition) : SceneRecipe("GameTapBlock
             entity =>
             {
                 entity.Add(new Canvas { SortingOrder = 2 });
-                var board = entity.Sliced("Board", Spot.Bottom(0, height / 2 + 8, 456, height + 8), Surfaces.Round, 14, Theme.Ink).Entity;
+                var board = entity
+                    .Sliced("Board", Spot.Bottom(0, height / 2 + 8, 456, height + 8), Surfaces.Round, 14, Theme.Ink)
+                    .Entity;
                 board.Add(new PopIn { Delay = 1.2f });
                 advert.Strip(board.Box("Sheet", Spot.Fill(6, 6, 6, 3)));
             }
         );
 
-    private static void AddHopper(Entity raft, BlockManager game, BlockDisplay display)
+    private static void AddHopper(Entity viewpoint, BlockManager game, BlockDisplay display)
     {
-        var start = SteppingStones.PlaceOf(column: 0, row: -1);
+        var start = SteppingStones.PlaceOf(x: 0, row: -1);
         SteppingStones.AddFirstStone(start);
         var entity = new Entity("Hopper").At(start).Turned(0, 180, 0);
         var points = new Prefab(
             "Points",
             text =>
             {
-                var label = text.Add(new TextRenderer { FontSize = 0.7f, FacesCamera = true, OnTop = true, Color = Theme.Yellow });
-                var rule = text.Add(new TextBehavior { points = game.pointsPerBlock, upVelocity = 0.04f, totalScore = display.total.Transform });
-                text.Transform.TweenValue(1, 0, 0.6f, alpha => label.Color = Theme.Yellow.WithAlpha(alpha)).Eased(Ease.InQuad).Then(rule.EndText);
+                var label = text.Add(
+                    new TextRenderer
+                    {
+                        FontSize = 0.7f,
+                        FacesCamera = true,
+                        OnTop = true,
+                        Color = Theme.Yellow,
+                    }
+                );
+                var rule = text.Add(
+                    new TextBehavior
+                    {
+                        points = game.pointsPerBlock,
+                        upVelocity = 0.04f,
+                        totalScore = display.total.Transform,
+                    }
+                );
+                text.Transform.TweenValue(1, 0, 0.6f, alpha => label.Color = Theme.Yellow.WithAlpha(alpha))
+                    .Eased(Ease.InQuad)
+                    .Then(rule.EndText);
             }
         );
         var actor = CreatureModel.Mount(entity, Bestiary.Hatchling).Sized(1.7f).Perform();
-        entity.Add(new StoneHopper { Game = game, Actor = actor, Viewpoint = raft.Transform, Points = points });
+        entity.Add(
+            new StoneHopper
+            {
+                Game = game,
+                Actor = actor,
+                Viewpoint = viewpoint.Transform,
+                Points = points,
+            }
+        );
     }
 
     /// <summary>Moves the hint's hand onto the stone, and its words below the dinosaur.</summary>

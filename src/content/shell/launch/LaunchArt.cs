@@ -50,10 +50,22 @@ internal static class LaunchArt
             .Peak(90, 280, 0.7f, Color.Hex(0x8FB4D8), Color.White)
             .Volcano(345, 280, 0.75f, Color.Hex(0x9C93C4))
             .Hills(272, 7, 40, Color.Hex(0x86D0A0), Color.Hex(0x6CC08A))
-            .Strewn(3, 22, 278, 292, (x, y, size) => b.Palm(x, y, size * 0.22f, Color.Hex(0x4FB57E), Color.Hex(0x8FA582)))
+            .Strewn(
+                3,
+                22,
+                278,
+                292,
+                (x, y, size) => b.Palm(x, y, size * 0.22f, Color.Hex(0x4FB57E), Color.Hex(0x8FA582))
+            )
             .Hills(300, 6, 200, Color.Hex(0xA0DE57), Color.Hex(0x4FB23F), Color.Hex(0x2F9440))
             .Strewn(1, 150, 312, Side, (x, y, size) => b.Tuft(x, y, size * 0.55f, Leaf.WithAlpha(0.6f)))
-            .Strewn(2, 36, 320, Side, (x, y, size) => b.Flower(x, y, size * 0.55f, size > 0.9f ? Color.White : Theme.Pink))
+            .Strewn(
+                2,
+                36,
+                320,
+                Side,
+                (x, y, size) => b.Flower(x, y, size * 0.55f, size > 0.9f ? Color.White : Theme.Pink)
+            )
             .Palm(92, 325, 0.72f, Leaf, Theme.Wood)
             .Palm(392, 322, -0.66f, Leaf, Theme.Wood)
             .Palm(8, 350, 0.95f, Leaf, Theme.Wood)

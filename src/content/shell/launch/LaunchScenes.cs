@@ -84,7 +84,8 @@ internal sealed class FirstLoadingScene(Edition edition) : SceneRecipe("FirstLoa
 /// <summary>The valley, the game's name and the edition's dinosaur.</summary>
 internal static class TitlePage
 {
-    public static IBakeable[] Ingredients(Edition edition) => [LaunchArt.Valley, Wordmark.Picture, .. LivePortrait.Ingredients(edition.Species)];
+    public static IBakeable[] Ingredients(Edition edition) =>
+        [LaunchArt.Valley, Wordmark.Picture, .. LivePortrait.Ingredients(edition.Species)];
 
     /// <summary>Returns the place for the one thing that each scene adds.</summary>
     public static Entity Add(Edition edition, Move move)

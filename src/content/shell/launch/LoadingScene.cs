@@ -9,7 +9,8 @@ internal sealed class LoadingScene(Edition edition, bool leadsHome)
 {
     public override bool AllowsLandscape => true;
 
-    public override IEnumerable<IBakeable> Ingredients => [LaunchArt.Valley, Wordmark.Picture, .. LivePortrait.Ingredients(edition.Species)];
+    public override IEnumerable<IBakeable> Ingredients =>
+        [LaunchArt.Valley, Wordmark.Picture, .. LivePortrait.Ingredients(edition.Species)];
 
     public override void Build()
     {
@@ -33,7 +34,8 @@ internal sealed class LoadingScene(Edition edition, bool leadsHome)
     private Transform Walker(Entity way)
     {
         var marker = way.Box("DinoPos", Spot.Center(-160, 50, 1));
-        marker.Live("Dino", Spot.Center(0, 30, 150), edition.Species, Move.Walk, yaw: 75).Treadmill = edition.Species.Rig.Height * 1.2f;
+        marker.Live("Dino", Spot.Center(0, 30, 150), edition.Species, Move.Walk, yaw: 75).Treadmill =
+            edition.Species.Rig.Height * 1.2f;
         return marker.Transform;
     }
 }

@@ -1,0 +1,31 @@
+using Blabbit.Playthrough;
+
+namespace Blabbit.Workbench;
+
+internal sealed class ShellBenchCases : IBenchCases
+{
+    public IEnumerable<BenchCase> Cases =>
+        [
+            // Its load is the work up to Enter; the 4.5 s that the logo and the bar take on the screen overlap with that.
+            new("Launch", new()) { Load = pilot => pilot.WaitUntil(() => World.Find("Enter") is not null) },
+            RocketInFlight(),
+            BenchCase.Scene("GameRocket"),
+            BenchCase.Scene("GameTapBlock"),
+        ];
+
+    private static BenchCase RocketInFlight()
+    {
+        RocketFlyer flyer = null!;
+        return new("GameRocket-space", new Setup { Scene = "GameRocket" }.WithAds())
+        {
+            Arrive = pilot =>
+            {
+                pilot.Press("Dismiss");
+                flyer = new(pilot);
+                flyer.Launch();
+                flyer.FlyTo(metres: 75);
+            },
+            Steer = _ => flyer.Steer(),
+        };
+    }
+}
