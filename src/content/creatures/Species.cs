@@ -3,6 +3,9 @@ namespace Blabbit.Content.Creatures;
 /// <summary>One kind of animal. The same body serves as pet, player and wild creature.</summary>
 public sealed class Species : IBakeable
 {
+    /// <summary>Keeps a pale belly from turning grey in the shade.</summary>
+    private static readonly Color Warmth = new(0.045f, 0.025f, 0.005f);
+
     private readonly Baked<Sculpture> sculpture;
     private readonly Baked<Coat, Material> skins;
     private readonly Baked<CreatureVoice> voice;
@@ -12,7 +15,7 @@ public sealed class Species : IBakeable
         (Name, Prefix, Skeleton, Anatomy) = (name, prefix, skeleton, anatomy);
         Rig = new(skeleton, anatomy);
         sculpture = new(() => new(this));
-        skins = new(coat => new() { Texture = Sculpture.Painted(coat), Gloss = Hide == Hide.Fur ? 0.15f : 0.4f });
+        skins = new(coat => new() { Texture = Sculpture.Painted(coat), Gloss = Hide == Hide.Fur ? 0.15f : 0.4f, Emission = Warmth });
         voice = new(() => new(prefix, Rig.Height, Cry));
     }
 

@@ -19,7 +19,7 @@ public sealed record HeadShape(Knot Skull)
     public float Bridge { get; init; } = 0.5f;
 
     /// <summary>The radius of the balls in its cheeks.</summary>
-    public float Cheeks { get; init; } = 0.52f;
+    public float Cheeks { get; init; } = 0.5f;
 
     /// <summary>How far back the mouth reaches, as a z.</summary>
     public float MouthCorner { get; init; } = 0.58f;

@@ -11,12 +11,13 @@ public enum Expression
 }
 
 /// <summary>
-/// Eyeballs, lids and brows: low domes on the ball of the skull. In an eye's own measures its rim is the unit circle,
+/// Eyeballs, lids and brows: low domes on the ball of the skull. In an eye's own measures its rim is about the unit circle,
 /// with x away from the nose and y up.
 /// </summary>
 public sealed class EyeSculpt
 {
     private const float Tall = 1.12f;
+    private const float EyeRadius = 1.06f;
     private const float EyeBulge = 0.3f;
 
     /// <summary>A lid blends along a straight line, so it stands well off the eye or would cut through it half shut.</summary>
@@ -62,7 +63,7 @@ public sealed class EyeSculpt
             builder.Surface(
                 segments,
                 segments / 4,
-                (u, v) => OnDome(Polar(u * side, v), 1, EyeBulge) * new Vector3(side, 1, 1),
+                (u, v) => OnDome(Polar(u * side, v), EyeRadius, EyeBulge) * new Vector3(side, 1, 1),
                 (_, _) => Color.White,
                 (u, v) =>
                     new Vector2(0.5f)
@@ -72,7 +73,7 @@ public sealed class EyeSculpt
         return builder.ToMesh([.. Enumerable.Repeat(SkinWeights.Rigid(0), builder.VertexCount)]);
 
         static Vector2 Polar(float turns, float radius) =>
-            new Vector2(Maths.Sin(turns * 360), Maths.Cos(turns * 360)) * radius;
+            new Vector2(Maths.Sin(turns * 360), Maths.Cos(turns * 360)) * radius * EyeRadius;
     }
 
     private static Color BrowColor(Coat coat) => Color.Lerp(coat.Main.Darker(0.4f), Color.Hex(0x4A2630), 0.3f);
@@ -82,7 +83,7 @@ public sealed class EyeSculpt
     private static float UpperEdge(Expression? expression, float x) =>
         expression switch
         {
-            Expression.Shut => Rim(x) * -0.42f,
+            Expression.Shut => Rim(x) * -0.5f,
             Expression.Angry => MathF.Min(0.32f + 0.42f * x, Rim(x) * 0.74f),
             Expression.Sad => MathF.Min(0.36f - 0.36f * x, Rim(x) * 0.74f),
             Expression.Surprised => Rim(x) * 0.86f,
@@ -92,7 +93,7 @@ public sealed class EyeSculpt
     private static float LowerEdge(Expression? expression, float x) =>
         expression switch
         {
-            Expression.Shut => Rim(x) * -0.36f,
+            Expression.Shut => Rim(x) * -0.44f,
             Expression.Happy => MathF.Max(-0.52f - 0.22f * x * x, Rim(x) * -0.88f),
             _ => Rim(x) * -0.88f,
         };
@@ -136,7 +137,7 @@ public sealed class EyeSculpt
                 OnDome(new(x, y + float.Lerp(inner, outer, x / 1.4f + 0.5f)), 1, 0),
                 radius * shape.EyeSize * shape.Radius
             );
-        Knot[] knots = [At(-0.42f, 1.52f, 0.12f), At(0.1f, 1.58f, 0.145f), At(0.64f, 1.3f, 0.08f)];
+        Knot[] knots = [At(-0.44f, 1.44f, 0.11f), At(0.08f, 1.6f, 0.14f), At(0.62f, 1.38f, 0.08f)];
         var outward = shape.Rotation * socket * new Vector3(0, 0.5f, 1);
         return new(6, 14, Forms.Tube(new(knots), outward), maquette.Head.Binding);
     }

@@ -8,7 +8,8 @@ internal sealed class FacePainter
     private static readonly Color Blush = Color.Hex(0xFF8FA3);
     private static readonly Color Ink = Color.Hex(0x40202B);
 
-    private static readonly Vector3 Oval = new(1, 1.45f, 1);
+    private static readonly Quaternion NostrilSlant = Quaternion.Euler(0, 0, -30);
+    private static readonly Vector3 Oval = new(0.9f, 1.5f, 0.9f);
 
     private readonly Maquette maquette;
     private readonly HeadShape shape;
@@ -38,13 +39,13 @@ internal sealed class FacePainter
         color = Color.Lerp(color, coat.Belly, toSnout * 0.2f);
         if (shape.HasPaleMuzzle)
             color = Color.Lerp(color, coat.Belly, Paint.Edge(InMuzzle(point), Soft * 2));
-        color = Color.Lerp(color, Blush, Maths.SmoothStep(0.2f, 0.09f, ((point - cheek) * Oval).Length()) * 0.72f);
+        color = Color.Lerp(color, Blush, Maths.SmoothStep(0.25f, 0.08f, ((point - cheek) * Oval).Length()) * 0.7f);
         color = Beaked(coat, color, point);
         if (shape.HasNostrils)
         {
-            var depth = 0.02f + shape.Muzzle.Radius * 0.09f - Vector3.Distance(point, nostril);
+            var depth = 0.025f + shape.Muzzle.Radius * 0.1f - (NostrilSlant * (point - nostril) * Oval).Length();
             color = Color.Lerp(color, color.Lighter(0.2f), Paint.Edge(depth + 0.035f, 0.04f));
-            color = Color.Lerp(color, Color.Lerp(color, Ink, 0.8f), Paint.Edge(depth, Soft));
+            color = Color.Lerp(color, Color.Lerp(color * 0.4f, Ink, 0.4f), Paint.Edge(depth, Soft));
         }
         return Smiling(color, point);
     }
@@ -52,23 +53,21 @@ internal sealed class FacePainter
     public Color Jaw(Coat coat, Fleck fleck)
     {
         var point = shape.Local(fleck.Position);
-        var pale = Paint.Edge(point.Z - dimple.Z - shape.AboveMouth(point) * 0.8f + 0.02f, Soft * 2);
+        var pale = Paint.Edge(MathF.Min(dimple.X + shape.AboveMouth(point) * 0.25f - point.X, point.Z + 0.3f), Soft * 1.5f);
         var color = Color.Lerp(maquette.Painter.Back(coat, fleck, 0, 1.2f), coat.Belly, pale);
         return Smiling(Beaked(coat, color, point), point);
     }
 
     private float InMuzzle(Vector3 point) =>
-        MathF.Min(
-            point.Z - dimple.Z - shape.AboveMouth(point) * 0.5f,
-            shape.Muzzle.At.Y + shape.Muzzle.Radius * 0.75f - point.Y - point.X * point.X * 0.15f
-        );
+        MathF.Min(point.Z, shape.Muzzle.Radius * 1.2f * (1 - MathF.Pow(point.X / dimple.X, 2)) - shape.AboveMouth(point));
 
     private Color Beaked(Coat coat, Color color, Vector3 point)
     {
         if (shape.BeakFrom is not { } start)
             return color;
-        var depth = point.Z - start - MathF.Max(point.Y - shape.Muzzle.Top, 0) * 1.5f;
-        var horn = Color.Lerp(coat.Beak.Lighter(0.15f), coat.Beak * new Color(1, 0.78f, 0.7f), depth / 1.5f);
+        var offCentre = new Vector2(point.X / shape.MuzzleWidth, point.Y - shape.Muzzle.At.Y).Length();
+        var depth = MathF.Min(point.Z - start, (MathF.Max(shape.Bridge * 0.92f, shape.Muzzle.Radius * 1.3f) - offCentre) * 2);
+        var horn = Color.Lerp(coat.Beak.Lighter(0.15f), coat.Beak * new Color(1, 0.78f, 0.7f), (point.Z - start) / 1.5f);
         return Color.Lerp(color, horn.Darker(0.16f * Maths.SmoothStep(0.08f, 0, depth)), Paint.Edge(depth, Soft));
     }
 

@@ -45,7 +45,7 @@ internal sealed class FootSculpt(Maquette maquette, LimbSculpt limb, Knot ankle,
             Knot[] claw =
             [
                 new(end + ahead * 0.55f, radius * 0.58f),
-                new(end + ahead * 1.5f + Vector3.Down * radius * 0.3f, radius * 0.2f),
+                new(end + ahead * 1.35f + Vector3.Down * radius * 0.3f, radius * 0.26f),
             ];
             maquette.Add(new(Grounded(claw, (8, 6)), Paint.Ivory) { Reach = Reach.Near, Gloss = 1 });
         }

@@ -34,12 +34,12 @@ public sealed class HeadSculpt
         var muzzle = shape.Muzzle;
         Knot bridge = (float.Lerp(-0.3f, muzzle.At.Y, 0.7f), 0.35, shape.Bridge);
         Knot throat = (shape.LipHeight + 0.1, 0.1, 0.42 + 0.2 * shape.Chin);
-        Knot chin = (shape.LipHeight - 0.02, muzzle.At.Z - 0.06, muzzle.Radius * shape.Chin * 0.85);
+        Knot chin = (shape.LipHeight - 0.02, muzzle.At.Z - 0.06, muzzle.Radius * shape.Chin * 0.8);
         Clay = new Clay()
             .Add([(0, 0, 1)])
-            .Add([bridge, muzzle], 0.16f, shape.MuzzleWidth)
-            .Add([throat, chin], 0.12f, shape.MuzzleWidth)
-            .Add([(0.5, -0.42, 0.16, shape.Cheeks)], 0.2f);
+            .Add([bridge, muzzle], 0.18f, shape.MuzzleWidth)
+            .Add([throat, chin], 0.24f, shape.MuzzleWidth)
+            .Add([(0.45, -0.34, 0.2, shape.Cheeks)], 0.18f);
         Bulk = new Clay().Add([shape.Skull, shape.Place(muzzle)]);
     }
 
@@ -72,8 +72,9 @@ public sealed class HeadSculpt
         var (painter, neck) = (new FacePainter(maquette), maquette.Trunk.Clay);
         // Both shells have the same rows, or the seam behind the mouth would show cracks.
         var rows = Row.Spread(40, (u, t) => Shell(u * 180, t, false));
-        var skull = new Patch(18, rows, (u, t) => shape.Place(Shell(u * 90, t, false)), Binding);
-        var jaw = new Patch(8, rows, (u, t) => shape.Place(Shell(90 + u * 90, t, true)), ToJaw);
+        var skull = new Patch(20, rows, (u, t) => shape.Place(Shell(u * 90, t, false)), Binding);
+        var jaw = new Patch(12, rows, (u, t) => shape.Place(Shell(90 + u * 90, t, true)), ToJaw);
+        SmoothSeam(skull, jaw);
         maquette.Add(new(skull.MeltedInto(neck, shape.Radius * 0.12f), new(320, 320, painter.Skull) { IsFan = true }));
         maquette.Add(new(jaw.MeltedInto(neck, shape.Radius * 0.12f), new(192, 192, painter.Jaw) { IsFan = true }));
         maquette.Add(new(new(4, 20, Lining(false), Binding), Gums) { Reach = Reach.Middle });
@@ -113,6 +114,18 @@ public sealed class HeadSculpt
         var inset = shape.Muzzle.Radius * (roll * roll * 0.07f + (isJaw ? 0.09f : 0)) * shape.MouthAt(point);
         var tucked = point - (ray with { Y = 0 }) * inset;
         return tucked with { Y = point.Y + shape.Curl * (tucked.X * tucked.X - point.X * point.X) };
+    }
+
+    /// <summary>Behind the mouth the two shells are one surface, and must be lit as one.</summary>
+    private void SmoothSeam(Patch skull, Patch jaw)
+    {
+        for (var row = 0; row <= skull.Rows; row++)
+        {
+            ref var above = ref skull[skull.Columns, row];
+            ref var below = ref jaw[0, row];
+            if (shape.MouthAt(shape.Local(above.Position)) == 0)
+                above.Normal = below.Normal = (above.Normal + below.Normal).Normalized;
+        }
     }
 
     /// <summary>The roof or the floor of the mouth, from the lip to the midline.</summary>
@@ -162,11 +175,11 @@ public sealed class HeadSculpt
         var size = 0.04f + shape.Muzzle.Radius * 0.09f;
         for (var i = 0; i < shape.Teeth; i++)
         {
-            var root = Lip(0.3f + 0.32f * i / Math.Max(shape.Teeth - 1, 1)) + Vector3.Up * size * 0.6f;
-            var inward = (new Vector3(0, root.Y, MathF.Min(root.Z, shape.Muzzle.At.Z)) - root).Normalized * size;
-            var length = size * (i == 0 ? 1.75f : 1.5f);
-            Knot[] knots = [new(root + inward * 0.6f, size), new(root + Vector3.Down * length, size * 0.5f)];
-            maquette.Add(Growth(knots, Paint.Tooth, (8, 7)) with { Reach = Reach.Near, Gloss = 1 });
+            var lip = Lip(0.28f + 0.3f * i / Math.Max(shape.Teeth - 1, 1));
+            var outward = (Clay.Normal(lip) with { Y = 0 }).Normalized * size;
+            var (root, length) = (lip - outward * 0.3f + Vector3.Up * size * 0.35f, size * (i == 0 ? 1.05f : 0.8f));
+            Knot[] knots = [new(root, size), new(lip + outward * 0.15f + Vector3.Down * length, size * 0.45f)];
+            maquette.Add(Growth(knots, Paint.Tooth, (8, 8), outward.Normalized, 0.55f) with { Reach = Reach.Near, Gloss = 1 });
         }
     }
 }

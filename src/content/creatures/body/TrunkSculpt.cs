@@ -33,7 +33,15 @@ public sealed class TrunkSculpt
     /// <summary>See <see cref="Stretch.On"/>.</summary>
     public Site SiteAt(Stretch stretch, float along, float around)
     {
-        var share = float.Lerp(ShareAt((float)stretch.From), ShareAt((float)stretch.To), along);
+        // Measured on the hide itself, which is shorter on the inside of a bend.
+        const int Steps = 16;
+        var (from, to) = (ShareAt((float)stretch.From), ShareAt((float)stretch.To));
+        Vector3 PointAt(float step) => Patch.At(around, float.Lerp(from, to, step / Steps)).Position;
+        var lengths = new float[Steps + 1];
+        for (var step = 1; step <= Steps; step++)
+            lengths[step] = lengths[step - 1] + Vector3.Distance(PointAt(step - 1), PointAt(step));
+        var (index, onward) = lengths.Locate(lengths[^1] * along);
+        var share = float.Lerp(from, to, (index + onward) / Steps);
         var node = Patch.At(around, share);
         var flow = Patch.At(around, share + 0.02f).Position - Patch.At(around, share - 0.02f).Position;
         return new(node.Position, node.Normal, flow.Normalized, node.Weights);

@@ -28,21 +28,17 @@ public sealed record Paint(int Width, int Height, Func<Coat, Fleck, Color> Brush
     );
     public static readonly Paint Down = Strands(coat => coat.Belly, coat => coat.Belly.Lighter(0.4f));
 
-    /// <summary>For a flattened tube: a pale shaft, and a tip in the accent colour behind a light band.</summary>
+    /// <summary>For a flattened tube: slanting barbs beside a pale shaft, shading into the accent colour.</summary>
     public static readonly Paint Feather = new(
-        48,
         96,
+        128,
         (coat, fleck) =>
         {
             var fromShaft = MathF.Abs(Maths.Cos(fleck.U * 360));
-            var along = fleck.V - fromShaft * 0.09f;
-            var vane = Color.Lerp(
-                Color.Lerp(coat.Main, coat.Marking, along * 2),
-                coat.Belly,
-                Edge(along - 0.5f, 0.02f)
-            );
-            vane = Color.Lerp(vane, coat.Accent, Edge(along - 0.58f, 0.02f));
-            return vane.Lighter(Edge(0.1f - fromShaft, 0.1f) * 0.3f);
+            var along = fleck.V - fromShaft * 0.16f;
+            var vane = Color.Lerp(coat.Main, coat.Accent, Maths.SmoothStep(0.12f, 0.42f, along)).Lighter(along - 0.5f);
+            var barb = Edge(0.1f - Maths.PingPong(along * 7, 0.5f), 0.12f);
+            return vane.Darker(barb * 0.14f).Lighter(Edge(0.09f - fromShaft - fleck.V * 0.06f, 0.06f) * 0.6f);
         }
     );
 

@@ -12,7 +12,7 @@ public sealed record ArmFeathers(int Count, float Length) : IFeature
             var share = float.Lerp(isWing ? 0.12f : 0.42f, 0.97f, t);
             var (run, face) = isWing
                 ? (Quaternion.Euler(0, -70 * t * t, 0) * new Vector3(0, -0.1f, -1), new Vector3(0.14f, 1, 0))
-                : (new Vector3(0.45f, -0.3f - t * 0.6f, t * 0.7f - 0.9f).Normalized, new Vector3(1, 0.4f, 0.25f));
+                : (new Vector3(0.85f, -0.15f - t * 0.6f, t * 0.6f - 0.6f).Normalized, new Vector3(0.6f, 0.6f, 0.7f));
             var length = Length * maquette.Anatomy.Unit * float.Lerp(0.72f, 1, t);
             Add(maquette, share, run * length, face, (Paint.Feather, Reach.Far));
             if (isWing)
@@ -31,7 +31,7 @@ public sealed record ArmFeathers(int Count, float Length) : IFeature
     {
         var (root, steps) = (maquette.Arm.Line.At(share).At, Ridge.Quill.Length - 1);
         Knot[] knots = [.. Ridge.Quill.Select((width, i) => new Knot(root + run * i / steps, width * run.Length()))];
-        var patch = Maquette.Tube(knots, Bindings.To(maquette.Arm.WeightsAt(share)), (8, 9), face, thickness);
+        var patch = Maquette.Tube(knots, Bindings.To(maquette.Arm.WeightsAt(share)), (8, 11), face, thickness);
         maquette.Add(new(patch, look.Paint) { Reach = look.Reach });
     }
 }

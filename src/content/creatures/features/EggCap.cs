@@ -5,7 +5,7 @@ public sealed record EggCap : IFeature
 {
     private const int Points = 8;
 
-    private static readonly Quaternion Askew = Quaternion.Euler(-20, 0, 12);
+    private static readonly Quaternion Askew = Quaternion.Euler(-17, 0, 12);
 
     public void AddTo(Maquette maquette)
     {
@@ -19,8 +19,8 @@ public sealed record EggCap : IFeature
     private static Vector3 Shell(float u, float t)
     {
         var down = MathF.Min(t / 0.9f, 1);
-        var angle = down * (44 + 13 * Maths.PingPong(u * Points * 2, 1) * down * down);
-        var radius = t > 0.95f ? 0.96f : 1.07f + 0.2f * Maths.SmoothStep(58, 0, angle);
+        var angle = down * (46 + 16 * Maths.PingPong(u * Points * 2, 1) * down * down);
+        var radius = t > 0.95f ? 0.96f : 1.08f + 0.38f * Maths.SmoothStep(70, -12, angle);
         return Askew * Quaternion.Euler(-angle, u * -360, 0) * Vector3.Up * radius;
     }
 

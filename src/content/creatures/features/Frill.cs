@@ -16,7 +16,7 @@ public sealed record Frill(float Radius, int Scallops) : IFeature
     {
         var head = maquette.Anatomy.Head;
         var form = Forms.Cushion(Sheet, Slope * Vector3.Forward, 0.26f);
-        var patch = new Patch(12, Scallops * 6, (u, t) => head.Place(form(u, t)), maquette.Head.Binding);
+        var patch = new Patch(12, Scallops * 8, (u, t) => head.Place(form(u, t)), maquette.Head.Binding);
         maquette.Add(new(patch, new(208, 320, Brush)) { IsPaired = false, ShadedBy = [maquette.Head.Bulk] });
         for (var i = 0; Spikes > 0 && i < (Scallops + 1) / 2; i++)
         {
@@ -31,7 +31,7 @@ public sealed record Frill(float Radius, int Scallops) : IFeature
     private Vector3 Sheet(float outward, float t)
     {
         var angle = HalfSpan * (1 - 2 * t);
-        var rim = Radius * (0.88f + 0.12f * Maths.Cos(angle)) + 0.1f * MathF.Abs(Maths.Sin(t * Scallops * 180));
+        var rim = Radius * (0.88f + 0.12f * Maths.Cos(angle)) + 0.11f * MathF.Abs(Maths.Sin(t * Scallops * 180));
         var rounded = MathF.Pow(MathF.Max(Maths.Sin(t * 180), 0), 0.12f);
         var reach = float.Lerp(0.5f, float.Lerp(0.6f, rim, rounded), outward);
         var flat = new Vector2(Maths.Sin(angle), Maths.Cos(angle)) * reach;

@@ -21,7 +21,7 @@ public sealed record Horn(params Knot[] Knots) : IFeature
 
     /// <summary>A mammal's dark, wide nose.</summary>
     public static Horn Nose(double y, double z, double radius) =>
-        new((y, z, radius), (y - radius * 0.7, z + radius * 0.35, radius * 0.55))
+        new((y, z, radius), (y - radius * 0.45, z + radius * 0.3, radius * 0.75))
         {
             Paint = Paint.Dark,
             Flat = 1.5f,

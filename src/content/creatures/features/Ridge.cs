@@ -9,7 +9,7 @@ public sealed record Ridge(Stretch Stretch, params double[] Heights) : IFeature
     public static readonly float[] Spike = [0.19f, 0.13f, 0.04f];
     public static readonly float[] Plate = [0.24f, 0.42f, 0.32f, 0.1f];
     public static readonly float[] Fin = [0.44f, 0.33f, 0.2f, 0.06f];
-    public static readonly float[] Quill = [0.09f, 0.2f, 0.24f, 0.13f];
+    public static readonly float[] Quill = [0.07f, 0.145f, 0.195f, 0.185f, 0.1f];
 
     public float[] Outline { get; init; } = Nub;
 
@@ -50,10 +50,10 @@ public sealed record Ridge(Stretch Stretch, params double[] Heights) : IFeature
         new(stretch, heights)
         {
             Outline = Quill,
-            Flat = around == 0 ? 0.55f : 0.3f,
+            Flat = 0.25f,
             Around = around,
             Lean = stretch.From < 0 ? 0.45f : 0.8f,
-            IsBroadside = stretch.From < 0 && around > 0,
+            IsBroadside = stretch.From < 0,
             Paint = Paint.Feather,
         };
 
@@ -61,7 +61,7 @@ public sealed record Ridge(Stretch Stretch, params double[] Heights) : IFeature
     public static Ridge Whisker(float around, double height) =>
         new((-0.78, -0.78), height)
         {
-            Outline = Fin,
+            Outline = [0.6f, 0.48f, 0.26f, 0.07f],
             Around = around,
             IsBroadside = true,
             Paint = Paint.Fur,
@@ -89,7 +89,7 @@ public sealed record Ridge(Stretch Stretch, params double[] Heights) : IFeature
                 return new(root.Position + offset * height, halfWidth * height);
             }
             var face = IsBroadside ? root.Flow : Vector3.Cross(root.Normal, root.Flow);
-            var grid = (8, Outline.Length * 3);
+            var grid = (8, Outline.Length * 2 + 3);
             var patch = Maquette.Tube([.. Outline.Select(KnotAt)], Bindings.To(root.Weights), grid, face, Flat);
             var reach = height < maquette.Rig.Root.Radius * 0.45f ? Reach.Middle : Reach.Far;
             maquette.Add(new(patch, Paint) { IsPaired = Around is > 0 and < 1, Reach = reach });
