@@ -25,6 +25,9 @@ public sealed record Anatomy
     public required LimbShape Leg { get; init; }
     public required LimbShape Arm { get; init; }
 
+    /// <summary>Turns the level plane into that of the back, which is where spread wings lie.</summary>
+    public Quaternion BackSlope => Quaternion.LookRotation(Chest.At - Hips.At);
+
     public Sweep SpineLine => new(Hips, Knot.Lerp(Hips, Chest, 0.5f).Swollen(Paunch), Chest);
     public Sweep NeckLine => new([.. Neck, new(Head.Joint, MathF.Min(Neck[^1].Radius, Head.Radius * 0.68f))]);
     public Sweep TailLine => new(Tail);

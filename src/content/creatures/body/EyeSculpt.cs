@@ -67,7 +67,7 @@ public sealed class EyeSculpt
                 (_, _) => Color.White,
                 (u, v) =>
                     new Vector2(0.5f)
-                    - (Polar(u * side, v) + new Vector2(Squint, 0.03f)) * new Vector2(side, 1) * EyeColors.Radius
+                    - (Polar(u * side, v) + new Vector2(Squint, 0.01f)) * new Vector2(side, 1) * EyeColors.Radius / EyeRadius
             );
         }
         return builder.ToMesh([.. Enumerable.Repeat(SkinWeights.Rigid(0), builder.VertexCount)]);
@@ -137,7 +137,7 @@ public sealed class EyeSculpt
                 OnDome(new(x, y + float.Lerp(inner, outer, x / 1.4f + 0.5f)), 1, 0),
                 radius * shape.EyeSize * shape.Radius
             );
-        Knot[] knots = [At(-0.44f, 1.44f, 0.11f), At(0.08f, 1.6f, 0.14f), At(0.62f, 1.38f, 0.08f)];
+        Knot[] knots = [At(-0.44f, 1.53f, 0.11f), At(0.08f, 1.64f, 0.14f), At(0.62f, 1.38f, 0.08f)];
         var outward = shape.Rotation * socket * new Vector3(0, 0.5f, 1);
         return new(6, 14, Forms.Tube(new(knots), outward), maquette.Head.Binding);
     }

@@ -53,7 +53,7 @@ internal sealed class FacePainter
     public Color Jaw(Coat coat, Fleck fleck)
     {
         var point = shape.Local(fleck.Position);
-        var pale = Paint.Edge(MathF.Min(dimple.X + shape.AboveMouth(point) * 0.25f - point.X, point.Z + 0.3f), Soft * 1.5f);
+        var pale = Paint.Edge(MathF.Min(dimple.X + shape.AboveMouth(point) * 0.6f - point.X, point.Z + 0.3f), Soft * 1.5f);
         var color = Color.Lerp(maquette.Painter.Back(coat, fleck, 0, 1.2f), coat.Belly, pale);
         return Smiling(Beaked(coat, color, point), point);
     }

@@ -81,7 +81,8 @@ public sealed class TrunkSculpt
     private Color Brush(Coat coat, Fleck fleck)
     {
         var (painter, along) = (maquette.Painter, fleck.V * length);
-        var line = BellyLine + painter.Fringe(along) * 0.018f + Maths.SmoothStep(0.86f, 1, fleck.V) * 0.3f;
+        var narrowing = Maths.SmoothStep(stations[1], stations[1] * 0.6f, fleck.V) * 0.07f;
+ var line = BellyLine + narrowing + painter.Fringe(along) * 0.018f + Maths.SmoothStep(0.86f, 1, fleck.V) * 0.3f;
         var belly = Paint.Edge(fleck.U - line, 0.012f);
         return Color.Lerp(
             belly < 1 ? painter.Back(coat, fleck, along, fleck.U / BellyLine) : default,

@@ -42,6 +42,17 @@ public sealed record Paint(int Width, int Height, Func<Coat, Fleck, Color> Brush
         }
     );
 
+    /// <summary>For a flattened tube: a lighter heart on both sides.</summary>
+    public static readonly Paint Plate = new(
+        96,
+        96,
+        (coat, fleck) =>
+        {
+            var inside = 1 - new Vector2(Maths.Cos(fleck.U * 360) / 0.72f, (fleck.V - 0.38f) / 0.38f).Length();
+            return Color.Lerp(coat.Accent, Color.Lerp(coat.Accent, coat.Belly, 0.75f - fleck.V * 0.6f), Edge(inside, 0.08f));
+        }
+    );
+
     /// <summary>For a flattened tube: pink in the middle of the side that it faces.</summary>
     public static readonly Paint Ear = new(
         64,

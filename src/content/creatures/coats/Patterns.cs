@@ -32,6 +32,9 @@ public static class Patterns
     public static readonly Pattern Bands = (coat, ground, mark) =>
         Marked(coat, ground, MathF.Min(0.25f - FromMiddle(mark.Along * 0.8f), 1 - mark.Flank));
 
+    public static readonly Pattern RingedTail = (coat, ground, mark) =>
+        mark.Point.Z < -2.2f ? Marked(coat, ground, 0.25f - FromMiddle(mark.Along * 0.7f)) : ground;
+
     public static readonly Pattern Tiger = (coat, ground, mark) =>
     {
         var wavy = mark.Along * 1.4f + Noise.At(mark.Point * 1.3f) * 0.22f;

@@ -28,6 +28,16 @@ public sealed record Horn(params Knot[] Knots) : IFeature
             Reach = Reach.Middle,
         };
 
+    /// <summary>A tuft of fur that curls out of each cheek, from the height <paramref name="y"/> to <paramref name="tip"/>.</summary>
+    public static Horn CheekTuft(double y, double tip) =>
+        new((0.68, y + 0.1, 0.1, 0.3), (0.98 + y * 0.2, y - 0.04, 0.1, 0.18), (1.26 + y * 0.35, tip, 0.08, 0.03))
+        {
+            Paint = Paint.Fur,
+            Flat = 0.6f,
+            Face = Vector3.Forward,
+            Reach = Reach.Middle,
+        };
+
     /// <summary>A coloured crest, flat from side to side.</summary>
     public static Horn Crest(float flat, params Knot[] knots) =>
         new(knots)

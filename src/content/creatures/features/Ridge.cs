@@ -34,6 +34,7 @@ public sealed record Ridge(Stretch Stretch, params double[] Heights) : IFeature
             Flat = 0.28f,
             Around = 0.07f,
             Lean = 0.05f,
+Paint = Paint.Plate,
         };
 
     public static Ridge OfSpikes(Stretch stretch, float around, params double[] heights) =>
@@ -50,21 +51,11 @@ public sealed record Ridge(Stretch Stretch, params double[] Heights) : IFeature
         new(stretch, heights)
         {
             Outline = Quill,
-            Flat = 0.25f,
+            Flat = stretch.From < 0 ? 0.5f : 0.25f,
             Around = around,
             Lean = stretch.From < 0 ? 0.45f : 0.8f,
             IsBroadside = stretch.From < 0,
             Paint = Paint.Feather,
-        };
-
-    /// <summary>A tuft of fur that sticks out of each cheek.</summary>
-    public static Ridge Whisker(float around, double height) =>
-        new((-0.78, -0.78), height)
-        {
-            Outline = [0.6f, 0.48f, 0.26f, 0.07f],
-            Around = around,
-            IsBroadside = true,
-            Paint = Paint.Fur,
         };
 
     public static Ridge OneFin(double station, float around, double height) =>

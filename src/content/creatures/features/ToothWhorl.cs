@@ -8,7 +8,7 @@ public sealed record ToothWhorl(float Radius) : IFeature
     public void AddTo(Maquette maquette)
     {
         var (head, binding) = (maquette.Anatomy.Head, Bindings.To(maquette.Rig.Jaw));
-        var hub = new Vector3(0, head.LipHeight - Radius * 0.85f, head.Muzzle.At.Z + head.Muzzle.Radius * 0.62f);
+        var hub = new Vector3(0, head.LipHeight - Radius * 0.7f, head.Muzzle.At.Z - Radius * 0.1f);
         Vector3 Spoke(float degrees) => new Vector3(0, Maths.Cos(degrees), Maths.Sin(degrees)) * Radius;
 
         Knot[] coil =
@@ -21,7 +21,7 @@ public sealed record ToothWhorl(float Radius) : IFeature
         maquette.Add(new(Maquette.Tube(coil, binding, (8, 36), Vector3.Right, 1.6f), gum) { IsPaired = false });
         for (var i = 0; i < Teeth; i++)
         {
-            var (spoke, size) = (Spoke(25 + i * 23) * (1 - i * 0.028f), Radius * (1 - i * 0.04f));
+            var (spoke, size) = (Spoke(40 + i * 20) * (1 - i * 0.028f), Radius * (1 - i * 0.04f));
             Knot[] knots =
             [
                 head.Place(new Knot(hub + spoke * 0.9f, size * 0.22f)),

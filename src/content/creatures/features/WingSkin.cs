@@ -8,19 +8,20 @@ public sealed record WingSkin(float Breadth) : IFeature
     public void AddTo(Maquette maquette)
     {
         var (wing, breadth) = (maquette.Arm, Breadth * maquette.Anatomy.Unit);
+        var slope = maquette.Anatomy.BackSlope;
         var flank = SkinWeights.Rigid(maquette.Rig.Spine[0].Index);
 
         Vector3 Sheet(float back, float t)
         {
             var chord = breadth * MathF.Pow(1 - t * t, 0.7f) * (1 - 0.16f * FromRib(t));
-            return wing.Line.At(t).At + new Vector3(0, -0.16f * back * back, -back) * chord;
+            return wing.Line.At(t).At + slope * new Vector3(0, -0.1f * back * back, -back) * chord;
         }
 
         // Near the body the trailing edge stays with the flank.
         SkinWeights Weights(float u, float t, Vector3 _) =>
             Bindings.Mix(wing.WeightsAt(t), flank, Forms.Across(u) * Maths.SmoothStep(0.45f, 0, t));
 
-        var form = Forms.Cushion(Sheet, Vector3.Down, breadth * 0.035f);
+        var form = Forms.Cushion(Sheet, slope * Vector3.Down, breadth * 0.035f);
         maquette.Add(new(new(8, Panels * 6, form, Weights), new(160, 224, Brush)));
     }
 

@@ -7,6 +7,6 @@ public static partial class Bestiary
     {
         Coat = new(0x6F86E0, 0xEAF0FF, 0x3F4AA8, 0xFFCF45, Patterns.Dapples),
         Cry = Cry.Screech, Hide = Hide.Feathers, Iris = Iris.Gold,
-        Features = [Ridge.OfQuills((-0.68,-0.68),0.19f,1.4), Ridge.OfQuills((-0.66,-0.66),0.27f,1.0), new ArmFeathers(3,1.3f), Ridge.OfQuills((2.8,2.98),0.5f,0.9,1.2,1.1), new Fur((0.7,1.1),2,0.9f,0.86,1){Paint=Paint.Down}],
+        Features = [Ridge.OfQuills((-0.68,-0.68),0.19f,1.4), Ridge.OfQuills((-0.66,-0.66),0.27f,1.0), new ArmFeathers(3,1.3f), Ridge.OfQuills((2.8,2.98),0.36f,0.9,1.2,1.1), new Fur((0.7,1.1),2,0.9f,0.86,1){Paint=Paint.Down}],
     };
 }

@@ -7,6 +7,6 @@ public static partial class Bestiary
     {
         Coat = new(0x4DB5F2, 0xF2FBFF, 0x2B6FD6, 0xFFD23F, Patterns.Saddle),
         Cry = Cry.Trumpet, Iris = Iris.Violet,
-        Features = [new Horn((0.45,0.75,-0.1,0.22),(0.66,1.25,-0.45,0.16),(0.7,1.5,-1.05,0.1),(0.72,1.8,-1.4,0.045)), Ridge.OfQuills((-0.68,-0.68),0.37f,1.4) with {Paint=Paint.Accent}, Ridge.OfQuills((-0.68,-0.68),0.47f,1.15) with {Paint=Paint.Accent}, new Ridge((0.7,2.55),1.2,1.5,1.4,1.2,0.9){Outline=Ridge.Fin,Flat=0.4f,Lean=0.6f}, Ridge.OfQuills((2.8,2.97),0.5f,1.1,1.5,1.3) with {Paint=Paint.Accent}],
+        Features = [new Horn((0.45,0.75,-0.1,0.22),(0.66,1.25,-0.45,0.16),(0.7,1.5,-1.05,0.1),(0.72,1.8,-1.4,0.045)), Ridge.OfQuills((-0.68,-0.68),0.37f,1.4) with {Paint=Paint.Accent}, Ridge.OfQuills((-0.68,-0.68),0.47f,1.15) with {Paint=Paint.Accent}, new Ridge((0.7,2.55),1.2,1.5,1.4,1.2,0.9){Outline=Ridge.Fin,Flat=0.4f,Lean=0.6f}, Ridge.OfQuills((2.8,2.97),0.36f,1.1,1.5,1.3) with {Paint=Paint.Accent}],
     };
 }

@@ -7,6 +7,6 @@ public static partial class Bestiary
     {
         Coat = new(0xF5B83D, 0xFFF6D6, 0xD9702B, 0xE8483F, Patterns.Stripes){ Beak = Color.Hex(0xFF9147) },
         Cry = Cry.Honk, Iris = Iris.Sapphire,
-        Features = [Horn.Crest(0.85f,(0.72,0.3,0.26),(1.2,-0.2,0.3),(1.55,-1.0,0.29),(1.5,-1.85,0.27)), new Ridge((0.7,2.8),0.4,0.5,0.55,0.55,0.5,0.45,0.4,0.3)],
+        Features = [Horn.Crest(0.85f,(0.68,0.22,0.33),(1.15,-0.25,0.27),(1.45,-1.0,0.23),(1.42,-1.8,0.24)), new Ridge((0.7,2.8),0.4,0.5,0.55,0.55,0.5,0.45,0.4,0.3)],
     };
 }

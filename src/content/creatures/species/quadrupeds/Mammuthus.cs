@@ -3,7 +3,7 @@ namespace Blabbit.Content.Creatures;
 public static partial class Bestiary
 {
     /// <summary>Shaggy, with a trunk and great curved tusks.</summary>
-    public static readonly Species Mammuthus = new("Mammuthus", "Mamm", Skeleton.Quadruped, (Builds.Grazer with { Hips=(4.3,-1.5,2.15), Chest=(4.8,1.0,2.4), Neck=[(5.3,1.7,1.8)], Tail=[(4.9,-3.1,0.5),(4.5,-4.0,0.3),(3.5,-4.4,0.22)],Head = new((6.9,3.7,2.15)) { Muzzle = (-0.48,0.64,0.42), Bridge=0.42f, HasNostrils=false, MouthCorner=0.5f, Proportions=new(1.04f,1.02f,1), EyeSize=0.36f, EyeBearing=new(31,18), Proboscis=[(-0.15,0.75,0.36),(-0.4,1.25,0.29),(-1.0,1.5,0.22),(-1.5,1.75,0.18),(-1.45,2.2,0.16),(-1.15,2.35,0.16)] } }).WithHipsAt(4.6f))
+    public static readonly Species Mammuthus = new("Mammuthus", "Mamm", Skeleton.Quadruped, (Builds.Grazer with { Hips=(4.3, -2.3, 2.15), Chest=(4.8,1.0,2.4), Neck=[(5.3,1.7,1.8)], Tail=[(4.9, -3.9, 0.5),(4.5, -4.8, 0.3),(3.5, -5.2, 0.22)],Head = new((6.9,3.7,2.15)) { Muzzle = (-0.48,0.64,0.42), Bridge=0.42f, HasNostrils=false, MouthCorner=0.5f, Proportions=new(1.04f,1.02f,1), EyeSize=0.36f, EyeBearing=new(31,18), Proboscis=[(-0.15,0.75,0.36),(-0.4,1.25,0.29),(-1.0,1.5,0.22),(-1.5,1.75,0.18),(-1.45,2.2,0.16),(-1.15,2.35,0.16)] } }).WithHipsAt(4.6f))
     {
         Coat = new(0xB06F42, 0xCF9A68, 0x7A4429, 0x8C5130, Patterns.Plain),
         Cry = Cry.Trumpet, Hide = Hide.Fur, Iris = Iris.Hazel,

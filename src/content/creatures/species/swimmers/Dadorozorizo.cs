@@ -7,6 +7,6 @@ public static partial class Bestiary
     {
         Coat = new(0x3F8FDB, 0xEAF9FF, 0x23549E, 0x5FE0D6, Patterns.Dapples),
         Cry = Cry.Song, Hide = Hide.Smooth, Iris = Iris.Aqua,
-        Features = [new Ridge((-0.7,-0.4),0.4,0.5), new Ridge((0.9,2.55),0.55,0.7,0.7,0.6,0.5,0.4), Ridge.OneFin(2.82,0,1.5), Ridge.OneFin(2.84,1,1.0)],
+        Features = [new Ridge((-0.7,-0.4),0.4,0.5), new Ridge((0.9,2.55),0.55,0.7,0.7,0.6,0.5,0.4), Ridge.OneFin(2.78,0,1.25), Ridge.OneFin(2.8,1,0.9)],
     };
 }
