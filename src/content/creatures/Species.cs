@@ -15,7 +15,15 @@ public sealed class Species : IBakeable
         (Name, Prefix, Skeleton, Anatomy) = (name, prefix, skeleton, anatomy);
         Rig = new(skeleton, anatomy);
         sculpture = new(() => new(this));
-        skins = new(coat => new() { Texture = Sculpture.Painted(coat), Gloss = Hide == Hide.Fur ? 0.15f : 0.4f, Color = Color.White * 0.95f, Emission = Warmth });
+        skins = new(coat =>
+            new()
+            {
+                Texture = Sculpture.Painted(coat),
+                Gloss = Hide == Hide.Fur ? 0.15f : 0.4f,
+                Color = Color.White * 0.95f,
+                Emission = Warmth,
+            }
+        );
         voice = new(() => new(prefix, Rig.Height, Cry));
     }
 

@@ -67,7 +67,10 @@ public sealed class EyeSculpt
                 (_, _) => Color.White,
                 (u, v) =>
                     new Vector2(0.5f)
-                    - (Polar(u * side, v) + new Vector2(Squint, 0.01f)) * new Vector2(side, 1) * EyeColors.Radius / EyeRadius
+                    - (Polar(u * side, v) + new Vector2(Squint, 0.01f))
+                        * new Vector2(side, 1)
+                        * EyeColors.Radius
+                        / EyeRadius
             );
         }
         return builder.ToMesh([.. Enumerable.Repeat(SkinWeights.Rigid(0), builder.VertexCount)]);

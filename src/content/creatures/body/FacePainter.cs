@@ -53,21 +53,34 @@ internal sealed class FacePainter
     public Color Jaw(Coat coat, Fleck fleck)
     {
         var point = shape.Local(fleck.Position);
-        var pale = Paint.Edge(MathF.Min(dimple.X + shape.AboveMouth(point) * 0.6f - point.X, point.Z + 0.3f), Soft * 1.5f);
+        var pale = Paint.Edge(
+            MathF.Min(dimple.X + shape.AboveMouth(point) * 0.6f - point.X, point.Z + 0.3f),
+            Soft * 1.5f
+        );
         var color = Color.Lerp(maquette.Painter.Back(coat, fleck, 0, 1.2f), coat.Belly, pale);
         return Smiling(Beaked(coat, color, point), point);
     }
 
     private float InMuzzle(Vector3 point) =>
-        MathF.Min(point.Z, shape.Muzzle.Radius * 1.2f * (1 - MathF.Pow(point.X / dimple.X, 2)) - shape.AboveMouth(point));
+        MathF.Min(
+            point.Z,
+            shape.Muzzle.Radius * 1.2f * (1 - MathF.Pow(point.X / dimple.X, 2)) - shape.AboveMouth(point)
+        );
 
     private Color Beaked(Coat coat, Color color, Vector3 point)
     {
         if (shape.BeakFrom is not { } start)
             return color;
         var offCentre = new Vector2(point.X / shape.MuzzleWidth, point.Y - shape.Muzzle.At.Y).Length();
-        var depth = MathF.Min(point.Z - start, (MathF.Max(shape.Bridge * 0.92f, shape.Muzzle.Radius * 1.3f) - offCentre) * 2);
-        var horn = Color.Lerp(coat.Beak.Lighter(0.15f), coat.Beak * new Color(1, 0.78f, 0.7f), (point.Z - start) / 1.5f);
+        var depth = MathF.Min(
+            point.Z - start,
+            (MathF.Max(shape.Bridge * 0.92f, shape.Muzzle.Radius * 1.3f) - offCentre) * 2
+        );
+        var horn = Color.Lerp(
+            coat.Beak.Lighter(0.15f),
+            coat.Beak * new Color(1, 0.78f, 0.7f),
+            (point.Z - start) / 1.5f
+        );
         return Color.Lerp(color, horn.Darker(0.16f * Maths.SmoothStep(0.08f, 0, depth)), Paint.Edge(depth, Soft));
     }
 

@@ -179,7 +179,13 @@ public sealed class HeadSculpt
             var outward = (Clay.Normal(lip) with { Y = 0 }).Normalized * size;
             var (root, length) = (lip - outward * 0.3f + Vector3.Up * size * 0.35f, size * (i == 0 ? 1.05f : 0.8f));
             Knot[] knots = [new(root, size), new(lip + outward * 0.15f + Vector3.Down * length, size * 0.45f)];
-            maquette.Add(Growth(knots, Paint.Tooth, (8, 8), outward.Normalized, 0.55f) with { Reach = Reach.Near, Gloss = 1 });
+            maquette.Add(
+                Growth(knots, Paint.Tooth, (8, 8), outward.Normalized, 0.55f) with
+                {
+                    Reach = Reach.Near,
+                    Gloss = 1,
+                }
+            );
         }
     }
 }

@@ -82,7 +82,7 @@ public sealed class TrunkSculpt
     {
         var (painter, along) = (maquette.Painter, fleck.V * length);
         var narrowing = Maths.SmoothStep(stations[1], stations[1] * 0.6f, fleck.V) * 0.07f;
- var line = BellyLine + narrowing + painter.Fringe(along) * 0.018f + Maths.SmoothStep(0.86f, 1, fleck.V) * 0.3f;
+        var line = BellyLine + narrowing + painter.Fringe(along) * 0.018f + Maths.SmoothStep(0.86f, 1, fleck.V) * 0.3f;
         var belly = Paint.Edge(fleck.U - line, 0.012f);
         return Color.Lerp(
             belly < 1 ? painter.Back(coat, fleck, along, fleck.U / BellyLine) : default,

@@ -49,7 +49,11 @@ public sealed record Paint(int Width, int Height, Func<Coat, Fleck, Color> Brush
         (coat, fleck) =>
         {
             var inside = 1 - new Vector2(Maths.Cos(fleck.U * 360) / 0.72f, (fleck.V - 0.38f) / 0.38f).Length();
-            return Color.Lerp(coat.Accent, Color.Lerp(coat.Accent, coat.Belly, 0.75f - fleck.V * 0.6f), Edge(inside, 0.08f));
+            return Color.Lerp(
+                coat.Accent,
+                Color.Lerp(coat.Accent, coat.Belly, 0.75f - fleck.V * 0.6f),
+                Edge(inside, 0.08f)
+            );
         }
     );
 
@@ -74,6 +78,9 @@ public sealed record Paint(int Width, int Height, Func<Coat, Fleck, Color> Brush
     /// <summary>A crisp edge: 1 where <paramref name="depth"/> is positive, 0 where it is negative.</summary>
     public static float Edge(float depth, float softness) => Maths.Clamp01(0.5f + depth / softness);
 
+    /// <summary>How much lighter or darker the hairs of a lock are.</summary>
+    public static float Strand(Fleck fleck) => Noise.At(fleck.U * 20, fleck.V * 2) * 0.07f;
+
     /// <summary>Where in its chart, 0..1, a point of the patch is painted.</summary>
     public Vector2 ToChart(float u, float v) =>
         IsFan ? new Vector2(Maths.Sin(u * 90), Maths.Cos(u * 90)) * v : new(u, v);
@@ -82,10 +89,5 @@ public sealed record Paint(int Width, int Height, Func<Coat, Fleck, Color> Brush
         IsFan ? new(MathF.Atan2(spot.X, spot.Y) / (MathF.PI / 2), MathF.Min(spot.Length(), 1)) : spot;
 
     private static Paint Strands(Func<Coat, Color> from, Func<Coat, Color> to) =>
-        new(
-            64,
-            32,
-            (coat, fleck) =>
-                Color.Lerp(from(coat), to(coat), fleck.V) * (1 + Noise.At(fleck.U * 26, fleck.V * 2) * 0.07f)
-        );
+        new(64, 32, (coat, fleck) => Color.Lerp(from(coat), to(coat), fleck.V) * (1 + Strand(fleck)));
 }

@@ -31,7 +31,10 @@ public sealed record Antlers : IFeature
             }
         )
         {
-            var (root, run) = (beam.At(share), new Vector3(Maths.Sin(degrees), Maths.Cos(degrees), Maths.Sin(degrees) * -0.45f) * length);
+            var (root, run) = (
+                beam.At(share),
+                new Vector3(Maths.Sin(degrees), Maths.Cos(degrees), Maths.Sin(degrees) * -0.45f) * length
+            );
             Knot[] knots =
             [
                 root.Swollen(0.7f),

@@ -11,7 +11,10 @@ public sealed record ArmFeathers(int Count, float Length) : IFeature
             var t = (float)i / (Count - 1);
             var share = float.Lerp(isWing ? 0.12f : 0.42f, 0.97f, t);
             var (run, face) = isWing
-                ? (slope * Quaternion.Euler(0, -70 * t * t, 0) * new Vector3(0, -0.1f, -1), slope * new Vector3(0.14f, 1, 0))
+                ? (
+                    slope * Quaternion.Euler(0, -70 * t * t, 0) * new Vector3(0, -0.1f, -1),
+                    slope * new Vector3(0.14f, 1, 0)
+                )
                 : (new Vector3(0.85f, -0.15f - t * 0.6f, t * 0.6f - 0.6f).Normalized, new Vector3(0.6f, 0.6f, 0.7f));
             var length = Length * maquette.Anatomy.Unit * float.Lerp(0.72f, 1, t);
             Add(maquette, share, run * length, face, (Paint.Feather, Reach.Far));

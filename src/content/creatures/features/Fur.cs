@@ -13,7 +13,8 @@ public sealed record Fur(Stretch Stretch, int Count, float Length, params double
     /// <summary>How far the tips stand off the hide, as a share of the length.</summary>
     public float Lift { get; init; } = 0.12f;
 
-    public Paint Paint { get; init; } = Paint.Fur;
+    /// <summary>Null for the colours and markings of the hide beneath.</summary>
+    public Paint? Paint { get; init; }
 
     public void AddTo(Maquette maquette)
     {
@@ -24,10 +25,25 @@ public sealed record Fur(Stretch Stretch, int Count, float Length, params double
                 var root = Stretch.On(maquette, (i + 0.25f + row % 2 * 0.5f) / Count, (float)around);
                 var length = Length * maquette.Anatomy.Unit * (0.82f + 0.36f * Noise.Hash(i, row, Count));
                 var reach = (i + row) % 2 == 0 ? Reach.Middle : Reach.Near;
-                maquette.Add(new(Lock(root, length), Paint) { IsPaired = around is > 0 and < 1, Reach = reach });
+                maquette.Add(
+                    new(Lock(root, length), Paint ?? Marked(maquette.Painter, (float)around))
+                    {
+                        IsPaired = around is > 0 and < 1,
+                        Reach = reach,
+                    }
+                );
             }
         }
     }
+
+    private static Paint Marked(HidePainter painter, float around) =>
+        new(
+            40,
+            32,
+            (coat, fleck) =>
+                painter.Back(coat, fleck, -fleck.Position.Z, MathF.Min(around + 0.15f, 0.6f))
+                * (0.94f + fleck.V * 0.22f + Paint.Strand(fleck))
+        );
 
     private Patch Lock(Site root, float length)
     {

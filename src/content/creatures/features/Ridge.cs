@@ -34,7 +34,7 @@ public sealed record Ridge(Stretch Stretch, params double[] Heights) : IFeature
             Flat = 0.28f,
             Around = 0.07f,
             Lean = 0.05f,
-Paint = Paint.Plate,
+            Paint = Paint.Plate,
         };
 
     public static Ridge OfSpikes(Stretch stretch, float around, params double[] heights) =>

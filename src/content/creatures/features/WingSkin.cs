@@ -17,9 +17,14 @@ public sealed record WingSkin(float Breadth) : IFeature
             return wing.Line.At(t).At + slope * new Vector3(0, -0.1f * back * back, -back) * chord;
         }
 
-        // Near the body the trailing edge stays with the flank.
-        SkinWeights Weights(float u, float t, Vector3 _) =>
-            Bindings.Mix(wing.WeightsAt(t), flank, Forms.Across(u) * Maths.SmoothStep(0.45f, 0, t));
+        // Toward the trailing edge a joint's bend is spread ever wider, and near the body that edge stays with the flank.
+        SkinWeights Weights(float u, float t, Vector3 _)
+        {
+            var spread = Forms.Across(u) * MathF.Min(0.24f, 1 - t);
+            var around = Bindings.Mix(wing.WeightsAt(t - spread), wing.WeightsAt(t + spread), 0.5f);
+            var spar = Bindings.Mix(wing.WeightsAt(t), around, 0.66f);
+            return Bindings.Mix(spar, flank, Forms.Across(u) * Maths.SmoothStep(0.45f, 0, t));
+        }
 
         var form = Forms.Cushion(Sheet, slope * Vector3.Down, breadth * 0.035f);
         maquette.Add(new(new(8, Panels * 6, form, Weights), new(160, 224, Brush)));

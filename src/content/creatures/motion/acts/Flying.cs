@@ -18,8 +18,6 @@ public static class Flying
                 .Turn(p.Rig.Spine[1], 0.65f * tilt)
                 .Neck(0.2f * tilt)
                 .Head(-1.15f * tilt);
-            foreach (var wing in p.Rig.Arms)
-                p.Flap(wing, twist: -tilt);
             foreach (var leg in p.Rig.Legs)
                 p.Loosen(leg, amount).Swing(leg, (15 - 68 * level) * amount).Foot(leg, pitch: 45 * amount);
             return p;
