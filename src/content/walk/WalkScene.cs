@@ -8,19 +8,24 @@ public sealed class WalkScene(Edition edition, WalkMap map) : SceneRecipe(map.Sc
     /// <summary>From one corner of the map to the skyline beyond the opposite one.</summary>
     private const float SightLimit = 4500;
 
+    private QuestChain Quests => new(edition, map);
+
     public override bool AllowsLandscape => true;
 
     public override IEnumerable<IBakeable> Ingredients =>
-        [.. map.Ingredients, .. PlayerPrefab.Ingredients(edition), .. WalkHud.Ingredients(edition)];
+        [.. map.Ingredients, .. PlayerPrefab.Ingredients(edition), .. WalkHud.Ingredients(edition), .. Wildlife.Of(map).Ingredients, .. Quests.Ingredients];
 
     public override void Build()
     {
         SceneSound.Add(map.Music);
         map.Build();
-        new Entity("EffectPool").Add(new ObjectPool());
+        var pool = new Entity("EffectPool").Add(new ObjectPool());
         var player = PlayerPrefab.Build(edition, map.StartPosition, map.StartYaw);
         var camera = World.Find<Camera>()!;
         camera.Far = SightLimit;
-        WalkHud.Add(edition, map, player, camera);
+        var hud = WalkHud.Add(edition, map, player, camera);
+        Wildlife.Of(map).Add(pool, player, Popups.Add(pool));
+        WaterPickups.Add(map);
+        Quests.Add(hud.QuestHudPanel.Transform.Find("Content Panel")!.Entity);
     }
 }

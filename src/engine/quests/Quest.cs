@@ -15,6 +15,7 @@ public sealed class Quest(string id, string title, QuestMessage goal, int needed
 {
     public string Id => id;
     public string Title => title;
+    public QuestMessage Goal => goal;
     public Texture? Picture { get; init; }
     public int Needed => needed;
     public int Count { get; private set; }

@@ -75,6 +75,19 @@ public abstract class WalkMap
         return Climate.Add(Depths);
     }
 
+    /// <summary>The nearest place to a wished-for one that the player gets to: on dry ground, or at the swimmer's depth.</summary>
+    public Vector3 WithinReach(Vector2 wish)
+    {
+        const float GoldenAngle = 137.5f;
+        var depth = StartPosition.Y;
+        for (var tries = 0; ; tries++)
+        {
+            var ground = GroundAt(wish + new Vector2(Maths.Sin(tries * GoldenAngle), Maths.Cos(tries * GoldenAngle)) * tries);
+            if (depth < 0 ? ground.Y < depth - 5 : ground.Y > 0.5f)
+                return depth < 0 ? ground with { Y = depth } : ground;
+        }
+    }
+
     public Vector3 GroundAt(Vector2 place) => Land.Value.Ground.At(place);
 
     /// <summary>It goes on beyond the map's rim, for the skyline.</summary>

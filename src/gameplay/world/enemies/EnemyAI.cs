@@ -32,6 +32,9 @@ public sealed class EnemyAI : Roamer
     private float DeadTime;
     private bool IsRemove;
 
+    /// <summary>It took a blow.</summary>
+    public event Action? Hurt;
+
     public enum ActionState
     {
         Idle,
@@ -53,6 +56,7 @@ public sealed class EnemyAI : Roamer
     public void AddDamage(float Damage)
     {
         Health = MathF.Max(Health - Damage, 0);
+        Hurt?.Invoke();
         if (Health == 0)
             EnterDead();
         else

@@ -1,0 +1,129 @@
+using Blabbit.Gameplay.Walk;
+using static Blabbit.Content.WildKinds;
+
+namespace Blabbit.Content;
+
+/// <summary>So many of a kind, living at some places; with none, they turn up wherever the player goes.</summary>
+public sealed record Herd(WildKind Kind, int Count, params Place[] Homes);
+
+/// <summary>Who lives on a map. Herds arrive in their order, so the nearest to the start come first.</summary>
+/// <param name="Map">Where.</param>
+/// <param name="Neighbour">Lives near the start, for the player to meet.</param>
+/// <param name="Pest">Small enough for any new player to beat.</param>
+/// <param name="Others">All the rest.</param>
+public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Others)
+{
+    private const int BugsOfAKind = 2;
+
+    /// <summary>The corner of the bugs' patrol square that is nearest to the start.</summary>
+    private static readonly Place BugCountry = new("Bug Country", new(Roamer.PatrolTo - 110), 60);
+
+    public IEnumerable<Herd> Herds => [Neighbour, Pest, .. Others];
+    public bool HasBugs => Map != WalkMaps.Sea;
+
+    public IEnumerable<IBakeable> Ingredients => [.. Herds.SelectMany(herd => herd.Kind.Ingredients), .. HasBugs ? Bug.All : []];
+
+    public static Wildlife Of(WalkMap map) =>
+        map == WalkMaps.Sea ? OfSea(map)
+        : map == WalkMaps.Canyon ? OfCanyon(map)
+        : OfJungle(map);
+
+    public void Add(ObjectPool pool, Player player, Entity popups)
+    {
+        var entity = new Entity("SpawnManager");
+        var spawner = entity.Add(
+            new SpawnManager
+            {
+                PlayerTrans = player.Transform,
+                PickUps = popups.Transform,
+                UICanvas = popups.GetInParents<Canvas>(),
+                RandomSize = 120,
+                SpawnSize = 40,
+            }
+        );
+        foreach (var herd in Herds)
+            AddRow(spawner, pool, herd.Kind.Prefab, herd.Count, herd.Homes);
+        AddZone(spawner, new("Start", Map.Start, 30), row: 0);
+        if (!HasBugs)
+            return;
+        AddRow(spawner, pool, BugPrefabs.Beetle, BugsOfAKind, [BugCountry]);
+        AddRow(spawner, pool, BugPrefabs.Scorpion, BugsOfAKind, [BugCountry]);
+        entity.Add(new SpawnDino { Dinos = BugPrefabs.Snail, RandomPoint = Points(entity, [.. Map.Meadows.Take(3)]) });
+    }
+
+    private static Wildlife OfJungle(WalkMap map) =>
+        new(
+            map,
+            Neighbour: new(Hadrosaurus, 4, map.Meadows[0]),
+            Pest: new(Compsognathus, 4),
+            [
+                new(Pterosaurus, 3),
+                new(Gallimimus, 3),
+                new(Triceratops, 3, map.Meadows[1]),
+                new(Dadorozorizo, 2, map.Lakes[0]),
+                new(Diplodocus, 2, map.Meadows[1], map.Meadows[3]),
+                new(Stegosaurus, 3, map.Meadows[3]),
+                new(Iguanodon, 3, map.Meadows[2]),
+                new(Dimorphodon, 2, map.Groves[0]),
+                new(Kentrosaurus, 2, map.Meadows[4]),
+                new(Smilodon, 2, map.HuntingGrounds[1]),
+                new(Spinosaurus, 1, map.HuntingGrounds[0]),
+                new(Tyrannosaurus, 2, map.HuntingGrounds[2..]),
+            ]
+        );
+
+    private static Wildlife OfCanyon(WalkMap map) =>
+        new(
+            map,
+            Neighbour: new(Ouranosaurus, 4, map.Meadows[0]),
+            Pest: new(Troodon, 3),
+            [
+                new(Protoceratops, 4),
+                new(Quetzalcoatlus, 2),
+                new(Gallimimus, 4),
+                new(Styracosaurus, 4, map.Meadows[1]),
+                new(Argentinosaurus, 2, map.Meadows[1], map.Meadows[2]),
+                new(Kentrosaurus, 3, map.Meadows[2]),
+                new(Dimorphodon, 3, map.Groves[0]),
+                new(Iguanodon, 3, map.Meadows[3]),
+                new(Smilodon, 2, map.HuntingGrounds[0]),
+                new(Carnotaurus, 2, map.HuntingGrounds[1..]),
+            ]
+        );
+
+    private static Wildlife OfSea(WalkMap map) =>
+        new(
+            map,
+            Neighbour: new(Dadorozorizo, 8, [.. map.HuntingGrounds, map.Lakes[0]]),
+            Pest: new(Helicoprion, 14, [new("Reef", map.Start, 60), .. map.Meadows[..2], .. map.Groves[..2]]),
+            [new(Pterosaurus, 4)]
+        );
+
+    private void AddRow(SpawnManager spawner, ObjectPool pool, Prefab prefab, int count, Place[] homes)
+    {
+        pool.Templates.Add(prefab);
+        spawner.Dinos.Add(
+            new()
+            {
+                DinoName = prefab.Name,
+                MinNumber = count,
+                IsRandomPoint = homes is [],
+                IsAutoHide = homes is [],
+                SpawnerPoints = Points(spawner.Entity, homes),
+            }
+        );
+        if (homes is [var home, ..])
+            AddZone(spawner, home with { Radius = home.Radius * 1.5f }, spawner.Dinos.Count - 1);
+    }
+
+    private void AddZone(SpawnManager spawner, Place place, int row)
+    {
+        var zone = spawner.Entity.Child($"Zone {place.Name}").At(Map.GroundAt(place.Center));
+        zone.Layer = Layer.IgnoreRays;
+        zone.Add(new SphereCollider { Radius = place.Radius, IsTrigger = true });
+        zone.Add(new DinoSpawnManager { Manager = spawner, SpawnIndex = row });
+    }
+
+    private Transform[] Points(Entity parent, Place[] places) =>
+        [.. places.Select(place => parent.Child(place.Name).At(Map.GroundAt(place.Center)).Transform)];
+}

@@ -1,0 +1,74 @@
+using Blabbit.Content;
+using Blabbit.Gameplay.Shell;
+using Blabbit.Gameplay.Walk;
+
+namespace Blabbit.Playthrough;
+
+public sealed class QuestScenarios : IScenarios
+{
+    private static readonly Setup Jungle = new() { Scene = "WalkScene", Coins = 100 };
+
+    public IEnumerable<Scenario> Scenarios => [new("quests-chain", Jungle, WholeChain), new("quests-water", Jungle, Water)];
+
+    /// <summary>Plays the next quest to its reward by going where the guide points.</summary>
+    public static void PlayQuest(Pilot pilot, bool photograph = false)
+    {
+        var (database, guide) = (pilot.Find<QuestDatabase>(), pilot.Find<QuestGuide>());
+        pilot.WaitUntil(() => database.Active is not null);
+        var quest = database.Active!;
+        var hero = Player.Instance!.Transform;
+        for (var rounds = 0; quest.State == QuestState.Active; rounds++)
+        {
+            pilot.Expect(rounds < 40, $"\"{quest.Title}\" to be done by now");
+            pilot.WaitUntil(() => guide.Goal is not null || quest.State != QuestState.Active, 40);
+            if (guide.Goal is not { } goal)
+                break;
+            var giveUpAt = Clock.RealTime + 20;
+            bool IsOver() => guide.Goal != goal || Clock.RealTime > giveUpAt;
+            pilot.Chase(goal, () => IsOver() || Vector2.Distance(goal.Position.XZ, hero.Position.XZ) < 22);
+            if (photograph && rounds == 0)
+                pilot.Shot(quest.Id);
+            if (quest.Goal.Message == "Killed")
+                pilot.Fight(goal, IsOver);
+            else
+                pilot.Chase(goal, IsOver);
+            if (pilot.CanPress("GameOverPanel/Continue"))
+                pilot.Press("GameOverPanel/Continue");
+        }
+        pilot.Seconds(0.5f);
+        if (pilot.CanPress("RatePanel/Close"))
+            pilot.Press("RatePanel/Close");
+    }
+
+    private static void WholeChain(Pilot pilot)
+    {
+        PlayQuest(pilot, photograph: true);
+        pilot.ExpectEqual("Great! $10 Exp 4", pilot.Text("Description"));
+        pilot.ExpectEqual(110, PlayerPrefsKey.GetGameCoins());
+        pilot.Shot("reward");
+        PlayQuest(pilot, photograph: true);
+
+        pilot.Relaunch(Jungle with { Coins = null });
+        pilot.Seconds(4);
+        pilot.ExpectEqual("Gather the eggs", pilot.Text("QuestTitle"));
+        while (pilot.Find<QuestDatabase>().Quests[^1].State != QuestState.Abandoned)
+            PlayQuest(pilot, photograph: true);
+        pilot.Seconds(4);
+        pilot.Expect(!pilot.IsShown("Tracker") && !pilot.IsShown("Header"));
+
+        pilot.Relaunch(Jungle);
+        pilot.Seconds(4);
+        pilot.ExpectEqual("Find the flag", pilot.Text("QuestTitle"));
+    }
+
+    private static void Water(Pilot pilot)
+    {
+        var (keeper, hero) = (pilot.Find<RandomWater>(), Player.Instance!);
+        var drop = keeper.Waters.MinBy(water => Vector3.Distance(water.Transform.Position, hero.Transform.Position))!;
+        pilot.Chase(drop.Transform, () => Vector3.Distance(drop.Transform.Position, hero.Transform.Position) < 20);
+        pilot.Shot("drop");
+        pilot.Chase(drop.Transform, () => !drop.IsAlive);
+        pilot.ExpectEqual(Creature.Full, hero.PlayerCreature!.Water);
+        pilot.ExpectEqual(3, keeper.Waters.Count);
+    }
+}
