@@ -16,10 +16,16 @@ public static class WalkGestures
 
         public void HeadFor(Func<Vector3> place, Func<bool> until, float seconds = 30)
         {
+            var hero = Player.Instance!.Transform;
+            var (lastPlace, lastProgress) = (hero.Position, Clock.RealTime);
             pilot.WaitUntil(
                 () =>
                 {
                     pilot.AimStickAt(place());
+                    if (Vector3.Distance(hero.Position, lastPlace) > 4)
+                        (lastPlace, lastProgress) = (hero.Position, Clock.RealTime);
+                    else if (Clock.RealTime - lastProgress > 3)
+                        pilot.Sidestep();
                     return until();
                 },
                 seconds,
@@ -47,6 +53,14 @@ public static class WalkGestures
             );
             pilot.SetStick(0, 0);
             pilot.SetAction(CreatureButtons.Attack, false);
+        }
+
+        /// <summary>Backs away from whatever bars the way, and goes off to one side of it.</summary>
+        public void Sidestep()
+        {
+            pilot.Steer(0, -1, 1.5f);
+            pilot.Steer(Clock.FrameCount % 2 == 0 ? 1 : -1, 0, 0.8f);
+            pilot.Steer(0, 1, 1);
         }
 
         /// <summary>No frame passes.</summary>

@@ -13,7 +13,13 @@ public sealed class WalkScene(Edition edition, WalkMap map) : SceneRecipe(map.Sc
     public override bool AllowsLandscape => true;
 
     public override IEnumerable<IBakeable> Ingredients =>
-        [.. map.Ingredients, .. PlayerPrefab.Ingredients(edition), .. WalkHud.Ingredients(edition), .. Wildlife.Of(map).Ingredients, .. Quests.Ingredients];
+        [
+            .. map.Ingredients,
+            .. PlayerPrefab.Ingredients(edition),
+            .. WalkHud.Ingredients(edition),
+            .. Wildlife.Of(map).Ingredients,
+            .. Quests.Ingredients,
+        ];
 
     public override void Build()
     {

@@ -8,7 +8,8 @@ public sealed class QuestScenarios : IScenarios
 {
     private static readonly Setup Jungle = new() { Scene = "WalkScene", Coins = 100 };
 
-    public IEnumerable<Scenario> Scenarios => [new("quests-chain", Jungle, WholeChain), new("quests-water", Jungle, Water)];
+    public IEnumerable<Scenario> Scenarios =>
+        [new("quests-chain", Jungle, WholeChain), new("quests-water", Jungle, Water)];
 
     /// <summary>Plays the next quest to its reward by going where the guide points.</summary>
     public static void PlayQuest(Pilot pilot, bool photograph = false)

@@ -78,7 +78,7 @@ internal sealed class Sowing
     private Instance[] Settle(Planting planting, IEnumerable<Vector3> tries)
     {
         // Wide enough for a large dinosaur to pass between any two solid things.
-        const float Passage = 7;
+        const float Passage = 12;
         const float CrownRadius = 13;
         List<Instance> copies = [];
         foreach (var entry in tries)

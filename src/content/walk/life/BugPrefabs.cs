@@ -65,13 +65,23 @@ public static class BugPrefabs
                         DeadClip = Squeal,
                     }
                 );
-                entity.Add(new SphereCollider { Center = Vector3.Up * 2.5f, Radius = 4.5f, IsTrigger = true });
+                entity.Add(
+                    new SphereCollider
+                    {
+                        Center = Vector3.Up * 2.5f,
+                        Radius = 4.5f,
+                        IsTrigger = true,
+                    }
+                );
                 entity.Add(new GetFollowBlood { Offset = Vector3.Up * (bug.Bounds.Max.Y + 1) });
                 entity.Add(new MinimapMarker { Color = Theme.Purple, Size = 10 });
                 entity.Add(new QuestMessenger { Messages = [new("Killed", bug.Name)] });
 
                 var sound = entity.Add(new SoundSource { Range = 110, FullVolumeWithin = 35 });
-                var blow = entity.Child("Blow").At(0, 2, 8).Add(new GiveAttack { AttackRadius = 6, AttackDamage = damage });
+                var blow = entity
+                    .Child("Blow")
+                    .At(0, 2, 8)
+                    .Add(new GiveAttack { AttackRadius = 6, AttackDamage = damage });
                 animator.On("Step", () => sound.PlayOnce(Patter));
                 animator.On("AttackCall", () => sound.PlayOnce(Snap));
                 animator.On("AttackCall", blow.AttackCall);

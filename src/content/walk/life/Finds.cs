@@ -11,7 +11,14 @@ internal static class Finds
     public static void Show(Entity entity, Mesh mesh, Color glow)
     {
         var model = entity.Child("Model").At(Hover).Showing(mesh, new() { Gloss = 0.9f, Emission = glow * 0.2f });
-        model.Add(new Sway { Drift = new(0, 0.5f), Rock = 9, Phase = Dice.Cosmetic.Value() });
+        model.Add(
+            new Sway
+            {
+                Drift = new(0, 0.5f),
+                Rock = 9,
+                Phase = Dice.Cosmetic.Value(),
+            }
+        );
         model.Emitter(Glitter, scale: 3);
         AddReach(entity, radius: 4.5f);
     }
@@ -20,6 +27,13 @@ internal static class Finds
     public static BoxCollider AddReach(Entity entity, float radius)
     {
         entity.Layer = Layer.IgnoreRays;
-        return entity.Add(new BoxCollider { Center = Vector3.Up * 8, Size = new(radius * 2, 32, radius * 2), IsTrigger = true });
+        return entity.Add(
+            new BoxCollider
+            {
+                Center = Vector3.Up * 8,
+                Size = new(radius * 2, 32, radius * 2),
+                IsTrigger = true,
+            }
+        );
     }
 }

@@ -49,6 +49,13 @@ internal static class WaterPickups
                 .Select(i => map.Start + (Quaternion.Euler(0, i * 150, 0) * Vector3.Forward).XZ * (40 + i * 9))
                 .Select(place => keeper.Child("Point").At(map.WithinReach(place)).Transform),
         ];
-        keeper.Add(new RandomWater { WaterPrefab = Pickup, RandomPoint = points, HaveWater = new bool[points.Length] });
+        keeper.Add(
+            new RandomWater
+            {
+                WaterPrefab = Pickup,
+                RandomPoint = points,
+                HaveWater = new bool[points.Length],
+            }
+        );
     }
 }

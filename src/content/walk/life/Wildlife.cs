@@ -21,7 +21,8 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
     public IEnumerable<Herd> Herds => [Neighbour, Pest, .. Others];
     public bool HasBugs => Map != WalkMaps.Sea;
 
-    public IEnumerable<IBakeable> Ingredients => [.. Herds.SelectMany(herd => herd.Kind.Ingredients), .. HasBugs ? Bug.All : []];
+    public IEnumerable<IBakeable> Ingredients =>
+        [.. Herds.SelectMany(herd => herd.Kind.Ingredients), .. HasBugs ? Bug.All : []];
 
     public static Wildlife Of(WalkMap map) =>
         map == WalkMaps.Sea ? OfSea(map)

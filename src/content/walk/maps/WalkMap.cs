@@ -82,7 +82,9 @@ public abstract class WalkMap
         var depth = StartPosition.Y;
         for (var tries = 0; ; tries++)
         {
-            var ground = GroundAt(wish + new Vector2(Maths.Sin(tries * GoldenAngle), Maths.Cos(tries * GoldenAngle)) * tries);
+            var ground = GroundAt(
+                wish + new Vector2(Maths.Sin(tries * GoldenAngle), Maths.Cos(tries * GoldenAngle)) * tries
+            );
             if (depth < 0 ? ground.Y < depth - 5 : ground.Y > 0.5f)
                 return depth < 0 ? ground with { Y = depth } : ground;
         }

@@ -13,7 +13,13 @@ internal sealed class QuestChain(Edition edition, WalkMap map)
     private readonly List<(Quest Quest, Prefab? Props)> steps = [];
 
     public IEnumerable<IBakeable> Ingredients =>
-        [Baby, Moves.Of(Baby), Portrait.Face(Baby), Portrait.Face(wildlife.Neighbour.Kind.Species), Portrait.Face(wildlife.Pest.Kind.Species)];
+        [
+            Baby,
+            Moves.Of(Baby),
+            Portrait.Face(Baby),
+            Portrait.Face(wildlife.Neighbour.Kind.Species),
+            Portrait.Face(wildlife.Pest.Kind.Species),
+        ];
 
     private Species Baby => map == WalkMaps.Sea ? Bestiary.Dadorozorizo : Bestiary.Hatchling;
 
@@ -32,8 +38,16 @@ internal sealed class QuestChain(Edition edition, WalkMap map)
 
     private void WriteQuests()
     {
-        var (start, meadow, grove, pasture) = (map.Start, map.Meadows[0].Center, map.Groves[0].Center, map.Meadows[1].Center);
-        var (fightsCreatures, fightsBugs) = (edition.Role is { Weapon: not Weapon.None }, edition.Role?.Weapon != Weapon.None);
+        var (start, meadow, grove, pasture) = (
+            map.Start,
+            map.Meadows[0].Center,
+            Vector2.Lerp(map.Groves[0].Center, map.Start, 0.4f),
+            map.Meadows[1].Center
+        );
+        var (fightsCreatures, fightsBugs) = (
+            edition.Role is { Weapon: not Weapon.None },
+            edition.Role?.Weapon != Weapon.None
+        );
         var firstFlag = Vector2.Lerp(start, meadow, 0.3f);
 
         Reach("Find the flag", firstFlag);
@@ -54,28 +68,59 @@ internal sealed class QuestChain(Edition edition, WalkMap map)
     }
 
     private void Reach(string title, Vector2 place) =>
-        Write(title, Icons.Flag, "Reached", 1, (parent, goal, _) => QuestProps.Flag(parent, map.WithinReach(place), goal));
+        Write(
+            title,
+            Icons.Flag,
+            "Reached",
+            1,
+            (parent, goal, _) => QuestProps.Flag(parent, map.WithinReach(place), goal)
+        );
 
     private void Follow(string title, Vector2 from, Vector2 to)
     {
         var count = Math.Clamp((int)(Vector2.Distance(from, to) / Stride), 4, 8);
         var aside = new Vector2(to.Y - from.Y, from.X - to.X).Normalized * 7;
         Vector3 Mark(int i) => map.WithinReach(Vector2.Lerp(from, to, (i + 1f) / count) + aside * Maths.Sin(i * 80));
-        Write(title, Icons.Footprint, "Stepped", count, (parent, goal, i) => QuestProps.Footprint(parent, Mark(i), goal));
+        Write(
+            title,
+            Icons.Footprint,
+            "Stepped",
+            count,
+            (parent, goal, i) => QuestProps.Footprint(parent, Mark(i), goal)
+        );
     }
 
     private void Collect(string title, Texture icon, Mesh mesh, Vector2 centre, int count) =>
-        Write(title, icon, "Collected", count, (parent, goal, i) => QuestProps.Find(parent, Around(centre, 34, 360f * i / count), goal, mesh));
+        Write(
+            title,
+            icon,
+            "Collected",
+            count,
+            (parent, goal, i) => QuestProps.Find(parent, Around(centre, 34, 360f * i / count), goal, mesh)
+        );
 
     private void Catch(string title, Vector2 centre, int count)
     {
-        Vector3[] Course(int i) => [.. Enumerable.Range(0, 36).Select(step => Around(centre, 26 + i * 9, i * 120 + step * 10))];
-        Write(title, Portrait.Face(Baby), "Caught", count, (parent, goal, i) => QuestProps.Runaway(parent, Course(i), goal, Baby));
+        Vector3[] Course(int i) =>
+            [.. Enumerable.Range(0, 36).Select(step => Around(centre, 26 + i * 9, i * 120 + step * 10))];
+        Write(
+            title,
+            Portrait.Face(Baby),
+            "Caught",
+            count,
+            (parent, goal, i) => QuestProps.Runaway(parent, Course(i), goal, Baby)
+        );
     }
 
     // One more than the herd has, so that there is somebody whom the player has not met yet.
     private void Meet(Herd herd) =>
-        Write($"Say hello: {herd.Kind}", Portrait.Face(herd.Kind.Species), new QuestMessage("Met", herd.Kind.Prefab.Name), 1, new("Spawn", "Dinos", $"{herd.Kind.Prefab.Name}_{herd.Count + 1}"));
+        Write(
+            $"Say hello: {herd.Kind}",
+            Portrait.Face(herd.Kind.Species),
+            new QuestMessage("Met", herd.Kind.Prefab.Name),
+            1,
+            new("Spawn", "Dinos", $"{herd.Kind.Prefab.Name}_{herd.Count + 1}")
+        );
 
     private void Defeat(string title, Texture icon, string name, int count, int spawned) =>
         Write(title, icon, new QuestMessage("Killed", name), count, new("Spawn", "Dinos", $"{name}_{spawned}"));
@@ -94,7 +139,14 @@ internal sealed class QuestChain(Edition edition, WalkMap map)
         Write(title, icon, goal, count, new("Spawn", "Items", props.Name), props);
     }
 
-    private void Write(string title, Texture icon, QuestMessage goal, int count, QuestMessage opening, Prefab? props = null)
+    private void Write(
+        string title,
+        Texture icon,
+        QuestMessage goal,
+        int count,
+        QuestMessage opening,
+        Prefab? props = null
+    )
     {
         var (id, coins, experience) = ($"Quest{steps.Count}", 10 + 5 * (steps.Count / 2), 4 + 4 * steps.Count);
         var quest = new Quest(id, title, goal, count)

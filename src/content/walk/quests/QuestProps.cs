@@ -16,7 +16,13 @@ internal static class QuestProps
             .Surface(
                 40,
                 8,
-                (u, v) => Quaternion.Euler(0, 0, -u * 360) * new Vector3(0, Maths.Sin(v * 180) * (1.9f + 0.65f * Maths.Cos(u * 1800)), Maths.Cos(v * 180) * 0.9f),
+                (u, v) =>
+                    Quaternion.Euler(0, 0, -u * 360)
+                    * new Vector3(
+                        0,
+                        Maths.Sin(v * 180) * (1.9f + 0.65f * Maths.Cos(u * 1800)),
+                        Maths.Cos(v * 180) * 0.9f
+                    ),
                 (_, v) => Color.Lerp(Theme.Yellow, Theme.Orange, MathF.Pow(Maths.Sin(v * 180), 6))
             )
             .ToMesh()
@@ -62,12 +68,26 @@ internal static class QuestProps
         var sign = mark.Child("Sign").At(Finds.Hover);
         sign.Add(new Sway { Drift = new(0, 0.4f), Phase = Dice.Cosmetic.Value() });
         var halo = sign.Child("Halo");
-        halo.Add(new SpriteRenderer(Surfaces.Rays) { Size = new(9), FacesCamera = true, Color = Theme.Yellow });
+        halo.Add(
+            new SpriteRenderer(Surfaces.Rays)
+            {
+                Size = new(9),
+                FacesCamera = true,
+                Color = Theme.Yellow,
+            }
+        );
         mark.Add(
             new TrailWhenTrigger
             {
                 Par = halo,
-                TrailRend = sign.Add(new SpriteRenderer(Icons.Footprint) { Size = new(4.5f), FacesCamera = true, SortingOrder = 1 }),
+                TrailRend = sign.Add(
+                    new SpriteRenderer(Icons.Footprint)
+                    {
+                        Size = new(4.5f),
+                        FacesCamera = true,
+                        SortingOrder = 1,
+                    }
+                ),
                 ChangeTex = Icons.Chosen,
                 Col = Finds.AddReach(mark, radius: 5.5f),
                 Audio = CommonSounds.Right,
@@ -83,7 +103,10 @@ internal static class QuestProps
         CreatureModel.Mount(runner, species).Sized(species == Bestiary.Hatchling ? 4 : 2).Perform(Move.Run);
         Finds.AddReach(runner, radius: 4);
         runner.Add(new CompsonathsMove { Parent = home, offset = Finds.Hover });
-        runner.Transform.Follow(course, new Route(course).Length / RunawaySpeed, facing: Facing.AheadUpright).Eased(Ease.Linear).Looped();
+        runner
+            .Transform.Follow(course, new Route(course).Length / RunawaySpeed, facing: Facing.AheadUpright)
+            .Eased(Ease.Linear)
+            .Looped();
     }
 
     private static Entity Prop(Entity parent, string name, Vector3 place, QuestMessage goal)
@@ -95,7 +118,16 @@ internal static class QuestProps
 
     private static Mesh SpottedEgg() =>
         new MeshBuilder()
-            .Tube(t => Vector3.Up * 2.1f * Maths.Cos(t * 180), t => Maths.Sin(t * 180) * (1.25f + 0.6f * t), _ => Theme.Cream, 24, 28)
-            .Paint((point, _, shell) => Color.Lerp(shell, Theme.Teal, Maths.SmoothStep(0.18f, 0.26f, Noise.At(point * 1.3f))))
+            .Tube(
+                t => Vector3.Up * 2.1f * Maths.Cos(t * 180),
+                t => Maths.Sin(t * 180) * (1.25f + 0.6f * t),
+                _ => Theme.Cream,
+                24,
+                28
+            )
+            .Paint(
+                (point, _, shell) =>
+                    Color.Lerp(shell, Theme.Teal, Maths.SmoothStep(0.18f, 0.26f, Noise.At(point * 1.3f)))
+            )
             .ToMesh();
 }

@@ -49,8 +49,19 @@ internal static class QuestTracker
     private static Entity AddMarks()
     {
         var marks = new Entity("QuestGoal").Inactive();
-        marks.Add(new MinimapMarker { Icon = Icons.Star, Size = 24, StaysOnRim = true, Order = 1 });
-        var pointer = marks.Child("Pointer").At(0, 10, 0).Showing(Pointer, new() { Emission = Theme.Orange * 0.45f, Gloss = 0.6f });
+        marks.Add(
+            new MinimapMarker
+            {
+                Icon = Icons.Star,
+                Size = 24,
+                StaysOnRim = true,
+                Order = 1,
+            }
+        );
+        var pointer = marks
+            .Child("Pointer")
+            .At(0, 10, 0)
+            .Showing(Pointer, new() { Emission = Theme.Orange * 0.45f, Gloss = 0.6f });
         pointer.Add(new Sway { Drift = new(0, 1), Period = 1 });
         return marks;
     }

@@ -12,7 +12,10 @@ public sealed class QuestGuide : Component
 
     protected override void AfterAnimation()
     {
-        Goal = Database.Active is { } quest && Player.Instance is { } player ? Nearest(quest, player.Transform.Position) : null;
+        Goal =
+            Database.Active is { } quest && Player.Instance is { } player
+                ? Nearest(quest, player.Transform.Position)
+                : null;
         Marks.SetActive(Goal is not null);
         if (Goal is not null)
             Marks.At(Goal.Position);
