@@ -34,17 +34,18 @@ public static class WalkGestures
             pilot.SetStick(0, 0);
         }
 
-        /// <summary>Keeps attacking, and closes in whenever the foe is out of reach.</summary>
+        /// <summary>Closes in on a foe, and attacks whenever it is near.</summary>
         public void Fight(Transform foe, Func<bool> until, float seconds = 60)
         {
             var hero = Player.Instance!;
             var reach = hero.Entity.GetInChildren<Strike>()?.Transform.LocalPosition.Z ?? 0;
-            pilot.SetAction(CreatureButtons.Attack, true);
             pilot.WaitUntil(
                 () =>
                 {
                     pilot.AimStickAt(foe.Position);
-                    if (Vector2.Distance(hero.Transform.Position.XZ, foe.Position.XZ) < MathF.Abs(reach) + 2)
+                    var gap = Vector2.Distance(hero.Transform.Position.XZ, foe.Position.XZ) - MathF.Abs(reach);
+                    pilot.SetAction(CreatureButtons.Attack, gap < 8);
+                    if (gap < 2)
                         pilot.SetStick(pilot.Input.PadStick.X, 0);
                     return until();
                 },

@@ -10,10 +10,10 @@ public static class Editions
     // csharpier-ignore
     public static readonly IReadOnlyList<Edition> All =
     [
-        Of("Tyrannosaurus", Role.Of<TyrannosaurusMove>(Bestiary.Tyrannosaurus, Meat, Jaws), camera: 34),
-        Of("Zephyrex", Role.Of<ZephyrexMove>(Bestiary.Zephyrex, Meat, Jaws), camera: 34),
-        Of("Spinosaurus", Role.Of<SpinosaurusMove>(Bestiary.Spinosaurus, Meat, Jaws), camera: 37),
-        Of("Morvane", Role.Of<MorvaneMove>(Bestiary.Morvane, Meat, Jaws), camera: 30),
+        Of("Tyrannosaurus", Role.Of<TyrannosaurusMove>(Bestiary.Tyrannosaurus, Meat, Jaws), camera: 39),
+        Of("Zephyrex", Role.Of<ZephyrexMove>(Bestiary.Zephyrex, Meat, Jaws), camera: 39),
+        Of("Spinosaurus", Role.Of<SpinosaurusMove>(Bestiary.Spinosaurus, Meat, Jaws), camera: 41),
+        Of("Morvane", Role.Of<MorvaneMove>(Bestiary.Morvane, Meat, Jaws), camera: 32),
         Of("Compsognathus", Role.Of<CompsognathusMove>(Bestiary.Compsognathus, Meat, Jaws), camera: 16, thrust: 16),
         Of("Ornithomimids", Role.Of<OrnithomimidsMove>(Bestiary.Ornithomimus, Greens, Jaws), camera: 25, thrust: 23),
         Of("Sinosauropteryx", Role.Of<SinosauropteryxMove>(Bestiary.Sinosauropteryx, Meat, Jaws), camera: 17, thrust: 17),
@@ -24,7 +24,7 @@ public static class Editions
         Of("Triceratops", Role.Of<TriceratopsMove>(Bestiary.Triceratops, Greens, Horns), camera: 31, thrust: 18),
         Of("Woolly Rhinoceros", Role.Of<WoollyrhinocerosMove>(Bestiary.WoollyRhinoceros, Greens, Horns), camera: 27, thrust: 19),
         Of("Hadrosaurs", Role.Of<HadrosaursMove>(Bestiary.Hadrosaurus, Greens, None), camera: 32),
-        Of("Diplodocus", Role.Of<DiplodocusMove>(Bestiary.Diplodocus, Greens, None), camera: 54, thrust: 18),
+        Of("Diplodocus", Role.Of<DiplodocusMove>(Bestiary.Diplodocus, Greens, None), camera: 62, thrust: 18),
         Of("Stegosaurus", Role.Of<StegosaurusMove>(Bestiary.Stegosaurus, Greens, Tail), camera: 33, thrust: 18),
         Of("Archae", Role.Of<ArchaeMove>(Bestiary.Archaeopteryx, Meat, Jaws, size: 0.55f), camera: 18, thrust: 8),
         Of("Pterosaurs", Role.Of<PterosaursMove>(Bestiary.Pterosaurus, Meat, Jaws, size: 0.7f), camera: 30, thrust: 9),

@@ -54,7 +54,7 @@ public class CombatTests
         var coins = PlayerPrefsKey.GetGameCoins();
         WildKinds.Gallimimus.Dummy(Paddock.Plain + Vector3.Left * 80).Health = 0;
         var prey = WildKinds.Hadrosaurus.Dummy(Paddock.Plain + Vector3.Forward * 20, yaw: 90);
-        prey.Health = 10;
+        prey.Health = 5;
         app.Fight(prey.Transform, () => prey.Health == 0);
         app.WaitUntil(() => prey.IsDead);
 

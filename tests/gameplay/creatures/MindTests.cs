@@ -64,7 +64,7 @@ public class MindTests
     }
 
     [Theory]
-    [InlineData("Hadrosaurus", 60, Behaviors.ToFlee)]
+    [InlineData("Hadrosaurus", 100, Behaviors.ToFlee)]
     [InlineData("Triceratops", 100, Behaviors.Battle)]
     [InlineData("Triceratops", 20, Behaviors.ToFlee)]
     public void Hunted_it_stands_its_ground_only_when_it_is_armed_and_well(string name, float health, string answer)

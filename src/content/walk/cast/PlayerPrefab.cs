@@ -40,8 +40,9 @@ public static class PlayerPrefab
                 Target = player.Transform,
                 Distance = edition.CameraDistance,
                 WideScreenFactor = 1.5f,
-                Vertical = 0.28f,
-                PivotHeight = (edition.Species.Rig.Withers + edition.Species.Rig.Height) * 0.45f,
+                Vertical = 0.32f,
+                // Low, so that the body stands clear above the buttons.
+                PivotHeight = edition.Species.Rig.HipHeight * 1.15f,
                 Horizontal = yaw,
                 WaterLevel = 0,
             }

@@ -61,8 +61,7 @@ public sealed record Role(Species Species, Func<SpeciesController> Controller, D
         var (thrust, sink) = Profile.Locomotion is Flight { Thrust.Level: > 0 } flight
             ? (flight.Thrust.Level, flight.Sink)
             : (1, 0);
-        var trim =
-            Creatures.Figure.Of(Species).Uprightness + MathF.Atan(sink / (thrust * thrust * Size)) * Maths.RadToDeg;
+        var trim = Flying.RootLean(Species) + MathF.Atan(sink / (thrust * thrust * Size)) * Maths.RadToDeg;
         return axes with { Root = Quaternion.Euler(-trim, 0, 0) * axes.Root };
     }
 }

@@ -12,14 +12,17 @@ public sealed class WildKind
     private static readonly Color HunterMark = Color.Hex(0xF0483C);
     private static readonly Color GrazerMark = Color.Hex(0xFFD34E);
 
-    public WildKind(Role role, float health, float damage)
+    public WildKind(Role role, float toughness, float damage)
     {
-        (Role, Health, Damage) = (role, health, damage);
+        (Role, Toughness, Damage) = (role, toughness, damage);
         Prefab = new(role.Species.Name, Build);
     }
 
     public Role Role { get; }
-    public float Health { get; }
+
+    /// <summary>The damage that it can take. This goes into its armour, since the spawner counts health in hundredths.</summary>
+    public float Toughness { get; }
+
     public float Damage { get; }
 
     /// <summary>How near the player may come before it fights or flees.</summary>
@@ -38,10 +41,10 @@ public sealed class WildKind
     {
         var creature = entity.AddCreature(Role);
         creature.UseAI = true;
-        creature.beforeHealth = creature.Health = creature.MaxHealth = Health;
+        creature.ArmorMultiplier = Toughness / creature.MaxHealth;
         (creature.DamageMultiplier, creature.AttackRange) = (Damage, Wariness);
-        creature.LevelExperience = MathF.Round(Health * (Damage + 2) / 100) * 5;
-        creature.Coins = 2 + (int)(Health / 25);
+        creature.LevelExperience = MathF.Round(Toughness * (Damage + 2) / 100) * 5;
+        creature.Coins = 2 + (int)(Toughness / 25);
         creature.FollowBlood = entity.Add(new GetFollowBlood { Offset = Vector3.Up * (Species.Bounds.Max.Y + 1) });
         entity.Add(new MinimapMarker { Color = creature.Herbivorous ? GrazerMark : HunterMark, Size = 9 });
         entity.Add(new QuestMessenger { Messages = [new("Killed", Species.Name), new("Met", Species.Name)] });

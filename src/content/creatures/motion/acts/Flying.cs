@@ -6,16 +6,23 @@ public static class Flying
     // Wings are heard on this cue frame, halfway through their downstroke.
     private const float StrokeFrame = 5.5f;
 
+    /// <summary>How much of its uprightness a flyer gives up in level flight, and how much of that at the root.</summary>
+    private const float Flattening = 0.7f;
+    private const float RootShare = 0.35f;
+
+    /// <summary>Degrees by which the root leans forward in level flight.</summary>
+    public static float RootLean(Species species) => Figure.Of(species).Uprightness * Flattening * RootShare;
+
     extension(Poser p)
     {
         /// <summary>Wings out and feet off the ground: upright at 0 <paramref name="level"/>, stretched out flat at 1.</summary>
         public Poser Aloft(float amount, float level)
         {
             // The wings' skin hangs on the lower back, so that tilts least.
-            var tilt = p.Figure.Uprightness * level * amount * 0.7f;
+            var tilt = p.Figure.Uprightness * level * amount * Flattening;
             p.Spread(amount)
-                .Lean(0.35f * tilt)
-                .Turn(p.Rig.Spine[1], 0.65f * tilt)
+                .Lean(RootShare * tilt)
+                .Turn(p.Rig.Spine[1], (1 - RootShare) * tilt)
                 .Neck(0.2f * tilt)
                 .Head(-1.15f * tilt);
             foreach (var leg in p.Rig.Legs)
