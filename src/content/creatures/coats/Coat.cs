@@ -28,14 +28,14 @@ public sealed record Coat(Color Main, Color Belly, Color Marking, Color Accent, 
             (0, _) => this,
             (1, Hide.Fur) => Tinted(color => Turned(color, -8).Darker(0.25f)),
             (_, Hide.Fur) => Tinted(color => Turned(color, 6).Lighter(0.45f)),
-            (1, _) => Tinted(color => Turned(color, 55)) with { Pattern = Instead(Patterns.Spots) },
-            _ => Tinted(color => Turned(color, -62)) with { Pattern = Instead(Patterns.Saddle) },
+            (1, _) => Tinted(color => Turned(color, 36)) with { Pattern = Instead(Patterns.Spots) },
+            _ => Tinted(color => Turned(color, -36)) with { Pattern = Instead(Patterns.Saddle) },
         };
 
     /// <summary>One of the shop's skins, numbered from 1, which is this one.</summary>
     public Coat InShop(int number) => number == 1 ? this : Costumes[number - 2];
 
-    /// <summary>Another hue, just as bright and as rich.</summary>
+    /// <summary>Another hue, a little duller so that none comes out garish.</summary>
     private static Color Turned(Color color, float degrees)
     {
         var (most, least) = (
@@ -43,7 +43,7 @@ public sealed record Coat(Color Main, Color Belly, Color Marking, Color Accent, 
             MathF.Min(color.R, MathF.Min(color.G, color.B))
         );
         var hue = MathF.Atan2(MathF.Sqrt(3) * (color.G - color.B), 2 * color.R - color.G - color.B) * Maths.RadToDeg;
-        return Color.Hsv((hue + degrees) / 360, 1 - least / most, most);
+        return Color.Hsv((hue + degrees) / 360, (1 - least / most) * 0.92f, most * 0.94f);
     }
 
     private Pattern Instead(Pattern other) => Pattern == other ? Patterns.Stripes : other;

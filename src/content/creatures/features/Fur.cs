@@ -24,14 +24,9 @@ public sealed record Fur(Stretch Stretch, int Count, float Length, params double
             {
                 var root = Stretch.On(maquette, (i + 0.25f + row % 2 * 0.5f) / Count, (float)around);
                 var length = Length * maquette.Anatomy.Unit * (0.82f + 0.36f * Noise.Hash(i, row, Count));
+                var paint = Paint ?? (Stretch.From < 0 ? Paint.Fur : Marked(maquette.Painter, (float)around));
                 var reach = (i + row) % 2 == 0 ? Reach.Middle : Reach.Near;
-                maquette.Add(
-                    new(Lock(root, length), Paint ?? Marked(maquette.Painter, (float)around))
-                    {
-                        IsPaired = around is > 0 and < 1,
-                        Reach = reach,
-                    }
-                );
+                maquette.Add(new(Lock(root, length), paint) { IsPaired = around is > 0 and < 1, Reach = reach });
             }
         }
     }

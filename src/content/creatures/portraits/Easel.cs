@@ -9,15 +9,15 @@ internal sealed class Easel(int size, Bounds frame, Quaternion view)
     /// <summary>Samples along each side of a pixel.</summary>
     private const int Fineness = 2;
 
-    private static readonly Vector3 Sun = new Vector3(-0.45f, 0.65f, -0.62f).Normalized;
+    private static readonly Vector3 Sun = new Vector3(0.15f, 0.62f, -0.77f).Normalized;
     private static readonly Vector3 Halfway = (Sun + Vector3.Back).Normalized;
     private static readonly Lighting Light = new();
 
     private readonly int side = size * Fineness;
     private readonly Sample[] samples = new Sample[size * size * Fineness * Fineness];
 
-    /// <summary>Draws a mesh whose vertices lie at <paramref name="points"/> in view space.</summary>
-    public void Draw(Mesh mesh, Vector3[] points, Material material)
+    /// <summary>Draws a mesh whose vertices lie at <paramref name="points"/> in view space; only the <paramref name="shown"/> ones, if given.</summary>
+    public void Draw(Mesh mesh, Vector3[] points, Material material, bool[]? shown = null)
     {
         var scale = side / frame.Size.X;
         var placed = Array.ConvertAll(
@@ -26,7 +26,10 @@ internal sealed class Easel(int size, Bounds frame, Quaternion view)
         );
         var subject = new Subject(mesh, material);
         for (var first = 0; first < mesh.IndexCount; first += 3)
-            Fill(subject, first, placed);
+        {
+            if (shown?[mesh.Indices[first]] != false)
+                Fill(subject, first, placed);
+        }
     }
 
     public Texture Finish()
@@ -98,7 +101,10 @@ internal sealed class Easel(int size, Bounds frame, Quaternion view)
             Color.Lerp(Light.GroundLight, Light.SkyLight, normal.Y / 2 + 0.5f).Rgb
             + Light.SunColor.Rgb * Maths.Clamp01(Vector3.Dot(normal, Sun) + 0.1f);
         var highlight = MathF.Pow(MathF.Max(Vector3.Dot(normal, Halfway), 0), 28) * material.Gloss * color.W * 0.8f;
-        return new(Vector3.Min(color.AsVector3() * light + new Vector3(highlight), Vector3.One), 1);
+        return new(
+            Vector3.Min(color.AsVector3() * light + material.Emission.Rgb + new Vector3(highlight), Vector3.One),
+            1
+        );
     }
 
     private sealed record Subject(Mesh Mesh, Material Material);

@@ -2,13 +2,17 @@ namespace Blabbit.Content.Creatures;
 
 public enum Framing
 {
+    /// <summary>The head alone, with all that grows on it.</summary>
     Face,
+
     Whole,
 }
 
 /// <summary>A picture of a species on a clear ground, for cards, tiles and icons. It needs no window.</summary>
 public sealed record Portrait(Species Species)
 {
+    private const float Margin = 1.05f;
+
     private static readonly Baked<Portrait, Texture> Pictures = new(portrait => portrait.Draw());
 
     /// <summary>Pixels along each side.</summary>
@@ -17,10 +21,10 @@ public sealed record Portrait(Species Species)
     public Framing Framing { get; init; }
 
     /// <summary>Degrees by which it turns from the viewer toward the picture's right; 90 is its profile.</summary>
-    public float Yaw { get; init; } = 22;
+    public float Yaw { get; init; } = 30;
 
     /// <summary>Degrees from which it is seen from above.</summary>
-    public float Pitch { get; init; } = 6;
+    public float Pitch { get; init; } = 3;
 
     /// <summary>Null for its usual one.</summary>
     public Baked<Material>? Skin { get; init; }
@@ -42,8 +46,14 @@ public sealed record Portrait(Species Species)
         var view = Quaternion.Euler(Pitch, 180 + Yaw, 0).Inverted;
         var (body, eyes) = (Species.Sculpture.Body, Species.Sculpture.Eyes);
         var points = Array.ConvertAll(Posed(body), point => view * point);
-        var easel = new Easel(Size, Frame(body, points), view);
-        easel.Draw(body, points, Skin ?? Species.Skin(0));
+        var shown = Array.ConvertAll(body.Skin!, weights => Framing == Framing.Whole || IsOfHead(weights));
+        var seen = Bounds.Of([.. points.Where((_, i) => shown[i])]);
+        var easel = new Easel(
+            Size,
+            Bounds.Around(seen.Center, new(MathF.Max(seen.Size.X, seen.Size.Y) * Margin)),
+            view
+        );
+        easel.Draw(body, points, Skin ?? Species.Skin(0), shown);
         easel.Draw(eyes, Array.ConvertAll(eyes.Positions, p => view * p), EyeColors.Material((int)Species.Iris));
         return easel.Finish();
     }
@@ -62,14 +72,9 @@ public sealed record Portrait(Species Species)
         ];
     }
 
-    private Bounds Frame(Mesh body, Vector3[] points)
+    private bool IsOfHead(SkinWeights weights)
     {
-        var (head, reach) = (Species.Rig.Head.Index, Species.Anatomy.Head.Radius * 2.3f);
-        bool IsOfFace(int i) =>
-            body.Skin![i].WeightOf(head) + body.Skin[i].WeightOf(Species.Rig.Jaw.Index) > 0.99f
-            && Vector3.Distance(body.Positions[i], Species.Anatomy.Head.Centre) < reach;
-        var framed = Bounds.Of(Framing == Framing.Whole ? points : [.. points.Where((_, i) => IsOfFace(i))]);
-        var side = MathF.Max(framed.Size.X, framed.Size.Y) * (Framing == Framing.Whole ? 1.04f : 1.14f);
-        return Bounds.Around(framed.Center, new(side));
+        var rig = Species.Rig;
+        return rig.Proboscis.Append(rig.Head).Append(rig.Jaw).Sum(bone => weights.WeightOf(bone.Index)) > 0.99f;
     }
 }

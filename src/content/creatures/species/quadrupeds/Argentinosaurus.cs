@@ -19,7 +19,8 @@ public static partial class Bestiary
                 Tail = [(4.4, -3.6, 1.7), (3.7, -5.8, 1.05), (3.3, -7.8, 0.56), (3.7, -9.6, 0.18)],
                 Head = new((13.4, 4.2, 1.5))
                 {
-                    Muzzle = (-0.34, 0.95, 0.52),
+                    Muzzle = (-0.38, 1.12, 0.52),
+                    Proportions = new(0.98f, 1.02f, 1.05f),
                     MuzzleWidth = 1.3f,
                     EyeBearing = new(31, 23),
                 },
@@ -32,7 +33,7 @@ public static partial class Bestiary
         Iris = Iris.Brown,
         Features =
         [
-            Horn.Crest(0.8f, (0.7, 0.25, 0.4), (0.85, -0.15, 0.36)),
+            new Ridge((-0.75, -0.2), 0.35, 0.42, 0.4) { Flat = 1 },
             new Ridge((1.1, 2.4), 0.4, 0.5, 0.5, 0.45, 0.35) { Around = 0.1f, Flat = 1 },
         ],
     };

@@ -13,7 +13,14 @@ public static partial class Bestiary
         (
             Builds.LongNeck with
             {
-                Head = new((11.6, 4.7, 1.7)) { Muzzle = (-0.36, 0.95, 0.48), MuzzleWidth = 1.35f },
+                Head = new((11.6, 4.7, 1.7))
+                {
+                    Muzzle = (-0.38, 1.1, 0.48),
+                    MuzzleWidth = 1.35f,
+                    Proportions = new(1.04f, 0.9f, 1.06f),
+                    EyeSize = 0.4f,
+                    EyeBearing = new(30, 21),
+                },
             }
         ).WithHipsAt(8.2f)
     )

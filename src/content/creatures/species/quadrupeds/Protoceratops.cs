@@ -24,7 +24,7 @@ public static partial class Bestiary
         ).WithHipsAt(1.7f)
     )
     {
-        Coat = new(0xE8C26A, 0xFFF7DF, 0xB98640, 0xE8607A, Patterns.Dapples) { Beak = Color.Hex(0xC98A5A) },
+        Coat = new(0xE8C26A, 0xFFF7DF, 0xB98640, 0xE8607A, Patterns.Dapples) { Beak = Color.Hex(0xF5A04A) },
         Cry = Cry.Grunt,
         Iris = Iris.Hazel,
         Features =

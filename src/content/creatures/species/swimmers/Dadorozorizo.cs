@@ -17,8 +17,10 @@ public static partial class Bestiary
             Head = new((3.1, 4.6, 1.95))
             {
                 Muzzle = (-0.38, 1.55, 0.45),
+                Proportions = new(1.1f, 0.9f, 1.06f),
                 Bridge = 0.48f,
                 MuzzleWidth = 1.35f,
+                EyeSize = 0.4f,
                 Teeth = 3,
             },
             Leg = new(
