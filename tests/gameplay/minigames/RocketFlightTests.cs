@@ -32,12 +32,32 @@ public class RocketFlightTests
     public void The_launching_tap_already_uses_the_equipment(string? item, float push, float tank, float reach)
     {
         using var app = TestApp.Start(item is null ? Rocket() : Rocket(item));
+        app.Find<ShipController>().maxVelocity = 100;
         var ship = Launch(app).Ship;
 
         var expected = push * ship.jumpForce * Clock.PhysicsStep;
         Assert.InRange(ship.Entity.Require<Body>().Velocity.Y, expected * 0.87f, expected);
         Assert.Equal((tank, tank - 5, reach), (ship.totalGas, ship.currentGas, ship.attractDistance));
         Assert.Equal(item is null ? [] : [item], World.FindAll<ShowFromInventory>().Select(part => part.itemName));
+    }
+
+    [Fact]
+    public void A_slow_hand_lasts_ten_seconds_and_a_quick_one_gets_much_further()
+    {
+        var slow = Enumerable.Range(1, 5).Select(seed => FirstTry(seed, framesPerTap: 40)).ToList();
+        var quick = Enumerable.Range(1, 5).Select(seed => FirstTry(seed, framesPerTap: 12)).ToList();
+Console.WriteLine(string.Join(" ",slow)+"\n"+string.Join(" ",quick));
+        Assert.All(slow, flight => Assert.True(flight.Seconds >= 10));
+        Assert.True(quick.Sum(flight => flight.Metres) > 1.5f * slow.Sum(flight => flight.Metres));
+
+        static (float Seconds, float Metres) FirstTry(int seed, int framesPerTap)
+        {
+            using var app = TestApp.Start(Rocket() with { Seed = seed });
+            var flyer = new RocketFlyer(app, framesPerTap);
+            for (flyer.Launch(); !flyer.IsStopped && Clock.Time < 60; app.Frames(1))
+                flyer.Steer();
+            return (Clock.Time, flyer.Ship.currentHeight);
+        }
     }
 
     [Fact]

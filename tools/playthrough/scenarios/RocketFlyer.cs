@@ -3,10 +3,9 @@ using Blabbit.Gameplay.Minigames.Rocket;
 namespace Blabbit.Playthrough;
 
 /// <summary>A fair player of the rocket game: looks ahead, taps toward the clearest way up, and watches a video after a crash.</summary>
-public sealed class RocketFlyer(Pilot pilot)
+public sealed class RocketFlyer(Pilot pilot, int framesPerTap = 14)
 {
-    private const int FramesPerTap = 14;
-    private const float CruisingSpeed = 5;
+    private const float CruisingSpeed = 4.6f;
 
     /// <summary>Seconds that it looks ahead, and how far off an obstacle then feels safe.</summary>
     private const float Foresight = 0.9f;
@@ -43,7 +42,7 @@ public sealed class RocketFlyer(Pilot pilot)
     /// <summary>Queues this frame's tap, if it is time for one.</summary>
     public void Steer()
     {
-        if (Clock.FrameCount % FramesPerTap != 0 || IsStopped || Choose() is not { } direction)
+        if (Clock.FrameCount % framesPerTap != 0 || IsStopped || Choose() is not { } direction)
             return;
         pilot.Input.MoveMouse(
             Camera.Main.WorldToScreen(Ship.Transform.Position + direction * 2.5f).XY + Screen.Viewport.Min
@@ -78,6 +77,7 @@ public sealed class RocketFlyer(Pilot pilot)
         for (var time = 0f; time < Foresight; time += Step)
         {
             velocity += (Vector3.Down * Ship.gravityForce * 1.2f - velocity * drag) * Step;
+            velocity = velocity.ClampLength(Ship.maxVelocity);
             position += velocity * Step;
             foreach (var thing in nearby)
             {

@@ -22,6 +22,7 @@ internal sealed class RocketHud(MinigameUi ui, ShipController ship, Action openS
         hud.winPanel = AddResult("Win", "To the moon!");
         AddPause();
         AddTutorial();
+        AddBleeps();
     }
 
     /// <summary>A counter of the rocket's own coins.</summary>
@@ -146,6 +147,14 @@ internal sealed class RocketHud(MinigameUi ui, ShipController ship, Action openS
             Icons.Check
         );
         button.Pulsing().Clicked += overlay.Hide;
+    }
+
+    private void AddBleeps()
+    {
+        var entity = new Entity("Bleeps");
+        var bleep = entity.Add(new ClickRocketButton { audioSet = entity.Add(new SoundSource { RingsOut = true }), click = RocketSounds.Bleep });
+        foreach (var look in ui.Canvas.AllInChildren<ButtonLook>())
+            look.Entity.Require<Button>().Silent().Clicked += bleep.ClickButton;
     }
 
     private static void AddLesson(Entity card, int index, Texture first, Texture second, string text)

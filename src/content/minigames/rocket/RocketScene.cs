@@ -130,9 +130,9 @@ internal sealed class RocketScene(Edition edition) : SceneRecipe("GameRocket")
         return entity.Add(
             new ShipController
             {
-                jumpForce = 185,
-                gravityForce = 1.9f,
-                maxVelocity = 7,
+                jumpForce = 165,
+                gravityForce = 1.6f,
+                maxVelocity = 4.6f,
                 totalGas = 200,
                 attractControl = true,
                 explosion = Explosion,

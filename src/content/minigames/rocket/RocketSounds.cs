@@ -15,6 +15,8 @@ public static class RocketSounds
         0.55f
     );
 
+    public static readonly SoundClip Bleep = Synth.Clip("RocketBleep", 0.16f, s => s.Notes(Chip, "A5 D6", 0.05f), 0.4f);
+
     public static readonly SoundClip Clang = Synth.Clip(
         "RocketClang",
         0.7f,

@@ -117,6 +117,7 @@ internal sealed class TapBlockScene(Edition edition) : SceneRecipe("GameTapBlock
                 share = shares.Add(new ShareFacebook { appLink = GameShare.StoreLink }),
             }
         );
+        entity.Child("BlockKill").At(0, -2, 0).Add(new BlockKill());
         game.LayInitialRows();
         return game;
     }

@@ -64,9 +64,13 @@ public sealed partial class MobileAdsManager
             return;
         slot.Ad?.Destroy();
         slot.Ad = DisplayAds.CreateBanner(BannerId, slot.Size, slot.Position);
-        slot.Ad.Loaded += slot.HandleLoaded;
+        slot.Ad.Loaded += slot == bannerViewTop ? HandleAdTopLoaded : HandleAdDownLoaded;
         slot.Ad.Load(CreateAdRequest());
     }
+
+    private void HandleAdTopLoaded() => bannerViewTop.HandleLoaded();
+
+    private void HandleAdDownLoaded() => bannerViewDown.HandleLoaded();
 
     private sealed class BannerSlot(BannerPosition position, BannerSize size, string name)
     {

@@ -53,7 +53,7 @@ public sealed partial class CrossPromoController
 
     private void HandleResponse(byte[] responseJson)
     {
-        if (Cache.Parse(responseJson) is not { } fresh)
+        if (Cache.parseResponse(responseJson) is not { } fresh)
             return;
         if (_currentDesc?.Version >= fresh.Version)
         {
@@ -90,7 +90,7 @@ public sealed partial class CrossPromoController
 
     private IEnumerator<Wait> CheckAndLoadImage(string icon)
     {
-        if (Cache.GetSprite(icon) is not null)
+        if (GetPromoSprite(icon) is not null)
         {
             CrossDebug($" ======= {icon}       Exists");
             AdLoaded = true;

@@ -56,6 +56,11 @@ public sealed partial class CrossPromoController : Component
         }
     }
 
+    public static Texture? GetPromoSprite(string name) => Cache.GetSprite(name);
+
+    /// <summary>From "RRGGBB", with or without a leading "#" or "0x".</summary>
+    public static Color HexStrToColor(string hex) => Color.Hex(Convert.ToUInt32(hex.TrimStart('#'), 16));
+
     public bool CrossPromoLoaded() => AdLoaded;
 
     public bool CanShowAds(int hour)
@@ -82,7 +87,7 @@ public sealed partial class CrossPromoController : Component
             CrossDebug(" 图片没有下载完成 ");
             return false;
         }
-        if (Cache.GetSprite(picked.IconUrl) is not { } picture)
+        if (GetPromoSprite(picked.IconUrl) is not { } picture)
             return false;
 
         Prefs.SetInt(HasShownKey, 1);

@@ -62,11 +62,11 @@ public sealed class MoreAppsHandler : Component
             StartRoutine(updateUI(_currentDesc, forceReplace: false));
         else
         {
-            if (Cache.Exists)
+            if (Cache.ConfigFileExists())
                 Log.Warning("MoreAppsPage: desciptor is NULL");
             checkForUpdates();
         }
-        Note($"data path: {Cache.Path}");
+        Note($"data path: {Cache.GetSettingsFilePath()}");
     }
 
     private void checkForUpdates()
@@ -90,7 +90,7 @@ public sealed class MoreAppsHandler : Component
 
     private void updateMoreAppsPage(byte[] responseJson)
     {
-        if (Cache.Parse(responseJson) is not { } fresh)
+        if (Cache.parseResponse(responseJson) is not { } fresh)
         {
             Log.Warning("MoreAppsPage: Error parsing downloaded descriptor file");
             return;

@@ -9,8 +9,7 @@ namespace Blabbit.Gameplay.Shell;
 /// </summary>
 public sealed partial class PromoCache(string owner, string fileName, string stampKey, string iconSuffix)
 {
-    public bool Exists => Folder.Exists(fileName);
-    public string Path => Folder.PathOf(fileName);
+    
 
     /// <summary>It was saved on another day; a smaller number would miss the days after New Year.</summary>
     public bool IsOld => Prefs.GetInt(stampKey, Today) != Today;
@@ -24,13 +23,29 @@ public sealed partial class PromoCache(string owner, string fileName, string sta
     /// </summary>
     public static bool IsSafeIconName(string name) =>
         DataFolder.IsPlainName(name)
-        && System.IO.Path.GetExtension(name).ToLowerInvariant() is "" or ".png" or ".jpg" or ".jpeg"
+        && Path.GetExtension(name).ToLowerInvariant() is "" or ".png" or ".jpg" or ".jpeg"
         && !ScreenshotDate().IsMatch(name);
 
+    /// <summary>Null when the file is missing, or neither a PNG nor a JPEG.</summary>
     public static Texture? LoadPNG(string file) => Folder.Read(file) is { } bytes ? Texture.Decode(bytes) : null;
 
+    /// <summary>Readies a picture for the interface.</summary>
+    public static Texture? SpriteFromTex2d(Texture? texture)
+    {
+        texture?.HasMipmaps = false;
+        return texture;
+    }
+
+    public static string GetImagePath(int index) => $"MoreAppIcon_{index}.png";
+
+    public static Texture? GetSprite(int index) => SpriteFromTex2d(LoadPNG(GetImagePath(index)));
+
+    public bool ConfigFileExists() => Folder.Exists(fileName);
+
+    public string GetSettingsFilePath() => Folder.PathOf(fileName);
+
     /// <summary>Null, with a warning, when it is no descriptor.</summary>
-    public MoreAppsDescriptor? Parse(byte[] json)
+    public MoreAppsDescriptor? parseResponse(byte[] json)
     {
         try
         {
@@ -44,7 +59,7 @@ public sealed partial class PromoCache(string owner, string fileName, string sta
     }
 
     /// <summary>Null when there is none, or none that can be read.</summary>
-    public MoreAppsDescriptor? Read() => Folder.Read(fileName) is { } json ? Parse(json) : null;
+    public MoreAppsDescriptor? Read() => Folder.Read(fileName) is { } json ? parseResponse(json) : null;
 
     public void Save(byte[] json)
     {
@@ -55,7 +70,7 @@ public sealed partial class PromoCache(string owner, string fileName, string sta
     public string GetImagePath(string icon) => icon + iconSuffix;
 
     /// <summary>Null when it is missing or damaged.</summary>
-    public Texture? GetSprite(string icon) => LoadPNG(GetImagePath(icon));
+    public Texture? GetSprite(string icon) => SpriteFromTex2d(LoadPNG(GetImagePath(icon)));
 
     public void DeleteIcons(IEnumerable<AppItem> apps)
     {

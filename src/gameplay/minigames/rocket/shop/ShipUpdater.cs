@@ -24,7 +24,7 @@ public sealed class ShipUpdater : Component
 
     protected override void OnCreate()
     {
-        stateMachine.CreateState("WAITING", null);
+        stateMachine.CreateState("WAITING", OnWaiting);
         stateMachine.CreateState("CHANGING", OnChanging);
         stateMachine.CreateTransition("WAITING", "CHANGING", "CHANGE", onTransiteIn: OnChangingIn);
         stateMachine.CreateTransition("WAITING", "CHANGING", "EQUIP", onTransiteIn: OnEquipIn);
@@ -33,6 +33,8 @@ public sealed class ShipUpdater : Component
     }
 
     protected override void OnFrame() => stateMachine.Update();
+
+    private static void OnWaiting() { }
 
     private void OnChangingIn() => Play(changeParticles, timer = PurchaseSeconds);
 
