@@ -13,7 +13,8 @@ internal sealed class SystemSheets : ISystemSheets
             card.Prose("Subject", Spot.Top(0, -78, 360, 36), request.Title, 27);
             if (request.Picture is { } picture)
                 card.Well("Mount", Spot.Top(0, -222, 360, 238)).Picture("Picture", Spot.Fill(10), picture);
-            card.Well("Message", Spot.Bottom(0, 182, 360, 124)).Prose("Text", Spot.Fill(12), request.Text.Replace("?", "? "), 19);
+            card.Well("Message", Spot.Bottom(0, 182, 360, 124))
+                .Prose("Text", Spot.Fill(12), request.Text.Replace("?", "? "), 19);
             return card;
         });
 

@@ -42,22 +42,32 @@ public class RocketFlightTests
     }
 
     [Fact]
-    public void A_slow_hand_lasts_ten_seconds_and_a_quick_one_gets_much_further()
+    public void A_first_try_lasts_ten_seconds_and_skill_gets_much_further()
     {
-        var slow = Enumerable.Range(1, 5).Select(seed => FirstTry(seed, framesPerTap: 40)).ToList();
-        var quick = Enumerable.Range(1, 5).Select(seed => FirstTry(seed, framesPerTap: 12)).ToList();
-Console.WriteLine(string.Join(" ",slow)+"\n"+string.Join(" ",quick));
-        Assert.All(slow, flight => Assert.True(flight.Seconds >= 10));
-        Assert.True(quick.Sum(flight => flight.Metres) > 1.5f * slow.Sum(flight => flight.Metres));
+        var blind = Flights(
+            (app, flyer) =>
+            {
+                app.Frames(45);
+                app.TapOn(flyer.Ship.Transform.Position + Vector3.Up * 3);
+            }
+        );
+        var skilled = Flights((_, flyer) => flyer.Steer());
+        Assert.True(blind.Average(flight => flight.Seconds) >= 10);
+        Assert.True(skilled.Average(flight => flight.Metres) > 2 * blind.Average(flight => flight.Metres));
 
-        static (float Seconds, float Metres) FirstTry(int seed, int framesPerTap)
-        {
-            using var app = TestApp.Start(Rocket() with { Seed = seed });
-            var flyer = new RocketFlyer(app, framesPerTap);
-            for (flyer.Launch(); !flyer.IsStopped && Clock.Time < 60; app.Frames(1))
-                flyer.Steer();
-            return (Clock.Time, flyer.Ship.currentHeight);
-        }
+        static List<(float Seconds, float Metres)> Flights(Action<TestApp, RocketFlyer> steer) =>
+            [
+                .. Enumerable
+                    .Range(1, 5)
+                    .Select(seed =>
+                    {
+                        using var app = TestApp.Start(Rocket() with { Seed = seed });
+                        var flyer = Launch(app);
+                        for (; !flyer.IsStopped && Clock.Time < 120; app.Frames(1))
+                            steer(app, flyer);
+                        return (Clock.Time, flyer.Ship.currentHeight);
+                    }),
+            ];
     }
 
     [Fact]

@@ -3,17 +3,23 @@ using Blabbit.Gameplay.Minigames.Rocket;
 namespace Blabbit.Playthrough;
 
 /// <summary>A fair player of the rocket game: looks ahead, taps toward the clearest way up, and watches a video after a crash.</summary>
-public sealed class RocketFlyer(Pilot pilot, int framesPerTap = 14)
+public sealed class RocketFlyer(Pilot pilot)
 {
-    private const float CruisingSpeed = 4.6f;
+    private const int FramesPerTap = 12;
+    private const float CruisingSpeed = 4.5f;
 
-    /// <summary>Seconds that it looks ahead, and how far off an obstacle then feels safe.</summary>
+    /// <summary>How much better than coasting a tap has to be.</summary>
+    private const float Thrift = 0.8f;
+
+    /// <summary>Seconds that it looks ahead.</summary>
     private const float Foresight = 0.9f;
-
-    private const float SafeGap = 1.5f;
 
     private readonly ObstacleCreator course = pilot.Find<ObstacleCreator>();
     private readonly List<Entity> nearby = [];
+    private Vector3 goal;
+
+    /// <summary>How far off an obstacle feels safe. The less, the faster it flies.</summary>
+    public float SafeGap { get; init; } = 1.3f;
 
     public ShipController Ship { get; } = pilot.Find<ShipController>();
 
@@ -32,7 +38,7 @@ public sealed class RocketFlyer(Pilot pilot, int framesPerTap = 14)
             if (IsStopped)
             {
                 pilot.Press("Watch");
-                pilot.CloseAd();
+                pilot.PassAd();
             }
             Steer();
             pilot.Frames(1);
@@ -42,7 +48,7 @@ public sealed class RocketFlyer(Pilot pilot, int framesPerTap = 14)
     /// <summary>Queues this frame's tap, if it is time for one.</summary>
     public void Steer()
     {
-        if (Clock.FrameCount % framesPerTap != 0 || IsStopped || Choose() is not { } direction)
+        if (Clock.FrameCount % FramesPerTap != 0 || IsStopped || Choose() is not { } direction)
             return;
         pilot.Input.MoveMouse(
             Camera.Main.WorldToScreen(Ship.Transform.Position + direction * 2.5f).XY + Screen.Viewport.Min
@@ -59,7 +65,14 @@ public sealed class RocketFlyer(Pilot pilot, int framesPerTap = 14)
         nearby.AddRange(
             course.Tracked.Where(thing => thing.IsAlive && Vector3.Distance(thing.Transform.Position, position) < 7)
         );
-        var (best, bestWorth) = ((Vector3?)null, Worth(position, body.Velocity, body.Drag) + 1);
+        var can = nearby.Find(thing =>
+            thing.Name == "Fuel" && thing.Transform.Position - position is var gap && gap.Y > MathF.Abs(gap.X)
+        );
+        goal =
+            can is not null && Ship.currentGas < Ship.totalGas * 0.8f
+                ? can.Transform.Position
+                : new(0, position.Y + 12, 0);
+        var (best, bestWorth) = ((Vector3?)null, Worth(position, body.Velocity, body.Drag) + Thrift);
         for (var degrees = -90; degrees <= 90; degrees += 15)
         {
             var direction = new Vector3(Maths.Sin(degrees), Maths.Cos(degrees), 0);
@@ -72,8 +85,8 @@ public sealed class RocketFlyer(Pilot pilot, int framesPerTap = 14)
 
     private float Worth(Vector3 position, Vector3 velocity, float drag)
     {
-        const float Step = 0.06f;
-        var worth = -MathF.Abs(velocity.Y - CruisingSpeed) - 0.5f * MathF.Abs(position.X + velocity.X) / 4;
+        const float Step = 0.075f;
+        var worth = -Vector3.Distance(velocity, (goal - position).Normalized * CruisingSpeed);
         for (var time = 0f; time < Foresight; time += Step)
         {
             velocity += (Vector3.Down * Ship.gravityForce * 1.2f - velocity * drag) * Step;
@@ -84,7 +97,7 @@ public sealed class RocketFlyer(Pilot pilot, int framesPerTap = 14)
                 var closeness = MathF.Max(SafeGap - Vector3.Distance(thing.Transform.Position, position), 0);
                 worth +=
                     thing.Tag == ShipController.PickupTag
-                        ? closeness * (thing.Name == "Fuel" ? 1 : 0.4f)
+                        ? closeness * 0.3f
                         : -12 * closeness * closeness * (1.2f - time);
             }
         }

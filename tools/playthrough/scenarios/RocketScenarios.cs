@@ -83,7 +83,9 @@ internal sealed class RocketScenarios : IScenarios
     private static void ToTheMoon(Pilot pilot)
     {
         pilot.Press("Dismiss");
-        var flyer = new RocketFlyer(pilot);
+        // Videos that fail grant their continues at once, which spares hundreds of them.
+        pilot.Ads.FailsToShow = true;
+        var flyer = new RocketFlyer(pilot) { SafeGap = 0.9f };
         flyer.Launch();
         foreach (var metres in new[] { 45, 80, 200, 400, 600, 800, 1000 })
         {
@@ -98,7 +100,6 @@ internal sealed class RocketScenarios : IScenarios
         pilot.ExpectEqual("1000.00m", pilot.Text("Win/CurrentScore"));
         pilot.ExpectEqual($"{PlayerPrefsKey.GetGameCoins()}", pilot.Text("Win/CurrentCoin"));
         pilot.Press("Win/Leave");
-        pilot.CloseAd();
         pilot.WaitForScene("Games");
         pilot.ExpectEqual(1000, Score.Best);
     }

@@ -152,7 +152,13 @@ internal sealed class RocketHud(MinigameUi ui, ShipController ship, Action openS
     private void AddBleeps()
     {
         var entity = new Entity("Bleeps");
-        var bleep = entity.Add(new ClickRocketButton { audioSet = entity.Add(new SoundSource { RingsOut = true }), click = RocketSounds.Bleep });
+        var bleep = entity.Add(
+            new ClickRocketButton
+            {
+                audioSet = entity.Add(new SoundSource { RingsOut = true }),
+                click = RocketSounds.Bleep,
+            }
+        );
         foreach (var look in ui.Canvas.AllInChildren<ButtonLook>())
             look.Entity.Require<Button>().Silent().Clicked += bleep.ClickButton;
     }

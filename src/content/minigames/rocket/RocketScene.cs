@@ -104,7 +104,7 @@ internal sealed class RocketScene(Edition edition) : SceneRecipe("GameRocket")
             new Body
             {
                 UseGravity = false,
-                Drag = 1,
+                Drag = 0.8f,
                 Frozen = Freeze.Rotation | Freeze.PositionZ,
             }
         );

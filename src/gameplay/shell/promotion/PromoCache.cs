@@ -9,8 +9,6 @@ namespace Blabbit.Gameplay.Shell;
 /// </summary>
 public sealed partial class PromoCache(string owner, string fileName, string stampKey, string iconSuffix)
 {
-    
-
     /// <summary>It was saved on another day; a smaller number would miss the days after New Year.</summary>
     public bool IsOld => Prefs.GetInt(stampKey, Today) != Today;
 
