@@ -19,7 +19,7 @@ public class RepertoireTests
         [.. Bestiary.All.Select(species => species.Prefix).Where(Rows.Contains)];
 
     [Theory, MemberData(nameof(Prefixes))]
-    public void EveryStateIsReachedByParametersAndLastsLongEnoughForItsCues(string prefix)
+    public void Every_state_is_reached_by_parameters_and_lasts_long_enough_for_its_cues(string prefix)
     {
         var graph = Repertoire.Of(Bestiary.WithPrefix(prefix)).Value;
         List<AnimationState> reached = [graph.States[0]];
@@ -33,14 +33,14 @@ public class RepertoireTests
     }
 
     [Theory, MemberData(nameof(Prefixes))]
-    public void FromEveryStateItComesToRestWalksOffDiesAndGetsUp(string prefix)
+    public void From_every_state_it_comes_to_rest_walks_off_dies_and_gets_up(string prefix)
     {
         using var app = TestApp.Sandbox();
         var animator = Mount(prefix).Animator;
         foreach (var state in animator.Graph.States)
         {
             Begin(state);
-            Await(12, "Idle", "IdleA", "Idle1A", "Idle2A");
+            Await(20, "Idle", "IdleA", "Idle1A", "Idle2A");
 
             Begin(state);
             animator.SetInteger("Move", 1);
@@ -74,7 +74,7 @@ public class RepertoireTests
     }
 
     [Theory, MemberData(nameof(Prefixes))]
-    public void AFootIsDownWheneverAStepIsHeard(string prefix)
+    public void A_foot_is_down_whenever_a_step_is_heard(string prefix)
     {
         using var app = TestApp.Sandbox();
         var (model, _) = Mount(prefix);
@@ -109,7 +109,7 @@ public class RepertoireTests
     [InlineData("Smilo", "Run", 19)]
     [InlineData("Diplo", "Walk", 1.25f)]
     [InlineData("Ptero", "Walk", 5)]
-    public void PlantedFeetDoNotSlideAtTheSpeedTheBodyIsMoved(string prefix, string gait, float speed)
+    public void Planted_feet_do_not_slide_at_the_speed_the_body_is_moved(string prefix, string gait, float speed)
     {
         using var app = TestApp.Sandbox();
         var (model, animator) = Mount(prefix);

@@ -57,6 +57,29 @@ public class AnimationTests
     }
 
     [Fact]
+    public void A_patient_transition_ignores_a_flicker_and_a_held_target_starts_after_the_fade()
+    {
+        using var app = TestApp.Sandbox();
+        var graph = new AnimationGraph().Preset("Go", 1);
+        graph.State(Held("Walk", 0)).To(new("Roar", When.False("Go")) { Patience = 0.1f, Fade = 0.5f, HoldsTarget = true });
+        graph.State(Held("Roar", 1)).To(new("Walk", When.True("Go")) { Interrupts = true });
+        var (animator, _) = Animate(graph);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            animator.SetBool("Go", frame % 5 == 0);
+            app.Frames(1);
+            Assert.False(animator.IsInTransition);
+        }
+        app.Seconds(0.3f);
+        Assert.Equal(("Roar", 0), (animator.Next.Name.ToString(), animator.Next.NormalizedTime));
+
+        animator.SetBool("Go", true);
+        app.Frames(1);
+        Assert.True(animator.Next.IsName("Walk"));
+    }
+
+    [Fact]
     public void Events_and_root_motion_go_on_through_every_round()
     {
         using var app = TestApp.Sandbox();

@@ -26,6 +26,9 @@ public sealed record Transition(AnimationName Target, params Condition[] Conditi
     /// <summary>It can be taken while its state is still fading in; it must have no exit time.</summary>
     public bool Interrupts { get; init; }
 
+    /// <summary>Seconds for which its conditions must have held without a break; it must test no trigger.</summary>
+    public float Patience { get; init; }
+
     /// <summary>An any-state transition may lead to the state that is playing already.</summary>
     public bool Restarts { get; init; }
 }

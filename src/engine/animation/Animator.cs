@@ -36,6 +36,7 @@ public sealed partial class Animator : Component
     private bool holdsNext;
     private float fadeLength;
     private float fadeTime;
+private (Transition? Transition, float Seconds) waiting;
 
     public Animator(AnimationGraph graph, params Transform[] bones)
     {
@@ -96,7 +97,9 @@ public sealed partial class Animator : Component
     /// <summary>Plays on by some seconds and poses the bones. The engine does this once a frame.</summary>
     public void Advance(float seconds)
     {
-        if (ChooseTransition(seconds) is { } taken)
+        var chosen = ChooseTransition(seconds);
+        waiting = (chosen, ReferenceEquals(chosen, waiting.Transition) ? waiting.Seconds + seconds : 0);
+        if (chosen is { } taken && waiting.Seconds >= taken.Patience)
         {
             var phase = taken.KeepsPhase ? Maths.Repeat(Current.NormalizedTime, 1) : 0;
             CrossFade(taken.Target, taken.Fade, phase + taken.Offset);

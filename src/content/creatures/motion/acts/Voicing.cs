@@ -65,8 +65,6 @@ public static class Voicing
             return p.Look(14 * p.Wave(1) * cry, 24 * cry).Jaw(0.9f * cry).Lids(0.5f * cry).Proboscis(140 * cry);
         }
 
-        /// <summary>Loops: crying out on the move.</summary>
-        public Poser Clamour() =>
-            p.Look(12 * p.Wave(1), 18).Jaw(0.75f + 0.15f * p.Wave(1, -0.1f)).Angry(0.8f).Proboscis(130).Tail(10);
+        
     }
 }

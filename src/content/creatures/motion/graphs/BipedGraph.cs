@@ -22,14 +22,14 @@ internal static class BipedGraph
         chart.Overriding = [To("Die1", Dead)];
         Stance(chart, 1, p => p.Stand(), 4, walkingBite);
         FirstPastimes(chart);
-        chart.GaitWithGrowl("Walk", "WalkGrowl", Walking, Walk, Idle(1, 2), OnTheMove(1));
+        chart.GaitWithGrowl("Walk", "WalkGrowl", Walking, Idle(1, 2), OnTheMove(1));
         Meals(chart);
         chart.Death("Die1", 12, 1, "Idle1A");
 
         chart.Overriding = [To("Die2", Dead)];
         Stance(chart, 2, p => p.Watch(), 6, walkingBite);
         SecondPastimes(chart);
-        chart.GaitWithGrowl("Run", "RunGrowl", Running, Run, Idle(1, 2), OnTheMove(2));
+        chart.GaitWithGrowl("Run", "RunGrowl", Running, Idle(1, 2), OnTheMove(2));
         Naps(chart);
         chart.Death("Die2", 10, -1, "Idle2A");
     }
@@ -62,8 +62,7 @@ internal static class BipedGraph
             To("Idle2C", Idle(2)),
             To("ToIdle1C", Idle(3)),
             To("ToIdle2B", Idle(4)),
-            To("ToEatA", Idle(Eat)),
-            To("ToEatC", Idle(Drink)),
+            To(n == 1 ? "ToEatA" : "BendToEatA", Idle(Eat)), To(n == 1 ? "ToEatC" : "BendToEatC", Idle(Drink)),
             To($"ToSleep{n}", Idle(Sleep)),
         ];
         chart.Loop(idle, seconds, stand, [.. Urgent(n), .. pastimes]);
@@ -83,7 +82,7 @@ internal static class BipedGraph
             0.9f,
             Backing,
             p => p.Look(side * 30 * p.Hold(0, 0.3f, 0.7f, 1)).Tail(12),
-            [.. Urgent(n), Then($"Step{other}-", Back), To(idle, Halt)]
+            [.. Urgent(n), Then($"Step{other}-", Back), To("Idle2A", Halt)]
         );
         chart.Strafe($"Strafe{n}+", Sidling, -24, side * 8, [.. Urgent(n), To(idle, Halt)]);
         chart.Strafe($"Strafe{n}-", Sidling, 24, side * 8, [.. Urgent(n), To(idle, Halt)]);
@@ -116,11 +115,12 @@ internal static class BipedGraph
     private static void Approach(Chart chart, string name, Act over, string target) =>
         chart.Steps(name, 0.65f, Stepping, over, [.. Urgent(1), Then(target)]);
 
-    private static void Meals(Chart chart)
-    {
+    private static void Meals(Chart chart) {
+chart.BendTo("EatA", Feeding.Poised, Urgent(2));
+chart.BendTo("EatC", 0.9f, Urgent(2));
         Approach(chart, "ToEatA", p => p.Stoop(Feeding.Poised * p.Ramp(0, 1)), "EatA");
         chart.Once("EatA", 1.3f, p => p.Tear(5), [.. Urgent(1), Then("EatB")]);
-        chart.Once("EatB", 1.3f, p => p.Gulp(), [.. Urgent(1), Then("EatA", Idle(Eat)), Then("Idle1A")]);
+        chart.Once("EatB", 1.3f, p => p.Gulp(), [.. Urgent(1), Then("EatA", Idle(Eat)), Then("Idle2A")]);
         Approach(chart, "ToEatC", p => p.Stoop(0.9f * p.Ramp(0, 1)), "EatC");
         chart.Loop("EatC", 1.5f, p => p.Drink(), [.. Urgent(1), To("ToIdle2A", NotIdle(Drink))]);
     }

@@ -29,6 +29,9 @@ internal sealed class Chart(Figure figure, string prefix)
     private const float QuickFade = 0.12f;
     private const float SlowFade = 0.28f;
 
+    // Seconds. A wild creature halts for a few frames at each turn of its path, and walks through that.
+    private const float HaltPatience = 0.12f;
+
     private readonly List<Node> nodes = [];
 
     public Figure Figure => figure;
@@ -65,28 +68,28 @@ internal sealed class Chart(Figure figure, string prefix)
         return graph;
     }
 
-    // All of a state's ways out fall due together, so that their order decides. A gait's is as its next cycle begins.
+    // All of a state's ways out fall due together, so that their order decides. 
     private static float EndOf(Node node) =>
-        node.Gait is null ? MathF.Max(0.9f, 1 - QuickFade / node.Clip.Length) : 0.99f;
+        MathF.Max(0.9f, 1 - QuickFade / node.Clip.Length);
 
-    // A state that has ended is left quickly for a gait, or its first cue frames would come round again.
-    private static float FadeBetween(Node from, Node to, Timing timing) =>
-        !to.Clip.Loops ? QuickFade
-        : to.Gait is null ? SlowFade
-        : timing == Timing.AtEnd ? QuickFade
-        : Transition.UsualFade;
+    // A state that has ended must be gone before its first cue frames come round again.
+    private static float FadeBetween(Node from, Node to, Timing timing)
+    {
+        var fade = !to.Clip.Loops ? QuickFade : to.Gait is null ? SlowFade : Transition.UsualFade;
+        return timing == Timing.AtEnd && !from.Clip.Loops ? Maths.Clamp(from.Clip.Length / 5, QuickFade, fade) : fade;
+    }
 
     private Transition Join(Node from, Exit exit)
     {
         var to =
             nodes.Find(node => node.Name == exit.Target) ?? throw new ArgumentException($"No state {exit.Target}.");
         var staysInStep = from.Gait is not null && to.Gait is not null && to.Clip.Loops;
-        var stridesOn = from.Gait is not null && from.Gait == to.Gait && exit.Timing == Timing.AtEnd && !staysInStep;
         return new(prefix + to.Name, exit.Conditions)
         {
-            Fade = stridesOn ? 0 : FadeBetween(from, to, exit.Timing),
+            Fade = FadeBetween(from, to, exit.Timing),
             ExitTime = exit.Timing == Timing.AtOnce ? null : exit.NormalizedTime ?? EndOf(from),
             Interrupts = exit.Timing == Timing.AtOnce,
+Patience = exit.Conditions.Contains(Orders.Halt) ? HaltPatience : 0,
 
             // Otherwise its first cue frames would pass while it is not yet the current state.
             HoldsTarget = !to.Clip.Loops,

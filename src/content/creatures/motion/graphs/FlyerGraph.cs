@@ -34,7 +34,7 @@ internal static class FlyerGraph
     public static void Draw(Chart chart)
     {
         // The bigger the wings, the slower they beat.
-        var beat = Maths.Clamp(0.3f * MathF.Sqrt(chart.Figure.Rig.Arms[1].Tip.X), 0.45f, 1);
+        var beat = Maths.Clamp(0.3f * MathF.Sqrt(chart.Figure.Rig.Arms[1].Tip.X), 0.56f, 1);
         chart.Overriding = [To("Die1", Dead)];
         OnFoot(chart, beat);
         AtRest(chart);

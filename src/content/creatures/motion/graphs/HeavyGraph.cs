@@ -19,7 +19,7 @@ internal abstract class HeavyGraph(Chart chart, int eat, int drink, int sleep, G
     {
         chart.Overriding = [To("Die1", Dead)];
         Stance(1, p => p.Stand(), 4);
-        chart.GaitWithGrowl("Walk", "WalkGrowl", Gait.Walk(6, 13), Walk, Idle(1, 2), OnTheMove(1));
+        chart.GaitWithGrowl("Walk", "WalkGrowl", Gait.Walk(6, 13), Idle(1, 2), OnTheMove(1));
         Meals();
         Naps();
         DrawOwn();
@@ -27,7 +27,7 @@ internal abstract class HeavyGraph(Chart chart, int eat, int drink, int sleep, G
 
         chart.Overriding = [To("Die2", Dead)];
         Stance(2, p => p.Watch(), 6);
-        chart.GaitWithGrowl("Run", "RunGrowl", running, Run, Idle(1, 2), OnTheMove(2));
+        chart.GaitWithGrowl("Run", "RunGrowl", running, Idle(1, 2), OnTheMove(2));
         chart.Death("Die2", 10, -1, "Idle2A");
     }
 
@@ -57,7 +57,8 @@ internal abstract class HeavyGraph(Chart chart, int eat, int drink, int sleep, G
     private void Stance(int n, Act stand, float seconds)
     {
         var (other, side, idle) = (3 - n, n == 1 ? 1 : -1, $"Idle{n}A");
-        Exit[] needs = [To("ToEatA", Idle(eat)), To("ToEatC", Idle(drink)), To("ToSit", Idle(sleep))];
+        var approach = n == 1 ? "To" : "BendTo";
+Exit[] needs = [To($"{approach}EatA", Idle(eat)), To($"{approach}EatC", Idle(drink)), To("ToSit", Idle(sleep))];
         chart.Loop(idle, seconds, stand, [.. Urgent(n), .. Pastimes(n), .. needs]);
         chart.Steps(
             $"Step{n}",
@@ -71,14 +72,15 @@ internal abstract class HeavyGraph(Chart chart, int eat, int drink, int sleep, G
             1,
             Stepping,
             p => p.Look(side * 26 * p.Hold(0, 0.3f, 0.7f, 1)).Tail(12),
-            [.. Urgent(n), Then($"Step{other}-", Back), To(idle, Halt)]
+            [.. Urgent(n), Then($"Step{other}-", Back), To("Idle2A", Halt)]
         );
         chart.Strafe($"Strafe{n}+", Sidling, -22, side * 7, [.. Urgent(n), To(idle, Halt)]);
         chart.Strafe($"Strafe{n}-", Sidling, 22, side * 7, [.. Urgent(n), To(idle, Halt)]);
     }
 
-    private void Meals()
-    {
+    private void Meals() {
+chart.BendTo("EatA", Feeding.Poised, Urgent(2));
+chart.BendTo("EatC", 0.9f, Urgent(2));
         Approach("ToEatA", p => p.Stoop(Feeding.Poised * p.Ramp(0, 1)), "EatA");
         chart.Once("EatA", 1.3f, p => p.Tear(9.5f), [.. Urgent(1), Then("EatB")]);
         chart.Once("EatB", 1.8f, p => p.Chew(1, 4, 8, 12), [.. Urgent(1), Then("EatA", Idle(eat)), Then("Idle2A")]);

@@ -32,17 +32,21 @@ internal static class Orders
 
     extension(Chart chart)
     {
-        /// <summary>A gait, and the same with a cry, which is kept up until the cycle has passed its cue.</summary>
-        public void GaitWithGrowl(string name, string growl, Gait gait, Condition move, Condition cry, Exit[] exits)
+        /// <summary>A gait, and one cycle of it with a cry. A stride or more comes between two cries.</summary>
+        public void GaitWithGrowl(string name, string growl, Gait gait, Condition cry, Exit[] exits)
         {
             Exit[] others = [.. exits.Where(exit => exit.Target != name)];
-            chart.Cycle(name, gait, null, [.. others, To(growl, move, cry)]);
-            chart.Cycle(growl, gait, p => p.Clamour(), [.. others, After(1.9f, name)]);
+            chart.Cycle(name, gait, null, [.. others, After(1.9f, growl, cry)]);
+            chart.Steps(growl, 0.95f - 0.25f * gait.Vigour, gait, p => p.Cry(1.5f).Tail(16 * p.Arc(0, 1)), [.. others, Then(name)]);
         }
 
         /// <summary>Stepping round on the spot, looking where it turns to.</summary>
         public void Strafe(string name, Gait gait, float look, float up, Exit[] exits) =>
             chart.Cycle(name, gait, p => p.Look(look, up).Spine(yaw: look / 3).Tail(0, look), exits);
+
+        /// <summary>Lowers the head to a meal without the step forward, which would undo a step back from the food.</summary>
+        public void BendTo(string meal, float depth, Exit[] exits) =>
+            chart.Once($"BendTo{meal}", 0.5f, p => p.Stoop(depth * p.Ramp(0, 1)), [.. exits, Then(meal)]);
 
         /// <summary>A death that hits the ground on a cue frame, and its revival, which is named with a minus after it.</summary>
         public void Death(string name, float frame, int side, string idle)
@@ -63,7 +67,7 @@ internal static class Orders
                 "SitIdle",
                 3,
                 p => p.StaySeated(),
-                [.. roused, To("SitGrowl", Idle(1, 2)), After(0.2f, fallAsleep, Idle(sleep)), After(2, getUp, Idle(0))]
+                [.. roused, To("SitGrowl", Idle(1, 2)), After(0.2f, fallAsleep, Idle(sleep)), After(1.01f, fallAsleep, Idle(sleep)), After(5, getUp, Idle(0))]
             );
             chart.Once("SitGrowl", 2, p => p.Sit(1).Cry(growlFrame), [.. roused, Then("SitIdle")]);
             if (fallAsleep != "Sleep")

@@ -91,9 +91,9 @@ internal static class PlainQuadrupedGraph
         Exit[] moving = [.. attacks, .. Gaits, To("IdleA", Halt)];
         chart.Overriding = [To("Die", Dead)];
         chart.Loop("IdleA", 5, p => p.Stand(), [.. attacks, .. Gaits, .. fromIdle]);
-        chart.GaitWithGrowl("Walk", "WalkGrowl", gaits.Walk, Walk, Idle(1), moving);
-        chart.GaitWithGrowl("Run", "RunGrowl", gaits.Run, Run, Idle(1), moving);
-        chart.GaitWithGrowl("Walk-", "WalkGrowl-", gaits.Back, Back, Idle(1), moving);
+        chart.GaitWithGrowl("Walk", "WalkGrowl", gaits.Walk, Idle(1), moving);
+        chart.GaitWithGrowl("Run", "RunGrowl", gaits.Run, Idle(1), moving);
+        chart.GaitWithGrowl("Walk-", "WalkGrowl-", gaits.Back, Idle(1), moving);
         chart.Strafe("Strafe+", Sidling, -24, 0, moving);
         chart.Strafe("Strafe-", Sidling, 24, 0, moving);
         chart.Death("Die", 12, 1, "IdleA");

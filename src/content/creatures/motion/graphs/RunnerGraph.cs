@@ -79,9 +79,9 @@ internal static class RunnerGraph
         Exit[] moving = [.. attacks, To("RunJumpStart", Jump), .. Gaits, To("IdleA", Halt)];
         chart.Overriding = [To("Die", Dead)];
         chart.Loop("IdleA", 3.2f, p => p.Stand(), fromIdle);
-        chart.GaitWithGrowl("Walk", "WalkGrowl", Gait.Walk(6, 14), Walk, Idle(1, 2), moving);
-        chart.GaitWithGrowl("Run", "RunGrowl", Running, Run, Idle(1, 2), moving);
-        chart.GaitWithGrowl("Walk-", "WalkGrowl-", Gait.Walk(6, 13), Back, Idle(1, 2), moving);
+        chart.GaitWithGrowl("Walk", "WalkGrowl", Gait.Walk(6, 14), Idle(1, 2), moving);
+        chart.GaitWithGrowl("Run", "RunGrowl", Running, Idle(1, 2), moving);
+        chart.GaitWithGrowl("Walk-", "WalkGrowl-", Gait.Walk(6, 13), Idle(1, 2), moving);
         chart.Strafe("Strafe+", Sidling, -24, 0, moving);
         chart.Strafe("Strafe-", Sidling, 24, 0, moving);
         chart.Death("Die", 12, 1, "IdleA");
@@ -91,11 +91,11 @@ internal static class RunnerGraph
     {
         // On shallow water nothing tells it that it has come down, so it lands after a while in any case.
         Exit[] landings = [To("RunJumpEnd", Grounded, Ahead), To("IdleJumpEnd", Grounded), After(2, "IdleJumpEnd")];
-        chart.Once("IdleJumpStart", 0.5f, p => p.Spring(), Then("JumpIdle"));
-        chart.Once("RunJumpStart", 0.45f, p => Stretch(p.Spring(), p.Ramp(0.3f, 0.7f)), Then("JumpIdle"));
+        chart.Once("IdleJumpStart", 0.6f, p => p.Spring(), Then("JumpIdle"));
+        chart.Once("RunJumpStart", 0.55f, p => Stretch(p.Spring(), p.Ramp(0.3f, 0.7f)), Then("JumpIdle"));
         chart.Loop("JumpIdle", 0.7f, p => p.Soar(0.5f), [.. landings, .. inTheAir]);
-        chart.Once("IdleJumpEnd", 0.45f, p => p.Alight(), Then("IdleA"));
-        chart.Steps("RunJumpEnd", 0.42f, Gait.Run(3, 10.5f), p => p.Alight(), Then("Run", Ahead), Then("IdleA"));
+        chart.Once("IdleJumpEnd", 0.5f, p => p.Alight(), Then("IdleA"));
+        chart.Steps("RunJumpEnd", 0.5f, Gait.Run(3, 10.5f), p => p.Alight(), Then("Run", Ahead), Then("IdleA"));
         if (inTheAir.Length == 0)
             return;
 
@@ -117,7 +117,7 @@ internal static class RunnerGraph
             "RunAtk1",
             0.5f,
             Running,
-            p => p.Charge(p.Arc(0, 1)).Clamour().Arms(60, 35),
+            p => p.Charge(p.Arc(0, 1)).Cry().Arms(60 * p.Arc(0, 1), 35 * p.Arc(0, 1)),
             Next("IdleAtk1", "RunAtk2")
         );
         chart.Steps("RunAtk2", 0.5f, Running, p => p.Bite(9, -1, 0.35f), Next("IdleAtk1", "RunAtk1"));

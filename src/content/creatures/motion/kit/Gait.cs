@@ -8,7 +8,7 @@ namespace Blabbit.Content.Creatures;
 public sealed record Gait(float First, float Second)
 {
     /// <summary>Seconds. In a shorter cycle a controller would miss cue frames.</summary>
-    public const float ShortestCycle = 0.42f;
+    public const float ShortestCycle = 0.5f;
 
     private const float LongestCycle = 1.15f;
 

@@ -68,7 +68,7 @@ public static class Postures
             if (!p.IsOnAllFours)
                 return p.Bow(-18 * amount).Shift(y: 0.03f * amount, z: 0.04f * amount);
             foreach (var arm in p.Rig.Arms)
-                p.Loosen(arm, amount * 3).Swing(arm, forward: 18 * amount, bend: -55 * amount);
+                p.Loosen(arm, amount * 3).Swing(arm, forward: 42 * amount, bend: -95 * amount);
             return p.Lean(-44 * amount)
                 .Shift(y: -0.06f * amount, z: -0.04f * amount)
                 .Neck(22 * amount)
