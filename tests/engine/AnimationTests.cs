@@ -61,8 +61,17 @@ public class AnimationTests
     {
         using var app = TestApp.Sandbox();
         var graph = new AnimationGraph().Preset("Go", 1);
-        graph.State(Held("Walk", 0)).To(new("Roar", When.False("Go")) { Patience = 0.1f, Fade = 0.5f, HoldsTarget = true });
-        graph.State(Held("Roar", 1)).To(new("Walk", When.True("Go")) { Interrupts = true });
+        graph
+            .State(Held("Walk", 0))
+            .To(
+                new Transition("Roar", When.False("Go"))
+                {
+                    Patience = 0.1f,
+                    Fade = 0.5f,
+                    HoldsTarget = true,
+                }
+            );
+        graph.State(Held("Roar", 1)).To(new Transition("Walk", When.True("Go")) { Interrupts = true });
         var (animator, _) = Animate(graph);
 
         for (var frame = 0; frame < 60; frame++)

@@ -36,7 +36,7 @@ public sealed partial class Animator : Component
     private bool holdsNext;
     private float fadeLength;
     private float fadeTime;
-private (Transition? Transition, float Seconds) waiting;
+    private (Transition? Transition, float Seconds) waiting;
 
     public Animator(AnimationGraph graph, params Transform[] bones)
     {

@@ -64,7 +64,5 @@ public static class Voicing
             var cry = p.Hold(MathF.Max(0, opens - 0.12f), opens + 0.06f, MathF.Max(0.7f, opens + 0.3f), 1);
             return p.Look(14 * p.Wave(1) * cry, 24 * cry).Jaw(0.9f * cry).Lids(0.5f * cry).Proboscis(140 * cry);
         }
-
-        
     }
 }

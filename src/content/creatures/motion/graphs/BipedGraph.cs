@@ -62,7 +62,8 @@ internal static class BipedGraph
             To("Idle2C", Idle(2)),
             To("ToIdle1C", Idle(3)),
             To("ToIdle2B", Idle(4)),
-            To(n == 1 ? "ToEatA" : "BendToEatA", Idle(Eat)), To(n == 1 ? "ToEatC" : "BendToEatC", Idle(Drink)),
+            To(n == 1 ? "ToEatA" : "BendToEatA", Idle(Eat)),
+            To(n == 1 ? "ToEatC" : "BendToEatC", Idle(Drink)),
             To($"ToSleep{n}", Idle(Sleep)),
         ];
         chart.Loop(idle, seconds, stand, [.. Urgent(n), .. pastimes]);
@@ -115,9 +116,10 @@ internal static class BipedGraph
     private static void Approach(Chart chart, string name, Act over, string target) =>
         chart.Steps(name, 0.65f, Stepping, over, [.. Urgent(1), Then(target)]);
 
-    private static void Meals(Chart chart) {
-chart.BendTo("EatA", Feeding.Poised, Urgent(2));
-chart.BendTo("EatC", 0.9f, Urgent(2));
+    private static void Meals(Chart chart)
+    {
+        chart.BendTo("EatA", Feeding.Poised, Urgent(2));
+        chart.BendTo("EatC", 0.9f, Urgent(2));
         Approach(chart, "ToEatA", p => p.Stoop(Feeding.Poised * p.Ramp(0, 1)), "EatA");
         chart.Once("EatA", 1.3f, p => p.Tear(5), [.. Urgent(1), Then("EatB")]);
         chart.Once("EatB", 1.3f, p => p.Gulp(), [.. Urgent(1), Then("EatA", Idle(Eat)), Then("Idle2A")]);

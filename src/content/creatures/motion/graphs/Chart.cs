@@ -11,6 +11,9 @@ internal enum Timing
 /// <param name="NormalizedTime">If set, it is not taken before the state has played that long.</param>
 internal sealed record Exit(string Target, Condition[] Conditions, Timing Timing, float? NormalizedTime = null)
 {
+    /// <summary>Seconds for which the conditions must hold.</summary>
+    public float Patience { get; init; }
+
     public static Exit To(string target, params Condition[] conditions) => new(target, conditions, Timing.AtOnce);
 
     public static Exit Then(string target, params Condition[] conditions) => new(target, conditions, Timing.AtEnd);
@@ -68,14 +71,16 @@ internal sealed class Chart(Figure figure, string prefix)
         return graph;
     }
 
-    // All of a state's ways out fall due together, so that their order decides. 
-    private static float EndOf(Node node) =>
-        MathF.Max(0.9f, 1 - QuickFade / node.Clip.Length);
+    // All of a state's ways out fall due together, so that their order decides.
+    private static float EndOf(Node node) => MathF.Max(0.9f, 1 - QuickFade / node.Clip.Length);
 
     // A state that has ended must be gone before its first cue frames come round again.
     private static float FadeBetween(Node from, Node to, Timing timing)
     {
-        var fade = !to.Clip.Loops ? QuickFade : to.Gait is null ? SlowFade : Transition.UsualFade;
+        var fade =
+            !to.Clip.Loops ? QuickFade
+            : to.Gait is null ? SlowFade
+            : Transition.UsualFade;
         return timing == Timing.AtEnd && !from.Clip.Loops ? Maths.Clamp(from.Clip.Length / 5, QuickFade, fade) : fade;
     }
 
@@ -89,7 +94,7 @@ internal sealed class Chart(Figure figure, string prefix)
             Fade = FadeBetween(from, to, exit.Timing),
             ExitTime = exit.Timing == Timing.AtOnce ? null : exit.NormalizedTime ?? EndOf(from),
             Interrupts = exit.Timing == Timing.AtOnce,
-Patience = exit.Conditions.Contains(Orders.Halt) ? HaltPatience : 0,
+            Patience = exit.Conditions.Contains(Orders.Halt) ? HaltPatience : exit.Patience,
 
             // Otherwise its first cue frames would pass while it is not yet the current state.
             HoldsTarget = !to.Clip.Loops,

@@ -105,7 +105,12 @@ internal static class FlyerGraph
 
     private static void OnTheWing(Chart chart, float beat)
     {
-        Exit[] flying = [To("FlyAtk", Attack), To("FlightToRun", Grounded, NoClimb), To("Statio", InPlace)];
+        // Wings alone do not get it off the ground: one that has touched down in a climb has to leap again.
+        var leap = To("RunToFlight", Grounded) with
+        {
+            Patience = 0.3f,
+        };
+        Exit[] flying = [To("FlyAtk", Attack), To("FlightToRun", Grounded, NoClimb), To("Statio", InPlace), leap];
         chart.Loop(
             "Flight",
             beat,

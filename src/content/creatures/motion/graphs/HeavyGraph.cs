@@ -58,7 +58,7 @@ internal abstract class HeavyGraph(Chart chart, int eat, int drink, int sleep, G
     {
         var (other, side, idle) = (3 - n, n == 1 ? 1 : -1, $"Idle{n}A");
         var approach = n == 1 ? "To" : "BendTo";
-Exit[] needs = [To($"{approach}EatA", Idle(eat)), To($"{approach}EatC", Idle(drink)), To("ToSit", Idle(sleep))];
+        Exit[] needs = [To($"{approach}EatA", Idle(eat)), To($"{approach}EatC", Idle(drink)), To("ToSit", Idle(sleep))];
         chart.Loop(idle, seconds, stand, [.. Urgent(n), .. Pastimes(n), .. needs]);
         chart.Steps(
             $"Step{n}",
@@ -78,9 +78,10 @@ Exit[] needs = [To($"{approach}EatA", Idle(eat)), To($"{approach}EatC", Idle(dri
         chart.Strafe($"Strafe{n}-", Sidling, 22, side * 7, [.. Urgent(n), To(idle, Halt)]);
     }
 
-    private void Meals() {
-chart.BendTo("EatA", Feeding.Poised, Urgent(2));
-chart.BendTo("EatC", 0.9f, Urgent(2));
+    private void Meals()
+    {
+        chart.BendTo("EatA", Feeding.Poised, Urgent(2));
+        chart.BendTo("EatC", 0.9f, Urgent(2));
         Approach("ToEatA", p => p.Stoop(Feeding.Poised * p.Ramp(0, 1)), "EatA");
         chart.Once("EatA", 1.3f, p => p.Tear(9.5f), [.. Urgent(1), Then("EatB")]);
         chart.Once("EatB", 1.8f, p => p.Chew(1, 4, 8, 12), [.. Urgent(1), Then("EatA", Idle(eat)), Then("Idle2A")]);

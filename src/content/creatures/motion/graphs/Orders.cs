@@ -37,7 +37,13 @@ internal static class Orders
         {
             Exit[] others = [.. exits.Where(exit => exit.Target != name)];
             chart.Cycle(name, gait, null, [.. others, After(1.9f, growl, cry)]);
-            chart.Steps(growl, 0.95f - 0.25f * gait.Vigour, gait, p => p.Cry(1.5f).Tail(16 * p.Arc(0, 1)), [.. others, Then(name)]);
+            chart.Steps(
+                growl,
+                0.95f - 0.25f * gait.Vigour,
+                gait,
+                p => p.Cry(1.5f).Tail(16 * p.Arc(0, 1)),
+                [.. others, Then(name)]
+            );
         }
 
         /// <summary>Stepping round on the spot, looking where it turns to.</summary>
@@ -67,7 +73,13 @@ internal static class Orders
                 "SitIdle",
                 3,
                 p => p.StaySeated(),
-                [.. roused, To("SitGrowl", Idle(1, 2)), After(0.2f, fallAsleep, Idle(sleep)), After(1.01f, fallAsleep, Idle(sleep)), After(5, getUp, Idle(0))]
+                [
+                    .. roused,
+                    To("SitGrowl", Idle(1, 2)),
+                    After(0.2f, fallAsleep, Idle(sleep)),
+                    After(1.01f, fallAsleep, Idle(sleep)),
+                    After(5, getUp, Idle(0)),
+                ]
             );
             chart.Once("SitGrowl", 2, p => p.Sit(1).Cry(growlFrame), [.. roused, Then("SitIdle")]);
             if (fallAsleep != "Sleep")
