@@ -132,6 +132,18 @@ public sealed class CreatureBodyTests
             Physics.Raycast(new(point - direction * 20, direction), out var hit) ? hit.Collider.Entity.Name : null;
     }
 
+    [Fact]
+    public void SpeciesThatShareACryAreAtLeastASemitoneApart()
+    {
+        var tooClose =
+            from kin in Bestiary.All.GroupBy(species => species.Cry)
+            let rising = kin.OrderBy(species => species.Voice.Throat.Hertz)
+            from pair in rising.Zip(rising.Skip(1))
+            where pair.Second.Voice.Throat.Hertz < pair.First.Voice.Throat.Hertz * 1.06f
+            select $"{pair.First} and {pair.Second}";
+        Assert.Equal("", string.Join(", ", tooClose));
+    }
+
     private static string Spelled(string path) =>
         string.Join(
             '/',

@@ -1,9 +1,10 @@
 using System.Reflection;
 using Blabbit.Content;
+using Blabbit.Content.Creatures;
 
 namespace Blabbit.Playthrough;
 
-/// <summary>Every clip that the content keeps in a static field or property, alone or in a collection.</summary>
+/// <summary>Every clip that the content keeps in a static field or property, alone or in a collection, and all voices.</summary>
 public static class SoundCatalogue
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
@@ -14,6 +15,7 @@ public static class SoundCatalogue
             .Assembly.GetTypes()
             .Where(type => !type.ContainsGenericParameters && !type.Name.StartsWith('<'))
             .SelectMany(ClipsOf)
+            .Concat(Bestiary.WithHatchling.SelectMany(species => species.Voice.All))
             .Distinct()
             .OrderBy(clip => clip.Name, StringComparer.Ordinal),
     ];

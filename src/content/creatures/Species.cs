@@ -24,7 +24,7 @@ public sealed class Species : IBakeable
                 Emission = Warmth,
             }
         );
-        voice = new(() => new(prefix, Rig.Height, Cry));
+        voice = new(() => new(prefix, Rig.Height * VoiceSize, Cry));
     }
 
     public string Name { get; }
@@ -37,6 +37,10 @@ public sealed class Species : IBakeable
     public Rig Rig { get; }
     public required Coat Coat { get; init; }
     public required Cry Cry { get; init; }
+
+    /// <summary>How many times its real size it sounds, to keep it apart from others with the same cry.</summary>
+    public float VoiceSize { get; init; } = 1;
+
     public Hide Hide { get; init; }
     public Iris Iris { get; init; }
     public IFeature[] Features { get; init; } = [];

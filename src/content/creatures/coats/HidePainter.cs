@@ -11,7 +11,7 @@ public sealed class HidePainter(Hide hide, float grain)
     {
         var mark = new Mark(fleck.Position / grain, fleck.Normal, along / grain, flank);
         var ground = coat.Main * (1 - 0.1f * Maths.SmoothStep(0.7f, 0, flank));
-        return coat.Pattern(coat, ground, mark) * (1 + Texture(mark));
+        return (flank < Mark.Bare ? coat.Pattern(coat, ground, mark) : ground) * (1 + Texture(mark));
     }
 
     /// <summary>A scaly belly is ribbed across.</summary>
@@ -39,8 +39,8 @@ public sealed class HidePainter(Hide hide, float grain)
     private float Texture(Mark mark) =>
         hide switch
         {
-            Hide.Scales => Paint.Edge(Patterns.Spot(mark.Point * 4.1f, 0.36f), 0.15f)
-                * Maths.SmoothStep(1.1f, 0.4f, mark.Flank)
+            Hide.Scales when mark.Flank < Mark.Bare => Paint.Edge(Patterns.Spot(mark.Point * 4.1f, 0.36f), 0.15f)
+                * Maths.SmoothStep(Mark.Bare, 0.4f, mark.Flank)
                 * 0.09f,
             Hide.Fur => Noise.At(mark.Point * new Vector3(11, 1.8f, 11)) * 0.06f,
             Hide.Feathers => Noise.At(mark.Point * new Vector3(8, 8, 2)) * 0.045f,

@@ -86,7 +86,7 @@ public sealed record Paint(int Width, int Height, Func<Coat, Fleck, Color> Brush
         IsFan ? new Vector2(Maths.Sin(u * 90), Maths.Cos(u * 90)) * v : new(u, v);
 
     public Vector2 FromChart(Vector2 spot) =>
-        IsFan ? new(MathF.Atan2(spot.X, spot.Y) / (MathF.PI / 2), MathF.Min(spot.Length(), 1)) : spot;
+        IsFan ? new(MathF.Atan2(spot.X, spot.Y) / (MathF.PI / 2), spot.Length()) : spot;
 
     private static Paint Strands(Func<Coat, Color> from, Func<Coat, Color> to) =>
         new(64, 32, (coat, fleck) => Color.Lerp(from(coat), to(coat), fleck.V) * (1 + Strand(fleck)));

@@ -5,7 +5,11 @@ namespace Blabbit.Content.Creatures;
 /// <param name="Normal">Away from the body.</param>
 /// <param name="Along">From the front of the body, or from the top of a limb.</param>
 /// <param name="Flank">0 on the ridge of the back; 1 where the belly or the face begins, which stay unmarked.</param>
-public readonly record struct Mark(Vector3 Point, Vector3 Normal, float Along, float Flank);
+public readonly record struct Mark(Vector3 Point, Vector3 Normal, float Along, float Flank)
+{
+    /// <summary>The flank by which every marking has faded out.</summary>
+    public const float Bare = 1.1f;
+}
 
 /// <summary>Paints a coat's markings over the colour that is there.</summary>
 public delegate Color Pattern(Coat coat, Color ground, Mark mark);
@@ -83,7 +87,7 @@ public static class Patterns
 
     public static readonly Pattern Stars = (coat, ground, mark) =>
     {
-        var sky = Color.Lerp(ground, Color.Hex(0x9A4FD0), Maths.SmoothStep(0, 0.9f, Noise.At(mark.Point * 0.6f)));
+        var sky = Color.Lerp(ground, Color.Hex(0x9A4FD0), Maths.SmoothStep(0, 0.9f, Noise.At(mark.Point * 0.6f)) * Room(mark));
         var dusted = Color.Lerp(sky, Color.White, Paint.Edge(Spot(mark.Point * 4.3f, 0.2f * Room(mark)), Soft * 4));
         return Marked(coat, dusted, Star(mark));
     };
@@ -98,17 +102,18 @@ public static class Patterns
     /// <summary>How deep a point is in the ball of its cell. The hide cuts these balls into spots of all sizes.</summary>
     public static float Spot(Vector3 point, float radius) => radius - FromBall(point, radius).Length();
 
+    /// <summary>Along the lattice's axes.</summary>
     private static Vector3 FromBall(Vector3 point, float radius)
     {
         var turned = Askew * point;
         var cell = Cell(turned);
-        return Askew.Inverted * (turned - cell - new Vector3(0.5f) - Jitter(cell) * (0.96f - 2 * radius));
+        return turned - cell - new Vector3(0.5f) - Jitter(cell) * (0.96f - 2 * radius);
     }
 
     private static float Star(Mark mark)
     {
         const float Ball = 0.48f;
-        var offset = FromBall(mark.Point * 0.95f, Ball);
+        var offset = Askew.Inverted * FromBall(mark.Point * 0.95f, Ball);
         var height = Vector3.Dot(offset, mark.Normal);
         var radius = MathF.Sqrt(MathF.Max(Ball * Ball - height * height, 0)) * Room(mark);
         var flat = Quaternion.FromTo(mark.Normal, Vector3.Right) * offset;
@@ -133,7 +138,7 @@ public static class Patterns
     }
 
     /// <summary>Markings shrink away toward the belly and the face.</summary>
-    private static float Room(Mark mark) => Maths.SmoothStep(1.1f, 0.6f, mark.Flank);
+    private static float Room(Mark mark) => Maths.SmoothStep(Mark.Bare, 0.6f, mark.Flank);
 
     private static Color Marked(Coat coat, Color ground, float depth) =>
         Color.Lerp(ground, coat.Marking, Paint.Edge(depth - Soft / 2, Soft));

@@ -10,6 +10,9 @@ internal sealed class Atlas
     /// <summary>Texels of a chart that lie beyond its patch, to keep its neighbours from bleeding in.</summary>
     private const int Margin = 3;
 
+    /// <summary>How far beyond its rim a fan is painted.</summary>
+    private const float Overshoot = 1.04f;
+
     private readonly Dictionary<Paint, Chart> charts = [];
     private readonly int width;
 
@@ -49,6 +52,8 @@ internal sealed class Atlas
         for (var x = 0; x < paint.Width; x++)
         {
             var at = paint.FromChart(new(Maths.InverseLerp(Margin, paint.Width - Margin, x + 0.5f), down));
+            if (at.Y > Overshoot)
+                break;
             var node = chart.Patch.At(at.X, at.Y);
             texture[chart.Left + x, chart.Top + y] = paint.Brush(coat, new(at.X, at.Y, node.Position, node.Normal));
         }
