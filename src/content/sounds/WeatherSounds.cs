@@ -16,7 +16,7 @@ public static class WeatherSounds
     );
 
     public static readonly SoundClip Wind = Synth.Loop(
-        "Wind",
+        "WeatherWind",
         7,
         s =>
         {

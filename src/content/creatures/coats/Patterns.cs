@@ -87,7 +87,11 @@ public static class Patterns
 
     public static readonly Pattern Stars = (coat, ground, mark) =>
     {
-        var sky = Color.Lerp(ground, Color.Hex(0x9A4FD0), Maths.SmoothStep(0, 0.9f, Noise.At(mark.Point * 0.6f)) * Room(mark));
+        var sky = Color.Lerp(
+            ground,
+            Color.Hex(0x9A4FD0),
+            Maths.SmoothStep(0, 0.9f, Noise.At(mark.Point * 0.6f)) * Room(mark)
+        );
         var dusted = Color.Lerp(sky, Color.White, Paint.Edge(Spot(mark.Point * 4.3f, 0.2f * Room(mark)), Soft * 4));
         return Marked(coat, dusted, Star(mark));
     };
