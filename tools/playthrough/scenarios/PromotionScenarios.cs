@@ -9,6 +9,7 @@ internal sealed class PromotionScenarios : IScenarios
     public IEnumerable<Scenario> Scenarios =>
         [
             new("shell-sheets-and-video", Setup.Sandbox(Build).WithAds(), SheetsAndVideo),
+            new("shell-promotion", Setup.Sandbox(Build).WithAds(), Promotions),
             new("shell-sheets-sideways", Setup.Sandbox(Build).WithAds() with { Size = (1280, 720) }, SheetsAndVideo),
         ];
 
@@ -35,6 +36,34 @@ internal sealed class PromotionScenarios : IScenarios
         pilot.Press(button);
         pilot.Seconds(0.8f);
         pilot.Shot(shot);
+    }
+
+    private static void Promotions(Pilot pilot)
+    {
+        var others = Editions.Default.Others;
+        pilot.WaitUntil(() => pilot.Find<MoreAppsScrollController>().ItemCount == others.Length);
+        Open(pilot, "Action", "window");
+        pilot.Expect(!pilot.IsBannerShown);
+        pilot.Press("PromoWindow/Play");
+        pilot.ExpectEqual(others[0].ProductName, pilot.Text("StorePage/Name"));
+        pilot.Back();
+        pilot.Press("PromoWindow/Close");
+        pilot.Expect(pilot.IsBannerShown && pilot.Log.Infos.Contains("action"));
+
+        Open(pilot, "MoreApps", "more-apps");
+        pilot.Drag(Screen.Size * new Vector2(0.5f, 0.2f), Screen.Size * new Vector2(0.5f, 0.8f));
+        pilot.Seconds(1);
+        pilot.Shot("scrolled");
+        pilot.Press("MoreAppsPage/Close");
+
+        Open(pilot, "Games", "more-games");
+        Open(pilot, others[4].Name, "question");
+        pilot.Press("GetApp/No");
+        pilot.Expect(!pilot.IsShown("GetApp") && pilot.App.HeldBy is null);
+        pilot.Press(others[1].Name);
+        Open(pilot, "GetApp/Yes", "store");
+        pilot.ExpectEqual(others[1].ProductName, pilot.Text("StorePage/Name"));
+        pilot.ExpectEqual(0, pilot.Log.Warnings.Count);
     }
 
     private static void SheetsAndVideo(Pilot pilot)

@@ -57,7 +57,8 @@ internal sealed class FirstLoadingScene(Edition edition) : SceneRecipe("FirstLoa
 {
     public override bool AllowsLandscape => true;
 
-    public override IEnumerable<IBakeable> Ingredients => TitlePage.Ingredients(edition);
+    // The likeness is for the ad that follows Enter.
+    public override IEnumerable<IBakeable> Ingredients => [.. TitlePage.Ingredients(edition), edition.Likeness];
 
     public override void Build()
     {
