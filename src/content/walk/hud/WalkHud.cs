@@ -6,6 +6,8 @@ namespace Blabbit.Content;
 /// <summary>All that lies over the picture of the open world.</summary>
 internal static class WalkHud
 {
+    private const float TipSeconds = 7;
+
     private static readonly Prefab Collected = Effects.Prefab("CollectEffect", 4, Effects.Sparkles, Effects.Stars);
     private static readonly Prefab Triggered = Effects.Prefab("SpawnEffect", 6, Effects.Shockwave, Effects.Confetti);
 
@@ -54,7 +56,7 @@ internal static class WalkHud
             {
                 UICanvas = [canvas],
                 CameraSet = camera,
-                Tips = AddTurningTip(root),
+                Tips = AddTurningTip(common),
                 TouchButtons = controls.Moving,
             }
         );
@@ -84,7 +86,9 @@ internal static class WalkHud
     private static Entity AddTurningTip(Entity parent)
     {
         var tip = parent.Card("Tips", Spot.Center(-24, 128, 370, 124)).Inactive();
-        tip.Add(new PopIn { Delay = 0.4f });
+        var popIn = tip.Add(new PopIn { Delay = 0.4f });
+        // Someone who plays with the keys may never click it away.
+        tip.Add(new WhenShown(() => popIn.CallAfter(TipSeconds, () => tip.SetActive(false))));
         tip.Picture("Screen", Spot.Left(68, 2, 74), WalkIcons.WideScreen).Entity.Add(new Sway { Rock = 14 });
         tip.Prose("Advice", Spot.Fill(112, 24, 26, 22), "Make the window wide to see more!", 22);
         return tip;

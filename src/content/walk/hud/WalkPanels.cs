@@ -70,7 +70,7 @@ internal sealed class WalkPanels(Entity parent)
     {
         AddMessage(NoCoin, Icons.Coins, $"You need {PlayerPrefsKey.RestartCoin} coins to play on.")
             .Wallet(Spot.BottomRight(-112, 34, 136, 40));
-        AddVideoButton(NoCoin, Spot.Bottom(0, 156, 370, 84), "Watch and play on", hud);
+        AddVideoButton(NoCoin, Spot.Bottom(0, 156, 340, 84), "Play on for free", hud);
         NoCoin.Card.TextButton("Home", Spot.Bottom(0, 68, 220, 72), "Home", Theme.Blue, hud.GoBlabbitScene, Icons.Home);
         NoCoin.AddClose(hud.BackToGameOver).Silent();
     }

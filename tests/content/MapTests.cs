@@ -1,0 +1,60 @@
+using Blabbit.Content;
+using Blabbit.Gameplay.Walk;
+
+namespace Blabbit.Tests;
+
+public sealed class MapTests
+{
+    public static TheoryData<string> Lands => [WalkMaps.Jungle.SceneName, WalkMaps.Canyon.SceneName];
+
+    [Theory]
+    [MemberData(nameof(Lands))]
+    public void ALandIsWhatItsPlacesSay(string scene)
+    {
+        var map = WalkMaps.All.Single(each => each.SceneName == scene);
+        using var app = TestApp.Sandbox(() => map.Build());
+        var data = Terrain.Active!.Data;
+
+        Assert.All([.. map.Meadows, .. map.HuntingGrounds, .. map.Groves], place => Assert.InRange(map.GroundAt(place.Center).Y, 0.5f, 50));
+        Assert.All(map.Lakes, lake => Assert.True(map.GroundAt(lake.Center).Y < -10, lake.Name));
+        Assert.All(map.Groves, grove => Assert.True(Physics.CheckSphere(map.GroundAt(grove.Center), 30, WalkLayers.Tree), grove.Name));
+        Assert.All(map.Meadows, meadow => Assert.False(Physics.CheckSphere(map.GroundAt(meadow.Center), 30, WalkLayers.Tree), meadow.Name));
+        Assert.All([map.Start, .. map.Meadows.Select(meadow => meadow.Center)], place => Assert.True(HasGrassNear(data, place), $"{place}"));
+        Assert.True(Physics.Raycast(map.StartPosition + Growth.Toward(map.StartYaw) * 70 + Vector3.Up * 30, Vector3.Down, out var hit));
+        Assert.Equal(Layer.Water, hit.Collider.Entity.Layer);
+        Assert.All(data.Trees, tree => Assert.InRange(data.HeightAt(tree.Position.XZ) - tree.Position.Y, -0.01f, 3));
+    }
+
+    [Fact]
+    public void TheSeaIsOpenAtTheSwimmersDepth()
+    {
+        var map = WalkMaps.Sea;
+        Assert.InRange(map.StartPosition.Y, -30, -15);
+        Assert.All([.. map.Meadows, .. map.HuntingGrounds, .. map.Groves], place => Assert.True(map.GroundAt(place.Center).Y < map.StartPosition.Y - 3, place.Name));
+    }
+
+    [Theory]
+    [InlineData("tyrannosaurus", -1, 0)]
+    [InlineData("glider", 0, 1)]
+    public void NobodyWalksOutOfTheValley(string edition, int x, int z)
+    {
+        var (map, outward) = (WalkMaps.Jungle, new Vector2(x, z));
+        var foot = map.GroundAt(WalkMap.Middle + outward * (WalkMap.Size / 2 - WalkMap.Margin - 25) + new Vector2(z, x) * 500);
+        using var app = TestApp.Sandbox(() =>
+        {
+            map.Build();
+            PlayerPrefab.Build(Editions.Named(edition), foot, MathF.Atan2(x, z) * Maths.RadToDeg);
+        });
+        app.SetStick(0, 1);
+        app.Seconds(8);
+
+        var reached = Vector2.Dot(Player.Instance!.Transform.Position.XZ - WalkMap.Middle, outward);
+        Assert.InRange(WalkMap.Size / 2 - reached, WalkMap.Margin, WalkMap.Margin + 20);
+    }
+
+    private static bool HasGrassNear(TerrainData data, Vector2 place)
+    {
+        var cell = place / data.Size * data.DetailLayers[0].Resolution;
+        return Enumerable.Range(0, 25).Any(i => data.DetailAt(0, (int)cell.X + i % 5 - 2, (int)cell.Y + i / 5 - 2) > 0);
+    }
+}

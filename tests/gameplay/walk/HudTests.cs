@@ -1,0 +1,137 @@
+using Blabbit.Content;
+using Blabbit.Gameplay.Shell;
+using Blabbit.Gameplay.Walk;
+
+namespace Blabbit.Tests;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void ShowsWhatItIsTold()
+    {
+        using var app = Walks.Start();
+        var hud = UIWalkScene.Instance!;
+        hud.UpdateData("Level", 12, 50);
+        hud.UpdateData("LevelExp", 30, 40);
+        hud.UpdateData("Stamina", 1, 100);
+        PlayerPrefsKey.AddGameCoins(7);
+        app.Frames(2);
+
+        Assert.Equal(("Level 12", "207"), (app.Text("Status/Level"), app.Text("Status/Coins")));
+        Assert.Equal((0.75f, 1), (hud.PlayerExp.FillAmount, hud.PlayerHealth.FillAmount));
+    }
+
+    [Fact]
+    public void AsksForARatingOnlyOnce()
+    {
+        using var app = Walks.Start();
+        UIWalkScene.Instance!.ShowPanel("RatePanel");
+        app.Press("RatePanel/Close");
+        UIWalkScene.Instance.ShowPanel("RatePanel");
+
+        Assert.True(PlayerPrefsKey.HaveRate);
+        Assert.False(app.IsShown("RatePanel"));
+    }
+
+    [Fact]
+    public void AFloatingBarFadesWithDistanceAndHidesFifteenSecondsAfterTheLastHurt()
+    {
+        using var app = Walks.Start();
+        var player = Player.Instance!.Transform;
+        var holder = new Entity("Hurt").Add(new GetFollowBlood { Offset = Vector3.Up * 5 });
+        app.Frames(1);
+        var bar = holder.BloodFollow!;
+        Assert.False(bar.Blood.Enabled);
+
+        holder.Show();
+        app.Seconds(10);
+        holder.Show();
+        foreach (var (ahead, alpha) in new[] { (81, 0), (-70, 0), (60, 0.25f) })
+        {
+            holder.Transform.Position = player.Position + player.Forward * ahead;
+            app.Frames(1);
+            Assert.Equal(alpha, bar.BloodImage.Alpha, 0.01f);
+        }
+        var over = Camera.Main.WorldToScreen(holder.Transform.Position + holder.Offset);
+        Assert.InRange(Vector2.Distance(over.XY, bar.Blood.ScreenPosition), 0, 1);
+
+        app.Seconds(14.8f);
+        Assert.True(bar.Blood.Enabled);
+        app.Seconds(0.3f);
+        Assert.False(bar.Blood.Enabled);
+    }
+
+    [Fact]
+    public void TheMinimapTurnsWithTheCameraAndKeepsGoalsOnItsRim()
+    {
+        using var app = Walks.Start();
+        var (map, eye) = (app.Find<Minimap>(), Camera.Main.Transform);
+        var marker = new Entity("Goal").At(map.Center.Position + eye.Right * map.Reach / 2).Add(new MinimapMarker());
+        Near.Equal(new(0.5f, 0, 0), new(map.SpotOf(marker)!.Value, 0));
+
+        marker.Transform.Position = map.Center.Position + eye.Forward * map.Reach * 3;
+        Assert.Null(map.SpotOf(marker));
+        marker.StaysOnRim = true;
+        Near.Equal(Vector3.UnitY, new(map.SpotOf(marker)!.Value, 0));
+    }
+
+    [Theory]
+    [InlineData("raptor")]
+    [InlineData("pterosaurs")]
+    [InlineData("glider")]
+    public void NoControlOverlapsAnotherOrLeavesTheScreen(string edition)
+    {
+        using var app = Walks.Start(setup => setup with { Edition = Editions.Named(edition) });
+        var hud = UIWalkScene.Instance!;
+        foreach (var (width, height) in new[] { (480, 800), (1280, 720), (1080, 2340), (800, 480) })
+        {
+            app.Resize(width, height);
+            app.Frames(2);
+            hud.SetWaterState(true);
+            hud.SetFoodState(true);
+            hud.WaterButton.Scaled(1);
+            hud.FoodButton.Scaled(1);
+            var controls = hud.Entity.AllInChildren<Control>().Where(control => control.IsRunning).Select(control => control.Widget).ToList();
+            foreach (var one in controls)
+            {
+                Assert.True(Screen.SafeArea.Contains(one.ScreenRect.Min) && Screen.SafeArea.Contains(one.ScreenRect.Max), $"{one}");
+                Assert.DoesNotContain(controls, other => other != one && other.ScreenRect.Overlaps(one.ScreenRect));
+            }
+        }
+    }
+
+    [Fact]
+    public void TheTurningHintShowsOnTheFirstVisitUntilTheScreenIsTurned()
+    {
+        using var app = Walks.Start();
+        var layout = app.Find<UIScreenOrientation>();
+        Assert.True(layout.Tips.IsActive);
+        app.Resize(1280, 720);
+        app.Frames(1);
+        Assert.False(layout.Tips.IsActive);
+        Assert.Equal(new(-100, 15), layout.TouchButtons[0]!.Offset);
+
+        app.Relaunch(new() { Scene = "WalkScene" });
+        app.Frames(2);
+        Assert.False(app.Find<UIScreenOrientation>().Tips.IsActive);
+    }
+
+    [Theory]
+    [InlineData(1080, 2340, 0, -240, 480)]
+    [InlineData(1080, 2340, 1, 240, 480)]
+    [InlineData(2340, 1080, 0, -480, 240)]
+    [InlineData(2340, 1080, 1, 480, 240)]
+    public void AContainerKeepsClearOfANotch(int width, int height, float anchor, float x, float y)
+    {
+        Widget container = null!;
+        var setup = Setup.Sandbox(() =>
+        {
+            PlayerPrefsKey.SafeArea = new(0, 0, 1080, 2250);
+            container = Canvas.Create().Put("Container", new(Anchor.At(anchor, 1), default, new(10)), new Widget());
+            container.Entity.Add(new UIPosition { CurrentUIType = UIType.Canvas, ContainerCanvas = container });
+        });
+        using var app = TestApp.Start(setup with { Size = (width, height) });
+
+        Near.Equal(new(x, y, 0), new(app.Find<Canvas>().FromScreen(container.ScreenPosition), 0), 0.01f);
+    }
+}
