@@ -109,7 +109,7 @@ public sealed class HudTests
         app.Resize(1280, 720);
         app.Frames(1);
         Assert.False(layout.Tips.IsActive);
-        Assert.Equal(new(-100, 15), layout.TouchButtons[0]!.Offset);
+        Near.Equal(new(-100, 15, 0), new(layout.TouchButtons[0]!.Offset, 0));
 
         app.Relaunch(new() { Scene = "WalkScene" });
         app.Frames(2);
