@@ -82,7 +82,7 @@ public sealed class Ground
                 + 0.3f * Noise.At(spot.X * 0.3f, spot.Y * 0.3f, 5)
                 + 0.3f * Noise.Fractal(spot.X * 1.3f, spot.Y * 1.3f, 2);
             var shade = shadeAt?.Invoke(place + Corner.XZ) ?? 0;
-            return new(Data.NormalAt(place).XZ / 2 + new Vector2(0.5f), tone - shade * 0.25f, 1 - shade);
+            return new(Data.NormalAt(place).XZ / 2 + new Vector2(0.5f), tone - shade * 0.15f, 1 - shade);
         });
 
     private Texture Map(Func<Vector2, Vector4> valuesAt)

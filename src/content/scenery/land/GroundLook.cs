@@ -24,7 +24,7 @@ public readonly record struct GroundMix(Vector4 Shares)
 /// <summary>The colours of a piece of land. The defaults are the jungle's.</summary>
 public sealed record GroundLook
 {
-    public Shades Grass { get; init; } = new(0x3C9F3A, 0x96D445);
+    public Shades Grass { get; init; } = new(0x4BA43A, 0xA8D548);
     public Shades Sand { get; init; } = new(0xDDB877, 0xF6E2A8);
     public Shades Soil { get; init; } = new(0x9A6B3E, 0xD0A263);
     public Shades Rock { get; init; } = new(0x625678, 0xB09A98);

@@ -13,13 +13,13 @@ public static class SmallLife
             new Flocks(Fish)
             {
                 Material = Bright,
-                Spacing = 52,
+                Spacing = 44,
                 Reach = 150,
                 Members = 9,
                 Spread = 3.4f,
                 Speed = 5,
-                Altitude = (7f, 16f),
-                Lives = ground => ground.Y < -26,
+                Altitude = (11f, 24f),
+                Lives = ground => ground.Y < -32,
                 Colors = [Color.Hex(0xFFD82E), Color.Hex(0xFF8A2B), Color.Hex(0xFF7FB8), Color.Hex(0xB9F6FF)],
             }
         );

@@ -14,7 +14,7 @@ public static class Trees
     public static readonly SceneryModel LeaningPalm = Tree(1.1f, detail => GrowPalm(detail, 15, 6.5f));
 
     /// <summary>27 tall, with a round crown.</summary>
-    public static readonly SceneryModel Broadleaf = Tree(1.5f, detail => GrowRound(detail, new(0x1C8442, 0x8FDD48)));
+    public static readonly SceneryModel Broadleaf = Tree(1.5f, detail => GrowRound(detail, new(0x23914E, 0x96E04C)));
 
     public static readonly SceneryModel Blossom = Tree(1.5f, detail => GrowRound(detail, new(0xDB5C9B, 0xFFD0E2)));
     public static readonly SceneryModel Golden = Tree(1.5f, detail => GrowRound(detail, new(0xD9772A, 0xFFDC55)));

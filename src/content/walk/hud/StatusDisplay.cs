@@ -9,6 +9,10 @@ internal sealed class StatusDisplay
     /// <summary>The icon of a bar that is emptier than this throbs.</summary>
     private const float Low = 0.25f;
 
+    /// <summary>Cut to the round badge below, and free to stick out of it above.</summary>
+    public static readonly Baked<Species, Texture> Faces = new(species =>
+        new Picture(84, 84, b => b.Within(Figure.Circle(42, 38, 34) + Figure.Box(0, 0, 84, 38), face => face.Stamp(Portrait.Face(species), 42, 38, 74))));
+
     public StatusDisplay(Entity parent, Species species)
     {
         var box = parent.Put("Status", Spot.TopLeft(0, 0, 340, 104), new Widget());
@@ -24,7 +28,7 @@ internal sealed class StatusDisplay
         );
         entity
             .Put("Badge", Spot.TopLeft(46, -48, 84), Buttons.RoundFace(Theme.Yellow))
-            .Entity.Picture("Face", Spot.Fill(6, 12, 6, 0), Portrait.Face(species));
+            .Entity.Picture("Face", Spot.Fill(), Faces[species]);
         Health = Warning(Bar(entity, "Health", Spot.TopLeft(222, -21, 220, 24), Theme.Red, Icons.Heart));
         Water = Warning(Bar(entity, "Water", Spot.TopLeft(222, -50, 220, 24), Theme.Blue, Icons.Water));
         Experience = Bar(entity, "Experience", Spot.TopLeft(166, -81, 108, 24), Theme.Green, Icons.Star);
@@ -43,7 +47,8 @@ internal sealed class StatusDisplay
         // The display fills it directly.
         var bar = parent.Bar(name, spot, color, icon);
         bar.Enabled = false;
-        return bar.Fill!;
+        bar.Fill!.FillAmount = 1;
+        return bar.Fill;
     }
 
     private static Image Warning(Image fill)

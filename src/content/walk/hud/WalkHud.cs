@@ -1,4 +1,3 @@
-using Blabbit.Content.Creatures;
 using Blabbit.Gameplay.Walk;
 
 namespace Blabbit.Content;
@@ -12,7 +11,7 @@ internal static class WalkHud
     private static readonly Prefab Triggered = Effects.Prefab("SpawnEffect", 6, Effects.Shockwave, Effects.Confetti);
 
     public static IEnumerable<IBakeable> Ingredients(Edition edition) =>
-        [Portrait.Face(edition.Species), .. WalkPanels.Ingredients(edition), .. SkyPanels.Ingredients];
+        [StatusDisplay.Faces.For(edition.Species), .. WalkPanels.Ingredients(edition), .. SkyPanels.Ingredients];
 
     public static UIWalkScene Add(Edition edition, WalkMap map, Player player, Camera camera)
     {

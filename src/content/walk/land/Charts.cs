@@ -3,6 +3,9 @@ namespace Blabbit.Content;
 /// <summary>Paints a map from above, for the minimap.</summary>
 internal static class Charts
 {
+    /// <summary>Water as clear as this shows its bed on the chart.</summary>
+    private const float ClearestWater = 20;
+
     private static readonly Vector3 Light = new Vector3(-0.5f, 0.75f, 0.45f).Normalized;
 
     public static Texture Paint(WalkMap map, Ground ground, Func<Vector2, float> shadeAt)
@@ -23,7 +26,7 @@ internal static class Charts
                     color = Vector4.Lerp(
                         color,
                         Color.Lerp(water.Shallow, water.Deep, depth / water.Clarity).Rgba,
-                        Maths.Clamp(depth, 0.5f, 0.85f)
+                        Maths.Lerp(0.9f, 0.66f, water.Clarity / ClearestWater)
                     );
                 var relief = 0.55f + 0.6f * Vector3.Dot(ground.Data.NormalAt(place), Light);
                 return new(

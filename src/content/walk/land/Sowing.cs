@@ -33,7 +33,7 @@ internal sealed class Sowing
     public IReadOnlyList<(Planting Planting, Instance[] Copies)> Stands { get; }
 
     /// <summary>How much the trees darken the ground, 0..1.</summary>
-    public float ShadeAt(Vector2 place) => MathF.Min(shade[IndexOf(place)], 0.62f);
+    public float ShadeAt(Vector2 place) => MathF.Min(shade[IndexOf(place)], 0.5f);
 
     public Grid<byte> Sow(Turf turf, int kind) =>
         new(

@@ -5,7 +5,8 @@ namespace Blabbit.Content;
 /// <summary>A lagoon of reefs, kelp and sandy flats, with palm islands in it and cliffs round it.</summary>
 internal sealed class CoralSea() : WalkMap("WalkSceneSea", "Coral Sea")
 {
-    private const float Floor = -44;
+    private const float Floor = -39;
+    private const float SwimmingHeight = -21;
 
     private static readonly Place[] Islands =
     [
@@ -18,7 +19,7 @@ internal sealed class CoralSea() : WalkMap("WalkSceneSea", "Coral Sea")
 
     public override Vector2 Start => new(800, 760);
     public override float StartYaw => 15;
-    public override Vector3 StartPosition => GroundAt(Start) + Vector3.Up * 11;
+    public override Vector3 StartPosition => new(Start.X, SwimmingHeight, Start.Y);
 
     public override Place[] Meadows { get; } =
     [
@@ -62,11 +63,12 @@ internal sealed class CoralSea() : WalkMap("WalkSceneSea", "Coral Sea")
             Planting.Tree(Trees.LeaningPalm, 18, site => site.Between(0.8f, 4) * site.Level * 0.5f),
             Planting.Tree(Trees.Palm, 20, site => site.Between(4, 120) * site.Level * 0.6f),
             new(Plants.BigLeaf, 14, site => site.Between(3, 120) * site.Level * site.Grass * 0.4f),
+            new(Reef.Stack, 75, site => site.Between(-80, -28) * site.Level * (0.25f + site.Soil * 0.5f)) { Scale = (0.75f, 1.15f), ByHand = [new(795, 842, 1), new(862, 868, 1.1f)] },
             new(Rocks.Boulder, 48, site => Bed(site) * 0.35f) { Scale = (1.2f, 3.2f) },
             new(Landmarks.Ribcage, 190, site => Bed(site) * site.Sand * 0.5f) { Scale = (1.2f, 1.7f) },
-            new(Reef.Kelp, 14, site => site.Between(-80, -27) * site.Level * (site.Woods * site.Woods * 0.5f + 0.025f))
+            new(Reef.Kelp, 14, site => site.Between(-80, -33) * site.Level * (site.Woods * site.Woods * 0.5f + 0.025f))
             {
-                Scale = (0.7f, 1.15f),
+                Scale = (0.9f, 1.35f),
             },
             Coral(Reef.PinkCoral, 1) with
             {
@@ -97,8 +99,8 @@ internal sealed class CoralSea() : WalkMap("WalkSceneSea", "Coral Sea")
 
     internal override float HeightAt(Vector2 place)
     {
-        var reefs = 11 * ReefAt(place) * (0.6f + 0.6f * Ridged(place, 45, 4));
-        var bed = Floor + 7 * Rolling(place, 140, 1) + reefs - 26 * Lakes.Cover(place);
+        var reefs = 7 * ReefAt(place) * (0.6f + 0.6f * Ridged(place, 45, 4));
+        var bed = Floor + 5 * Rolling(place, 140, 1) + reefs - 26 * Lakes.Cover(place);
         var inland = -Islands.DistanceTo(Wobbled(place, 70, 20));
         var island = inland * 0.09f + 26 * Maths.SmoothStep(25, 120, inland);
         return Maths.Lerp(bed, island, Maths.SmoothStep(-125, -12, inland)) + Mountains(place, wall: 150, ranges: 110);
@@ -118,14 +120,18 @@ internal sealed class CoralSea() : WalkMap("WalkSceneSea", "Coral Sea")
             .With(GroundLayer.Rock, Maths.SmoothStep(0.82f, 0.66f, normal.Y));
     }
 
-    internal override void AddSights() => SmallLife.AddShoals();
+    internal override void AddSights()
+    {
+        SmallLife.AddShoals();
+        Sunbeams.Add(Size, GroundAt);
+    }
 
     private static float Bed(Site site) => site.Between(-80, -9) * site.Level;
 
     private static Planting Coral(SceneryModel model, int seed) =>
         new(model, 19, site => Bed(site) * (0.07f + site.Soil * (0.25f + 0.5f * site.Patches(40, 20 + seed, 0.4f))))
         {
-            Scale = (0.8f, 1.8f),
+            Scale = (0.8f, 1.6f),
         };
 
     private float ReefAt(Vector2 place) =>

@@ -29,7 +29,7 @@ public abstract class WalkMap
     /// <summary>Toward the map's finest view, in degrees.</summary>
     public abstract float StartYaw { get; }
 
-    /// <summary>On the ground, or at sea half way up from it.</summary>
+    /// <summary>On the ground, or at sea at the depth that the swimmer keeps.</summary>
     public virtual Vector3 StartPosition => GroundAt(Start);
 
     /// <summary>Open and grassy, for grazers. Like the other lists of places, it begins with the nearest to the start.</summary>

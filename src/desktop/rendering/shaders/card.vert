@@ -17,7 +17,7 @@ void main() {
     vec3 foot = placement[3].xyz;
     vec2 toEye = normalize(eye.xz - foot.xz);
     vec3 worldPosition = foot + vec3(-toEye.y * position.x, position.y, toEye.x * position.x) * length(placement[1].xyz);
-    float facing = 0.55 + 0.25 * dot(toEye, sunDirection.xz);
+    float facing = 0.66 + 0.2 * dot(toEye, sunDirection.xz);
     light = (mix(groundLight, skyLight, 0.8) + sunColor * facing) * (tint * instanceTint).rgb;
     mapPlace = uv;
     haze = hazeAt(worldPosition);

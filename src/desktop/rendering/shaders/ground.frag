@@ -12,6 +12,8 @@ in float haze;
 #define WATER_LEVEL values[9].z
 #define RIPPLE_LIGHT values[9].w
 
+const vec3 CRAG = vec3(0.5, 0.52, 0.7);
+
 // The net of light that waves throw on the bottom.
 float rippleLight(vec2 place) {
     place += 0.9 * sin(place.yx * 0.83 + time * vec2(0.9, 1.1));
@@ -41,11 +43,13 @@ void main() {
     ).rgb;
 
     float depth = WATER_LEVEL - worldPosition.y;
-    float snow = max(season.x, clamp((worldPosition.y - SNOW_LINE + form.z * 50.0) * 0.04, 0.0, 1.3));
+    float alpine = clamp((worldPosition.y - SNOW_LINE + form.z * 50.0) * 0.04, 0.0, 1.15);
+    float snow = max(season.x, alpine);
+    color = mix(color, CRAG, min(alpine, 1.0));
     color = inSeason(color, normal.y + grain * 0.5 - 0.1 * shares.z, snow * clamp(-depth * 2.0, 0.0, 1.0));
     color *= (1.0 - 0.1 * clamp(depth * 4.0 + 1.6, 0.0, 1.0)) * (1.0 + grain * 0.1);
     float sunlight = sunlightAt(shadowSpot) * form.w;
-    color *= lightOn(normal, sunlight) * (0.86 + 0.14 * form.w);
+    color *= lightOn(normal, 0.2 + 0.8 * sunlight);
     if (RIPPLE_LIGHT > 0.0)
         color += sunColor * sunlight * RIPPLE_LIGHT * clamp(depth, 0.0, 1.0) * rippleLight(worldPosition.xz * 0.42);
     finish(color, 1.0, haze);

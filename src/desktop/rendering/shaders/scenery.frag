@@ -16,5 +16,6 @@ void main() {
     float solid = max((aside - 1.0) * 5.0, (along - sight.w * 0.82) * 0.4);
     if (solid < fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698)))) discard;
 #endif
-    finish(color * lightOn(normal, sunlightAt(shadowSpot)) + emission, 1.0, haze);
+    // Some sun comes through the leaves, so a wood is never gloomy.
+    finish(color * (lightOn(normal, sunlightAt(shadowSpot) * 0.8) + sunColor * 0.26) + emission, 1.0, haze);
 }
