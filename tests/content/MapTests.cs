@@ -15,12 +15,30 @@ public sealed class MapTests
         using var app = TestApp.Sandbox(() => map.Build());
         var data = Terrain.Active!.Data;
 
-        Assert.All([.. map.Meadows, .. map.HuntingGrounds, .. map.Groves], place => Assert.InRange(map.GroundAt(place.Center).Y, 0.5f, 50));
+        Assert.All(
+            [.. map.Meadows, .. map.HuntingGrounds, .. map.Groves],
+            place => Assert.InRange(map.GroundAt(place.Center).Y, 0.5f, 50)
+        );
         Assert.All(map.Lakes, lake => Assert.True(map.GroundAt(lake.Center).Y < -10, lake.Name));
-        Assert.All(map.Groves, grove => Assert.True(Physics.CheckSphere(map.GroundAt(grove.Center), 30, WalkLayers.Tree), grove.Name));
-        Assert.All(map.Meadows, meadow => Assert.False(Physics.CheckSphere(map.GroundAt(meadow.Center), 30, WalkLayers.Tree), meadow.Name));
-        Assert.All([map.Start, .. map.Meadows.Select(meadow => meadow.Center)], place => Assert.True(HasGrassNear(data, place), $"{place}"));
-        Assert.True(Physics.Raycast(map.StartPosition + Growth.Toward(map.StartYaw) * 70 + Vector3.Up * 30, Vector3.Down, out var hit));
+        Assert.All(
+            map.Groves,
+            grove => Assert.True(Physics.CheckSphere(map.GroundAt(grove.Center), 30, WalkLayers.Tree), grove.Name)
+        );
+        Assert.All(
+            map.Meadows,
+            meadow => Assert.False(Physics.CheckSphere(map.GroundAt(meadow.Center), 30, WalkLayers.Tree), meadow.Name)
+        );
+        Assert.All(
+            [map.Start, .. map.Meadows.Select(meadow => meadow.Center)],
+            place => Assert.True(HasGrassNear(data, place), $"{place}")
+        );
+        Assert.True(
+            Physics.Raycast(
+                map.StartPosition + Growth.Toward(map.StartYaw) * 70 + Vector3.Up * 30,
+                Vector3.Down,
+                out var hit
+            )
+        );
         Assert.Equal(Layer.Water, hit.Collider.Entity.Layer);
         Assert.All(data.Trees, tree => Assert.InRange(data.HeightAt(tree.Position.XZ) - tree.Position.Y, -0.01f, 3));
     }
@@ -30,7 +48,10 @@ public sealed class MapTests
     {
         var map = WalkMaps.Sea;
         Assert.InRange(map.StartPosition.Y, -30, -15);
-        Assert.All([.. map.Meadows, .. map.HuntingGrounds, .. map.Groves], place => Assert.True(map.GroundAt(place.Center).Y < map.StartPosition.Y - 3, place.Name));
+        Assert.All(
+            [.. map.Meadows, .. map.HuntingGrounds, .. map.Groves],
+            place => Assert.True(map.GroundAt(place.Center).Y < map.StartPosition.Y - 3, place.Name)
+        );
     }
 
     [Theory]
@@ -39,7 +60,9 @@ public sealed class MapTests
     public void NobodyWalksOutOfTheValley(string edition, int x, int z)
     {
         var (map, outward) = (WalkMaps.Jungle, new Vector2(x, z));
-        var foot = map.GroundAt(WalkMap.Middle + outward * (WalkMap.Size / 2 - WalkMap.Margin - 25) + new Vector2(z, x) * 500);
+        var foot = map.GroundAt(
+            WalkMap.Middle + outward * (WalkMap.Size / 2 - WalkMap.Margin - 25) + new Vector2(z, x) * 500
+        );
         using var app = TestApp.Sandbox(() =>
         {
             map.Build();

@@ -4,7 +4,7 @@ namespace Blabbit.Engine;
 public sealed class Sky : Component
 {
     private const float FogStart = 22;
-    private const float FogEnd = 240;
+    private const float FogEnd = 340;
 
     public required SkyDome Dome;
 

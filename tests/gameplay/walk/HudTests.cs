@@ -91,10 +91,17 @@ public sealed class HudTests
             hud.SetFoodState(true);
             hud.WaterButton.Scaled(1);
             hud.FoodButton.Scaled(1);
-            var controls = hud.Entity.AllInChildren<Control>().Where(control => control.IsRunning).Select(control => control.Widget).ToList();
+            var controls = hud
+                .Entity.AllInChildren<Control>()
+                .Where(control => control.IsRunning)
+                .Select(control => control.Widget)
+                .ToList();
             foreach (var one in controls)
             {
-                Assert.True(Screen.SafeArea.Contains(one.ScreenRect.Min) && Screen.SafeArea.Contains(one.ScreenRect.Max), $"{one}");
+                Assert.True(
+                    Screen.SafeArea.Contains(one.ScreenRect.Min) && Screen.SafeArea.Contains(one.ScreenRect.Max),
+                    $"{one}"
+                );
                 Assert.DoesNotContain(controls, other => other != one && other.ScreenRect.Overlaps(one.ScreenRect));
             }
         }

@@ -15,7 +15,12 @@ public sealed class WeatherTests
     [InlineData(99, 2, true, Season.Spring)]
     public void TheSavedWeatherComesBack(int saved, int weather, bool automatic, Season season)
     {
-        using var app = Walks.Start(setup => setup with { Prepare = () => (PlayerPrefsKey.WeatherID, PlayerPrefsKey.IsAutoWeather) = (saved, false) });
+        using var app = Walks.Start(setup =>
+            setup with
+            {
+                Prepare = () => (PlayerPrefsKey.WeatherID, PlayerPrefsKey.IsAutoWeather) = (saved, false),
+            }
+        );
         app.Seconds(1);
         app.Press("Weather");
 
@@ -74,7 +79,9 @@ public sealed class WeatherTests
             app.Frames(1);
             Assert.InRange(Sky.Conditions.Rain - rain, -0.01f, 0.01f);
             if (Sky.WeatherId != id)
-                Assert.True(Sky.Season == Season.Winter ? Sky.WeatherId is not (6 or 7 or 10) : Sky.WeatherId is not (8 or 9));
+                Assert.True(
+                    Sky.Season == Season.Winter ? Sky.WeatherId is not (6 or 7 or 10) : Sky.WeatherId is not (8 or 9)
+                );
             (rain, id) = (Sky.Conditions.Rain, Sky.WeatherId);
             seen.Add(id);
         }

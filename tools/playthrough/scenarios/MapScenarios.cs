@@ -14,21 +14,15 @@ internal sealed class MapScenarios : IScenarios
         ];
 
     private static Scenario Outing(string name, WalkMap map, string edition) =>
-        new(name, new() { Scene = map.SceneName, Edition = Editions.Named(edition) }, pilot => VisitGrove(pilot, map.Groves[0]));
+        new(name, new() { Scene = map.SceneName, Edition = Editions.Named(edition) }, pilot => VisitGrove(pilot, map));
 
-    private static void VisitGrove(Pilot pilot, Place grove)
+    private static void VisitGrove(Pilot pilot, WalkMap map)
     {
-        var player = pilot.Find<Player>().Transform;
+        var (player, grove) = (pilot.Find<Player>().Transform, map.Groves[0]);
         pilot.Back();
         pilot.Seconds(1.5f);
         pilot.Shot("start");
-        for (var frame = 0; frame < 60 * 25 && grove.DistanceTo(player.Position.XZ) > -grove.Radius / 2; frame++)
-        {
-            var way = (Quaternion.Euler(0, -Camera.Main.Transform.EulerAngles.Y, 0) * (new Vector3(grove.Center.X, 0, grove.Center.Y) - player.Position)).XZ.Normalized;
-            pilot.SetStick(way.X, MathF.Max(way.Y, 0.3f));
-            pilot.Frames(1);
-        }
-        pilot.Expect(grove.DistanceTo(player.Position.XZ) < 0, "the grove can be reached");
+        pilot.HeadFor(() => map.GroundAt(grove.Center), () => grove.DistanceTo(player.Position.XZ) < -grove.Radius / 2);
         pilot.Shot("grove");
         pilot.Resize(1280, 720);
         pilot.Seconds(1);

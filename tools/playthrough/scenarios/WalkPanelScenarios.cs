@@ -1,3 +1,4 @@
+using Blabbit.Content;
 using Blabbit.Gameplay.Shell;
 using Blabbit.Gameplay.Walk;
 
@@ -6,7 +7,7 @@ namespace Blabbit.Playthrough;
 /// <summary>Dying in the open world and each way on from there, and the panels of the playing screen.</summary>
 internal sealed class WalkPanelScenarios : IScenarios
 {
-    private static readonly Setup Jungle = new() { Scene = "WalkScene" };
+    private static readonly Setup Jungle = new StagedWalk(Editions.Default, WalkMaps.Jungle, () => { }).Setup;
 
     public IEnumerable<Scenario> Scenarios =>
         [

@@ -43,14 +43,26 @@ public static class Reef
         for (var i = 0; i < 4; i++)
         {
             var (center, radius) = (Growth.Toward(i * 160) * 1.1f + Vector3.Up * (2 + i * 6.8f), 7 - i * 0.95f);
-            stack.Blob(center, new(radius, 6, radius), new(0x6F62A8, 0xC0AED8), detail.Of(11, 7, 5), Grain.Stone, way => 1 + 0.13f * Noise.At(way * 1.8f + center));
+            stack.Blob(
+                center,
+                new(radius, 6, radius),
+                new(0x6F62A8, 0xC0AED8),
+                detail.Of(11, 7, 5),
+                Grain.Stone,
+                way => 1 + 0.13f * Noise.At(way * 1.8f + center)
+            );
             for (var k = 0; k < detail.Of(2, 2, 1); k++)
             {
-                var shelf = center + Growth.Toward((i * 2 + k) * Growth.GoldenAngle) * radius * 0.85f + Vector3.Up * (k * 2.5f);
+                var shelf =
+                    center + Growth.Toward((i * 2 + k) * Growth.GoldenAngle) * radius * 0.85f + Vector3.Up * (k * 2.5f);
                 stack.Blob(shelf, new(3.4f, 0.8f, 3.4f), shelves[(i + k) % shelves.Length], detail.Of(9, 6, 5));
             }
         }
-        return stack.Add(GrowBranches(new(Math.Min(detail.Level + 1, 2)), shelves[0]).ToMesh(), Vector3.Up * 27, scale: new(0.6f));
+        return stack.Add(
+            GrowBranches(new(Math.Min(detail.Level + 1, 2)), shelves[0]).ToMesh(),
+            Vector3.Up * 27,
+            scale: new(0.6f)
+        );
     }
 
     private static MeshBuilder GrowKelp(Detail detail)

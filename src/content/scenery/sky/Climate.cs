@@ -9,7 +9,7 @@ public static class Climate
     public static readonly IReadOnlyList<Weather> Weathers =
     [
         new("Sunny", 3, new() { Clouds = new(Wisps: 0.15f), Wind = 0.05f }),
-        new("Wisps", 3, new() { Clouds = new(Wisps: 1, Puffs: 0.7f), Wind = 0.2f }),
+        new("Wisps", 3, new() { Clouds = new(Wisps: 1, Puffs: 0.86f), Wind = 0.2f }),
         new("Fair", 5, new() { Clouds = Skies.FairClouds, Wind = 0.1f }),
         new("Cloudy", 3, new() { Clouds = new(0.8f, 1.3f, 1.4f, 0.2f), Wind = 0.3f }),
         new(

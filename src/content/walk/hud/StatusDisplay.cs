@@ -10,8 +10,15 @@ internal sealed class StatusDisplay
     private const float Low = 0.25f;
 
     /// <summary>Cut to the round badge below, and free to stick out of it above.</summary>
-    public static readonly Baked<Species, Texture> Faces = new(species =>
-        new Picture(84, 84, b => b.Within(Figure.Circle(42, 38, 34) + Figure.Box(0, 0, 84, 38), face => face.Stamp(Portrait.Face(species), 42, 38, 74))));
+    public static readonly Baked<Species, Texture> Faces = new(species => new Picture(
+        84,
+        84,
+        b =>
+            b.Within(
+                Figure.Circle(42, 38, 34) + Figure.Box(0, 0, 84, 38),
+                face => face.Stamp(Portrait.Face(species), 42, 38, 74)
+            )
+    ));
 
     public StatusDisplay(Entity parent, Species species)
     {

@@ -63,7 +63,11 @@ internal sealed class CoralSea() : WalkMap("WalkSceneSea", "Coral Sea")
             Planting.Tree(Trees.LeaningPalm, 18, site => site.Between(0.8f, 4) * site.Level * 0.5f),
             Planting.Tree(Trees.Palm, 20, site => site.Between(4, 120) * site.Level * 0.6f),
             new(Plants.BigLeaf, 14, site => site.Between(3, 120) * site.Level * site.Grass * 0.4f),
-            new(Reef.Stack, 75, site => site.Between(-80, -28) * site.Level * (0.25f + site.Soil * 0.5f)) { Scale = (0.75f, 1.15f), ByHand = [new(795, 842, 1), new(862, 868, 1.1f)] },
+            new(Reef.Stack, 75, site => site.Between(-80, -28) * site.Level * (0.25f + site.Soil * 0.5f))
+            {
+                Scale = (0.75f, 1.15f),
+                ByHand = [new(795, 842, 1), new(862, 868, 1.1f)],
+            },
             new(Rocks.Boulder, 48, site => Bed(site) * 0.35f) { Scale = (1.2f, 3.2f) },
             new(Landmarks.Ribcage, 190, site => Bed(site) * site.Sand * 0.5f) { Scale = (1.2f, 1.7f) },
             new(Reef.Kelp, 14, site => site.Between(-80, -33) * site.Level * (site.Woods * site.Woods * 0.5f + 0.025f))

@@ -7,8 +7,8 @@ internal static class Postcards
 {
     public static readonly Picture Jungle = Postcard(b =>
         Daytime(b)
-            .Peak(70, 200, 0.8f, Color.Hex(0x8C9CC8), Color.White)
-            .Volcano(300, 204, 1.15f, Color.Hex(0x857390))
+            .Peak(70, 206, 0.8f, Color.Hex(0x8C9CC8), Color.White)
+            .Volcano(300, 210, 1.15f, Color.Hex(0x857390))
             .Hills(196, 8, 30, Color.Hex(0x58B54A), Color.Hex(0x58B54A))
             .Strewn(2, 16, 200, 214, (x, y, size) => b.Palm(x, y, size * 0.3f, Color.Hex(0x2F9A45), Theme.Wood))
             .Hills(226, 6, 170, Color.Hex(0x8AD246), Color.Hex(0x2F9A35))
@@ -22,8 +22,8 @@ internal static class Postcards
 
     public static readonly Picture Canyon = Postcard(b =>
         Daytime(b)
-            .Peak(170, 205, 1.15f, Color.Hex(0x9A8FBE), Color.White)
-            .Peak(300, 205, 1.35f, Color.Hex(0x8C86B8), Color.White)
+            .Peak(170, 212, 1.15f, Color.Hex(0x9A8FBE), Color.White)
+            .Peak(300, 212, 1.35f, Color.Hex(0x8C86B8), Color.White)
             .Hills(204, 4, 30, Color.Hex(0xF3C986), Color.Hex(0xD98A4C))
             .Mesa(60, 232, 1.25f)
             .Mesa(430, 224, -0.95f)

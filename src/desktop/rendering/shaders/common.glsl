@@ -41,13 +41,14 @@ vec3 shadowPlace(vec3 position, vec3 normal) {
     return (worldToShadow * vec4(position + normal * shadowTexel.y * 1.6, 1.0)).xyz;
 }
 
-const vec3 SNOW = vec3(0.9, 0.94, 1.0);
+const vec3 SNOW = vec3(0.95, 0.96, 0.98);
+const vec3 SNOW_SHADE = vec3(0.74, 0.82, 0.95);
 
-// Autumn turns whatever is green, and snow lies on whatever faces up.
-vec3 inSeason(vec3 color, float upward, float snow) {
+// Autumn turns whatever is green, and snow lies on whatever faces up. Both vary with the tone, 0..1.
+vec3 inSeason(vec3 color, float upward, float snow, float tone) {
     float green = clamp((color.g - max(color.r, color.b)) * 5.0, 0.0, 1.0);
-    color = mix(color, vec3(color.g * 1.12, color.g * 0.8, color.b * 0.6), green * season.y * 0.7);
-    return mix(color, SNOW, clamp((upward - 1.25 + snow * 0.72) * 4.0, 0.0, 0.94));
+    color = mix(color, vec3(color.g * 0.75 + 0.3, color.g * mix(0.45, 0.86, tone), color.b * 0.7), green * season.y * 0.75);
+    return mix(color, mix(SNOW_SHADE, SNOW, tone), clamp((upward - 1.25 + snow * 0.72) * 4.0, 0.0, 0.94));
 }
 
 #ifdef FRAGMENT

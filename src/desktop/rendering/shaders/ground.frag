@@ -46,7 +46,7 @@ void main() {
     float alpine = clamp((worldPosition.y - SNOW_LINE + form.z * 50.0) * 0.04, 0.0, 1.15);
     float snow = max(season.x, alpine);
     color = mix(color, CRAG, min(alpine, 1.0));
-    color = inSeason(color, normal.y + grain * 0.5 - 0.1 * shares.z, snow * clamp(-depth * 2.0, 0.0, 1.0));
+    color = inSeason(color, normal.y + grain * 0.5 - 0.1 * shares.z, snow * clamp(-depth * 2.0, 0.0, 1.0), tone);
     color *= (1.0 - 0.1 * clamp(depth * 4.0 + 1.6, 0.0, 1.0)) * (1.0 + grain * 0.1);
     float sunlight = sunlightAt(shadowSpot) * form.w;
     color *= lightOn(normal, 0.2 + 0.8 * sunlight);

@@ -7,7 +7,7 @@ in float haze;
 
 void main() {
     vec3 normal = normalize(worldNormal);
-    vec3 color = inSeason(paint.rgb, normal.y - 0.1, season.x) * texture(mainMap, mapPlace).r;
+    vec3 color = inSeason(paint.rgb, normal.y - 0.24, season.x, paint.g * paint.g) * texture(mainMap, mapPlace).r;
 #ifdef CUTOUT
     // A cone round the camera's axis is cleared, with a stippled rim, up to just before the subject.
     vec3 offset = worldPosition - eye;
