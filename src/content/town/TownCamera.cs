@@ -25,8 +25,8 @@ internal sealed class TownCamera : Component
     private const int SightProbes = 8;
 
     /// <summary>Over its shoulder, or the dinosaur would hide just what it is about to hit.</summary>
-    private static readonly Vector3 Perch = new(5.5f, 15, -14);
-    private static readonly Vector3 Focus = new(0, 3.5f, 6);
+    private static readonly Vector3 Perch = new(4.2f, 14, -14);
+    private static readonly Vector3 Focus = new(-0.9f, 3.5f, 6);
 
     public required PlayerMove Player;
 

@@ -15,7 +15,7 @@ internal static class TownDinosaur
     /// <summary>How far ahead of the point that it turns about the post stands.</summary>
     private const float Lead = 1.1f;
 
-    private static readonly Vector3 Room = new(9, 6.6f, 12);
+    private static readonly Vector3 Room = new(5.6f, 6.6f, 10.5f);
     private static readonly Layer Layer = new(15);
 
     private static readonly Baked<Species, AnimationGraph> Graphs = new(Graph);
@@ -45,7 +45,9 @@ internal static class TownDinosaur
     public static CreatureModel MountWithin(Entity owner, Species species, Vector3 room)
     {
         var fit = room / species.Bounds.Size;
-        var scale = MathF.Min(fit.X, MathF.Min(fit.Y, fit.Z));
+        // Wings and flippers are measured spread out, and need not fit.
+        var isBulky = species.Rig.Plan is not (BodyPlan.Flyer or BodyPlan.Swimmer);
+        var scale = MathF.Min(MathF.Min(fit.Y, fit.Z), isBulky ? fit.X : fit.Y);
         var model = CreatureModel.Mount(owner, species);
         // Swimmers have no feet to stand on: they float.
         var lift = species.Rig.Plan == BodyPlan.Swimmer ? 1 - species.Bounds.Min.Y * scale : 0;

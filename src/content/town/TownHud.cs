@@ -13,7 +13,7 @@ internal static class TownHud
     private static readonly Spot WalletSpot = Spot.TopRight(-76, -42, 132, 44);
 
     public static IBakeable[] Ingredients(Species species) =>
-        [Portrait.Face(species), Icons.Coin, Icons.Clock, Icons.Pause, Icons.Dash];
+        [Portrait.Whole(species), Icons.Coin, Icons.Clock, Icons.Pause, Icons.Dash];
 
     public static UIDestroyScene Add(Species species)
     {
@@ -75,7 +75,7 @@ internal static class TownHud
 
     private static void FillPause(Entity card, UIDestroyScene run, Species species)
     {
-        AddPortrait(card, Spot.Center(0, 40, 180), species);
+        AddPortrait(card, Spot.Center(0, 36, 210), species);
         card.IconButton("Exit", Spot.Bottom(-122, 78, 84), Icons.Exit, Theme.Red, run.PauseExit).Silent();
         card.TextButton("Resume", Spot.Bottom(50, 78, 228, 84), "Play", Theme.Green, run.PauseResume, Icons.Play)
             .Silent()
@@ -86,7 +86,7 @@ internal static class TownHud
     {
         var (card, coinsAtStart) = (panel.Card, PlayerPrefsKey.GetGameCoins());
         card.Rays(Spot.Top(0, -130, 280), Theme.Yellow);
-        AddPortrait(card, Spot.Top(0, -130, 165), species);
+        AddPortrait(card, Spot.Top(0, -132, 185), species);
         var takings = card.Counter("Takings", Spot.Top(0, -252, 210, 60), Icons.Coin);
         // A building may still be sinking, and pay, behind the panel.
         takings.Mirroring(() => takings.SetNumber(PlayerPrefsKey.GetGameCoins() - coinsAtStart, "+{0}"));
@@ -105,5 +105,5 @@ internal static class TownHud
     }
 
     private static void AddPortrait(Entity card, Spot spot, Species species) =>
-        card.Picture("Dinosaur", spot, Portrait.Face(species)).Entity.Add(new Sway { Rock = 4, Period = 2.4f });
+        card.Picture("Dinosaur", spot, Portrait.Whole(species)).Entity.Add(new Sway { Rock = 4, Period = 2.4f });
 }

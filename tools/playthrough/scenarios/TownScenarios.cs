@@ -19,20 +19,22 @@ public sealed class TownScenarios : IScenarios
     /// <summary>From the start, rams the car beside the depot's tankers into them, and steps back to watch it burn.</summary>
     public static Vehicle LightTheFuse(Pilot pilot)
     {
-        var car = pilot.Nearest<Vehicle>(to: new(14.5f, 0, 10.5f));
+        var car = pilot.Nearest<Vehicle>(to: new(13.5f, 0, 10.5f));
         pilot.RunTo(-5, -62);
         pilot.RunTo(-5, 20);
-        pilot.RunTo(14.5f, 22);
+        pilot.RunTo(13.5f, 22);
         pilot.Ram(car, () => car.damageEffect);
+        BackOff(pilot, 0.4f);
         pilot.Seconds(0.8f);
         pilot.Shot("smoke");
         pilot.Ram(car, () => car.vehicleDamageEffect!.onFire);
-        pilot.SetStick(0, -1);
+        BackOff(pilot, 0.5f);
         pilot.Seconds(0.4f);
-        pilot.SetStick(0, 0);
         pilot.Shot("fire");
         return car;
     }
+
+    private static void BackOff(Pilot pilot, float seconds) => pilot.Steer(0, -1, seconds);
 
     private static void EarnAndWearASkin(Pilot pilot)
     {
@@ -101,9 +103,7 @@ public sealed class TownScenarios : IScenarios
     {
         var hydrant = pilot.Nearest<FireHydrant>();
         pilot.Ram(hydrant, () => hydrant.IsSpawn);
-        pilot.SetStick(0, -1);
-        pilot.Seconds(0.9f);
-        pilot.SetStick(0, 0);
+        BackOff(pilot, 0.9f);
         pilot.Seconds(1);
         pilot.Shot("hydrant");
     }

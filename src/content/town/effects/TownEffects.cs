@@ -8,28 +8,23 @@ internal static class TownEffects
     private static readonly ParticleStyle Fireball = Effects.Fire with
     {
         Rate = 0,
-        Burst = 12,
-        Life = (0.4f, 0.65f),
-        Speed = (1.5f, 4),
-        Size = (0.6f, 0.9f),
-        Spread = 95,
+        Burst = 14, Life = (0.45f, 0.8f), Speed = (1.5f, 5), Size = (0.7f, 1), Spread = 80,
         Drag = 4,
         Gravity = -2,
-        Growth = 1.5f,
-        Fade = 0.3f,
+        Growth = 1.6f, Fade = 0.3f, Colors = [Color.Hex(0xFFFBD0), Color.Hex(0xFFE85C)], EndColor = Color.Hex(0xFF7A22),
     };
 
     private static readonly ParticleStyle Soot = Effects.Smoke with
     {
         Rate = 0,
         Burst = 6,
-        Life = (0.9f, 1.3f),
-        Speed = (1.2f, 3),
-        Spread = 45,
+        Life = (1.1f, 1.6f), Speed = (2, 4.5f), Size = (0.6f, 0.8f), Fade = 0.5f, Spread = 40,
         Drag = 2,
         Growth = 2.2f,
         Colors = [Color.Hex(0x55505E, 0.9f), Color.Hex(0x7C7686, 0.9f)],
     };
+
+    private static readonly ParticleStyle Fumes = Effects.Smoke with { Rate = 10, Growth = 2, Fade = 0.5f, Colors = [Color.Hex(0x45404E), Color.Hex(0xD9D6E0)] };
 
     private static readonly ParticleStyle Embers = Effects.Splash with
     {
@@ -43,20 +38,14 @@ internal static class TownEffects
 
     private static readonly ParticleStyle Bricks = Effects.Crumbs with
     {
-        Burst = 4,
-        Colors = [Paints.Brick, Paints.Stone, Paints.White],
+        Burst = 5, Size = (0.16f, 0.34f), Colors = [Paints.Brick, Paints.Stone, Paints.White],
     };
 
     /// <summary>For an emitter that is as wide and deep as the cloud, and 1 high.</summary>
     private static readonly ParticleStyle CollapseDust = Effects.Dust with
     {
         Burst = 0,
-        Rate = 34,
-        Life = (0.8f, 1.15f),
-        Speed = (3, 7),
-        Size = (2.4f, 3.6f),
-        Area = new(0.5f, 0.5f, 0.5f),
-        Drag = 2,
+        Rate = 48, Life = (0.8f, 1.15f), Speed = (4, 8), Size = (2.6f, 3.8f), Spread = 70, Area = new(0.5f, 0.5f, 0.5f), Drag = 2, Fade = 0.35f, Colors = [Color.Hex(0xFFF3DC), Color.Hex(0xDCC3A2)],
     };
 
     private static readonly ParticleStyle Jet = Effects.Splash with
@@ -93,8 +82,8 @@ internal static class TownEffects
     /// <summary>Makers of what the rules load, by path.</summary>
     public static IEnumerable<(string Path, Func<object> Make)> Resources =>
         [
-            ("Prefabs/Effects/VehicleSmoke_prefab", () => Effects.Prefab("Smoke", 2.3f, Effects.Smoke)),
-            ("Prefabs/Effects/VehicleFire_prefab", () => Effects.Prefab("Fire", 2.6f, Effects.Fire)),
+            ("Prefabs/Effects/VehicleSmoke_prefab", () => Effects.Prefab("Smoke", 2.8f, Fumes)),
+            ("Prefabs/Effects/VehicleFire_prefab", () => new Prefab("Fire", fire => fire.Emitter(Effects.Fire, 3.4f).SortingOrder++)),
             ("Prefabs/Effects/ExplosionDeluxe_Prefab", () => new Prefab("Explosion", BuildExplosion)),
             ("Prefabs/Effects/ExplosionSmall_Prefab", () => Effects.Prefab("Explosion", 2.4f, Flare, Bricks)),
             ("Prefabs/Effects/BuildingDestructionEmitter_Prefab", () => new Prefab("Collapse", BuildCollapse)),
@@ -104,7 +93,7 @@ internal static class TownEffects
                 "Materials/Effects/AreaDamageDebug_Material",
                 () => Material.Unlit with { Blend = Blend.Additive, Color = new(1, 1, 1, 0.8f) }
             ),
-            ("Materials/Effects/Debris_Material", () => Toy.Matt.Value with { Color = Color.Hex(0x77707A) }),
+            ("Materials/Effects/Debris_Material", () => Toy.Matt.Value with { Color = Color.Hex(0xA89FA6) }),
             ("PhysicMaterials/ObjectPhysics_Material", () => new Surface(0.7f, 0.3f)),
         ];
 
@@ -127,6 +116,7 @@ internal static class TownEffects
     private static void BuildCollapse(Entity collapse)
     {
         var dust = collapse.Emitter(CollapseDust);
+        dust.Entity.At(0, 1.5f, 0);
         AudioManager.PlayOnce(TownSounds.Collapse);
         dust.Mirroring(() =>
         {

@@ -55,7 +55,7 @@ internal sealed class Building(string name, Vector2 footprint, float health, Col
                 ParticleLooks.Chip,
                 new(place.X, 0.1f, place.Y),
                 turn,
-                new Vector3(1.5f, 0.8f, 1) * dice.Range(0.6f, 1.2f),
+                new Vector3(2, 1.1f, 1.3f) * dice.Range(0.6f, 1.2f),
                 dice.Pick(colors)
             );
         }

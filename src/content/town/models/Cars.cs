@@ -23,7 +23,7 @@ internal static class Cars
     public static readonly Car[] Buses = [Bus(Yellow), Bus(Red)];
 
     /// <summary>So frail that one explosion nearby sets it alight, and a second finishes it.</summary>
-    public static readonly Car Tanker = new("Tanker", 11, 7, DesignTanker);
+    public static readonly Car Tanker = new("Tanker", 12, 7, DesignTanker);
 
     private const float Width = 2.2f;
     private const float WheelRadius = 0.52f;

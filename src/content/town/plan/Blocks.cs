@@ -116,9 +116,9 @@ internal static class Blocks
             new(Street.Pump, new(5, -7), 90),
             new(Street.Pump, new(9.5f, -7), 90),
             new(Crate.Wooden, new(1.6f, -11), 10),
-            .. Enumerable.Range(0, 5).Select(i => new Site(Cars.Tanker, new(-10.5f + i * 4.2f, 8.5f))),
-            new(Cars.Ordinary, new(10.5f, 8.5f)),
-            .. Enumerable.Range(0, 3).Select(i => new Site(Cars.Tanker, new(-10.5f + i * 4.2f, 1.5f))),
+            .. Enumerable.Range(0, 4).Select(i => new Site(Cars.Tanker, new(-11 + i * 5.6f, 9.5f))),
+            new(Cars.Ordinary, new(10.5f, 9.5f)),
+            .. Enumerable.Range(0, 2).Select(i => new Site(Cars.Tanker, new(-10 + i * 8, 0), 90)),
             new(Person.All, new(7, -3)),
         ]
     );
@@ -163,7 +163,7 @@ internal static class Blocks
     private static void PaintDepot(Brush b)
     {
         b.Asphalt(Plots).Paved(Plot(new(7.2f, -7), new(9, 6), 1), Paints.Stone, 1.5f);
-        for (var i = 0; i <= 6; i++)
-            b.Fill(Plot(new(-12.6f + i * 4.2f, 8.5f), new(0.2f, 6), 0.1f), Paints.Yellow);
+        for (var i = 0; i < 5; i++)
+            b.Fill(Plot(new(-8.2f + i * 5.4f, 9.5f), new(0.2f, 6), 0.1f), Paints.Yellow);
     }
 }
