@@ -10,7 +10,7 @@ public static class TownGestures
 
     extension(Pilot pilot)
     {
-        public Transform Monster => pilot.Find<PlayerMove>().Transform;
+        public Transform Monster => Camera.Main.Subject ?? throw pilot.Failure("the camera follows nobody");
 
         /// <summary>The thing of a kind that is nearest to a place, or to the dinosaur.</summary>
         public T Nearest<T>(string? name = null, Vector3? to = null)

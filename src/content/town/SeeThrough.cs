@@ -3,7 +3,7 @@ namespace Blabbit.Content.Town;
 /// <summary>Turns a building to a ghost for as long as it stands between the camera and the dinosaur.</summary>
 public sealed class SeeThrough : Component
 {
-    private const float GhostAlpha = 0.2f;
+    private const float GhostAlpha = 0.12f;
 
     /// <summary>Alpha per frame.</summary>
     private const float FadeRate = 0.12f;

@@ -70,7 +70,7 @@ internal sealed class SelectScene(Edition edition) : SceneRecipe(UISelect.Scene)
 
     private static void AddCamera()
     {
-        var camera = new Entity("Camera").At(0, 7.5f, -22).Turned(8.5f, 0, 0);
+        var camera = new Entity("Camera").At(0, 7.5f, -22).Turned(11.3f, 0, 0);
         camera.Add(
             new Camera
             {

@@ -82,8 +82,9 @@ internal static class ShopPage
     /// <summary>A row of all the skins, which shows the one on stage, the one that is worn and those still locked.</summary>
     private static void AddTags(Entity page, UISelect shop, Species species)
     {
-        var row = page.Box("Tags", Spot.Center(0, 0, 1)).Placed(new(0, -186), new(0, -150));
-        row.Add(new Mirror(() => row.Scaled(Screen.IsLandscape ? 0.76f : 1)));
+        var row = page.Box("Tags", Spot.Center(0, 0, 446, 84)).Placed(new(0, -182), new(0, -150));
+        row.Sliced("Tray", Spot.Fill(), Surfaces.Trough, 84);
+        row.Add(new Mirror(() => row.Scaled(Screen.IsLandscape ? 0.75f : 1)));
         foreach (var skin in Enumerable.Range(1, shop.DinoNumber))
         {
             var x = (skin - (shop.DinoNumber + 1) / 2f) * TagPitch;
@@ -95,7 +96,7 @@ internal static class ShopPage
             {
                 var isOnStage = skin == shop.currentIndex;
                 tag.Texture = Surfaces.RoundKey[isOnStage ? Theme.Yellow : Theme.Cream];
-                tag.Entity.Scaled(Maths.Lerp(tag.Transform.LocalScale.X, isOnStage ? 1.25f : 0.95f, 0.3f));
+                tag.Entity.Scaled(Maths.Lerp(tag.Transform.LocalScale.X, isOnStage ? 1.2f : 0.95f, 0.3f));
                 padlock.SetActive(!Wardrobe.Owns(skin));
                 tick.SetActive(skin == Wardrobe.Chosen);
             });

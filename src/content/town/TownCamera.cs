@@ -38,15 +38,17 @@ internal sealed class TownCamera : Component
     private float yawSpeed;
     private float tremble;
 
-    public static TownCamera Current => Launch.Instance<TownCamera>()!;
+    /// <summary>Where the dinosaur is. In the shop, which has no such camera, it stands at the origin.</summary>
+    public static Vector3 Monster => Launch.Instance<TownCamera>()?.Target.Position ?? Vector3.Zero;
 
-    public Transform Target => Player.Transform;
+    private Transform Target => Player.Transform;
 
     /// <summary>A <paramref name="strength"/> of 1 shakes the view by about a unit.</summary>
-    public void Jolt(float strength, Vector3? source = null)
+    public static void Jolt(float strength, Vector3? source = null)
     {
-        var distance = source is { } place ? Vector3.Distance(place, Target.Position) : 0;
-        tremble = MathF.Max(tremble, strength * Maths.SmoothStep(JoltReach, JoltReach / 4, distance));
+        var felt = Maths.SmoothStep(JoltReach, JoltReach / 4, Vector3.Distance(source ?? Monster, Monster));
+        if (Launch.Instance<TownCamera>() is { } camera)
+            camera.tremble = MathF.Max(camera.tremble, strength * felt);
     }
 
     protected override void OnCreate()

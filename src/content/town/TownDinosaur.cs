@@ -125,7 +125,7 @@ internal static class TownDinosaur
             () =>
             {
                 stamp.Emit(3);
-                TownCamera.Current.Jolt(0.12f);
+                TownCamera.Jolt(0.12f);
             }
         );
     }

@@ -13,7 +13,7 @@ internal static class TownHud
     private static readonly Spot WalletSpot = Spot.TopRight(-76, -42, 132, 44);
 
     public static IBakeable[] Ingredients(Species species) =>
-        [Portrait.Whole(species), Icons.Coin, Icons.Clock, Icons.Pause, Icons.Dash];
+        [Likeness(species), Icons.Coin, Icons.Clock, Icons.Pause, Icons.Dash];
 
     public static UIDestroyScene Add(Species species)
     {
@@ -104,6 +104,14 @@ internal static class TownHud
         );
     }
 
+    private static Baked<Texture> Likeness(Species species) =>
+        new Portrait(species)
+        {
+            Framing = Framing.Whole,
+            Yaw = 48,
+            Skin = species.ShopSkin(Wardrobe.Chosen),
+        }.Picture;
+
     private static void AddPortrait(Entity card, Spot spot, Species species) =>
-        card.Picture("Dinosaur", spot, Portrait.Whole(species)).Entity.Add(new Sway { Rock = 4, Period = 2.4f });
+        card.Picture("Dinosaur", spot, Likeness(species)).Entity.Add(new Sway { Rock = 4, Period = 2.4f });
 }

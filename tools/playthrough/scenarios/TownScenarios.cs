@@ -113,7 +113,7 @@ public sealed class TownScenarios : IScenarios
         var tankers = World.FindAll<Vehicle>().FindAll(vehicle => vehicle.prefab == "Tanker");
         var car = LightTheFuse(pilot);
         pilot.WaitUntil(() => car.destroyed, 6);
-        pilot.Seconds(0.15f);
+        pilot.Seconds(0.25f);
         pilot.Shot("explosion");
         pilot.WaitUntil(() => tankers.Count(tanker => tanker.destroyed) >= 3);
         pilot.Seconds(0.25f);
@@ -159,5 +159,16 @@ public sealed class TownScenarios : IScenarios
         pilot.Seconds(0.6f);
         pilot.Expect(pilot.Monster.Position.Z > Content.Town.TownPlan.Start.Z + 15);
         pilot.Shot("dash");
+
+        // Between two houses, and round behind one of them.
+        pilot.RunTo(0, -46);
+        pilot.RunTo(-23, -46);
+        pilot.RunTo(-23, -37);
+        pilot.Steer(-1, 0, 0.6f);
+        pilot.Seconds(0.5f);
+        pilot.Shot("seen-through-a-house");
+        pilot.Press("Pause");
+        pilot.Seconds(0.5f);
+        pilot.Shot("pause");
     }
 }

@@ -16,6 +16,6 @@ internal sealed class Blast : Component
         Physics.OverlapSphere(Transform.Position, Radius, reached, TownLayers.Vehicles);
         foreach (var piece in reached.Where(piece => piece.Entity.Parent == DestructibleManager.debrisHolder))
             piece.Body?.PushFromExplosion(Speed, Transform.Position, Radius * 2, 1, PushMode.VelocityChange);
-        TownCamera.Current.Jolt(0.9f, Transform.Position);
+        TownCamera.Jolt(0.9f, Transform.Position);
     }
 }

@@ -6,12 +6,12 @@ internal static class Reactions
     /// <summary>Reacts each time a value is found to differ from the frame before.</summary>
     public static void OnChange(this Entity entity, Func<int> read, Action react)
     {
-        var last = read();
+        int? last = null;
         entity.Add(
             new Mirror(() =>
             {
                 var now = read();
-                if (now != last)
+                if (now != (last ?? now))
                     react();
                 last = now;
             })

@@ -5,26 +5,62 @@ namespace Blabbit.Content.Town;
 /// <summary>The town's smoke, fire, dust and water.</summary>
 internal static class TownEffects
 {
-    private static readonly ParticleStyle Fireball = Effects.Fire with
+    /// <summary>Solid clouds, like cotton wool, which swell and then shrink away.</summary>
+    private static readonly ParticleStyle Billows = new()
     {
-        Rate = 0,
-        Burst = 14, Life = (0.45f, 0.8f), Speed = (1.5f, 5), Size = (0.7f, 1), Spread = 80,
+        Mesh = Lumps(),
+        Spin = 70,
+        Material = Material.Lit with { Emission = Color.White * 0.08f },
+        Growth = 1.7f,
+        Fade = 0.45f,
+    };
+
+    private static readonly ParticleStyle Fireball = Billows with
+    {
+        Material = Material.Lit with { Emission = new(0.22f, 0.1f, 0) },
+        Burst = 14,
+        Life = (0.5f, 0.9f),
+        Speed = (2, 6),
+        Size = (0.5f, 0.85f),
+        Spread = 85,
         Drag = 4,
         Gravity = -2,
-        Growth = 1.6f, Fade = 0.3f, Colors = [Color.Hex(0xFFFBD0), Color.Hex(0xFFE85C)], EndColor = Color.Hex(0xFF7A22),
+        Colors = [Color.Hex(0xFFF8B8), Color.Hex(0xFFD83A), Color.Hex(0xFFA62B)],
+        EndColor = Color.Hex(0xF57A2E),
     };
 
-    private static readonly ParticleStyle Soot = Effects.Smoke with
+    private static readonly ParticleStyle Soot = Billows with
     {
-        Rate = 0,
-        Burst = 6,
-        Life = (1.1f, 1.6f), Speed = (2, 4.5f), Size = (0.6f, 0.8f), Fade = 0.5f, Spread = 40,
+        Burst = 8,
+        Life = (1.1f, 1.7f),
+        Speed = (1.5f, 4),
+        Size = (0.25f, 0.45f),
+        Spread = 35,
         Drag = 2,
-        Growth = 2.2f,
-        Colors = [Color.Hex(0x55505E, 0.9f), Color.Hex(0x7C7686, 0.9f)],
+        Gravity = -1,
+        Growth = 2.4f,
+        Colors = [Color.Hex(0x6A6474), Color.Hex(0x9A94A4)],
     };
 
-    private static readonly ParticleStyle Fumes = Effects.Smoke with { Rate = 10, Growth = 2, Fade = 0.5f, Colors = [Color.Hex(0x45404E), Color.Hex(0xD9D6E0)] };
+    private static readonly ParticleStyle Flash = Effects.Shockwave with
+    {
+        Material = ParticleLooks.Twinkle,
+        Burst = 2,
+        Life = 0.22f,
+        Size = 1.2f,
+        Growth = 3,
+        Spin = 90,
+        Fade = 0.5f,
+        Colors = [Color.Hex(0xFFFBD6)],
+    };
+
+    private static readonly ParticleStyle Fumes = Effects.Smoke with
+    {
+        Rate = 10,
+        Growth = 2,
+        Fade = 0.5f,
+        Colors = [Color.Hex(0x45404E), Color.Hex(0xD9D6E0)],
+    };
 
     private static readonly ParticleStyle Embers = Effects.Splash with
     {
@@ -38,14 +74,22 @@ internal static class TownEffects
 
     private static readonly ParticleStyle Bricks = Effects.Crumbs with
     {
-        Burst = 5, Size = (0.16f, 0.34f), Colors = [Paints.Brick, Paints.Stone, Paints.White],
+        Burst = 5,
+        Size = (0.16f, 0.34f),
+        Colors = [Paints.Brick, Paints.Stone, Paints.White],
     };
 
     /// <summary>For an emitter that is as wide and deep as the cloud, and 1 high.</summary>
-    private static readonly ParticleStyle CollapseDust = Effects.Dust with
+    private static readonly ParticleStyle CollapseDust = Billows with
     {
-        Burst = 0,
-        Rate = 48, Life = (0.8f, 1.15f), Speed = (4, 8), Size = (2.6f, 3.8f), Spread = 70, Area = new(0.5f, 0.5f, 0.5f), Drag = 2, Fade = 0.35f, Colors = [Color.Hex(0xFFF3DC), Color.Hex(0xDCC3A2)],
+        Rate = 55,
+        Life = (0.8f, 1.15f),
+        Speed = (2, 6),
+        Size = (1.8f, 3),
+        Spread = 70,
+        Area = new(0.47f, 0.3f, 0.47f),
+        Drag = 2,
+        Colors = [Color.Hex(0xFFF3DC), Color.Hex(0xE6D2B6)],
     };
 
     private static readonly ParticleStyle Jet = Effects.Splash with
@@ -62,7 +106,7 @@ internal static class TownEffects
     };
 
     private static readonly ParticleStyle Cloud = Effects.Dust with { Burst = 4 };
-    private static readonly ParticleStyle Flare = Fireball with { Burst = 4 };
+    private static readonly ParticleStyle Flare = Fireball with { Burst = 2, Life = (0.3f, 0.5f), Speed = (0.5f, 2) };
     private static readonly Color Water = Color.Hex(0x6CCBF7);
 
     private static readonly Baked<Mesh> Ball = new(() => new MeshBuilder().Sphere(default, 0.5f, Color.White).ToMesh());
@@ -83,9 +127,15 @@ internal static class TownEffects
     public static IEnumerable<(string Path, Func<object> Make)> Resources =>
         [
             ("Prefabs/Effects/VehicleSmoke_prefab", () => Effects.Prefab("Smoke", 2.8f, Fumes)),
-            ("Prefabs/Effects/VehicleFire_prefab", () => new Prefab("Fire", fire => fire.Emitter(Effects.Fire, 3.4f).SortingOrder++)),
+            (
+                "Prefabs/Effects/VehicleFire_prefab",
+                () => new Prefab("Fire", fire => fire.Emitter(Effects.Fire, 3.4f).SortingOrder++)
+            ),
             ("Prefabs/Effects/ExplosionDeluxe_Prefab", () => new Prefab("Explosion", BuildExplosion)),
-            ("Prefabs/Effects/ExplosionSmall_Prefab", () => Effects.Prefab("Explosion", 2.4f, Flare, Bricks)),
+            (
+                "Prefabs/Effects/ExplosionSmall_Prefab",
+                () => Effects.Prefab("Explosion", 2.2f, Flare, Bricks, Flash with { Burst = 1, Size = 0.7f })
+            ),
             ("Prefabs/Effects/BuildingDestructionEmitter_Prefab", () => new Prefab("Collapse", BuildCollapse)),
             ("Prefabs/Effects/Water_Prefab", () => new Prefab("Water", BuildFountain)),
             ("Prefabs/Effects/AreaSphere_Prefab", () => new Prefab("Sphere", sphere => sphere.Showing(Ball))),
@@ -102,26 +152,39 @@ internal static class TownEffects
     {
         Effects.Crumbs.PlayAt(foot + Vector3.Up * 1.5f, 2.2f, bits);
         Cloud.PlayAt(foot + Vector3.Up * 0.5f, 2.4f);
-        TownCamera.Current.Jolt(0.15f, foot);
+        TownCamera.Jolt(0.15f, foot);
+    }
+
+    private static Mesh Lumps()
+    {
+        var (cloud, white) = (new MeshBuilder(), new Shades(Color.White, Color.White));
+        for (var i = 0; i < 4; i++)
+            cloud.Blob(
+                Quaternion.Euler(i * 50 - 75, i * Growth.GoldenAngle, 0) * Vector3.Forward * 0.27f,
+                new(0.36f - i * 0.04f),
+                white,
+                7
+            );
+        return cloud.ToMesh();
     }
 
     private static void BuildExplosion(Entity explosion)
     {
         var heart = explosion.Child("Heart").At(0, 1.5f, 0);
-        foreach (var (order, style) in new[] { Soot, Fireball, Embers, Effects.Shockwave }.Index())
-            heart.Emitter(style, 4).SortingOrder += order;
+        foreach (var style in new[] { Soot, Fireball, Embers, Flash })
+            heart.Emitter(style, 4);
         explosion.Add(new Blast());
     }
 
     private static void BuildCollapse(Entity collapse)
     {
         var dust = collapse.Emitter(CollapseDust);
-        dust.Entity.At(0, 1.5f, 0);
+
         AudioManager.PlayOnce(TownSounds.Collapse);
         dust.Mirroring(() =>
         {
             if (dust.IsEmitting)
-                TownCamera.Current.Jolt(0.35f, collapse.Transform.Position);
+                TownCamera.Jolt(0.35f, collapse.Transform.Position);
         });
     }
 

@@ -64,10 +64,10 @@ internal sealed class Building(string name, Vector2 footprint, float health, Col
 
     private void ShedBricks(Bounds bounds)
     {
-        var wound = bounds.ClosestPoint(TownCamera.Current.Target.Position + Vector3.Up * 4);
+        var wound = bounds.ClosestPoint(TownCamera.Monster + Vector3.Up * 4);
         Effects.Crumbs.PlayAt(wound, 3.2f, walls);
         Effects.Dust.PlayAt(wound, 3);
-        TownCamera.Current.Jolt(0.5f);
+        TownCamera.Jolt(0.5f);
     }
 
     private void LeaveRubble(Vector3 place, Quaternion turn) =>

@@ -62,6 +62,6 @@ internal sealed class Car(string name, float health, float mass, Func<IEnumerabl
     private static void Dent(Entity car)
     {
         Effects.Stars.PlayAt(car.Transform.Position + Vector3.Up * 2, 2.2f);
-        TownCamera.Current.Jolt(0.25f);
+        TownCamera.Jolt(0.25f);
     }
 }

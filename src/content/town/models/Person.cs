@@ -87,9 +87,7 @@ internal sealed class Person(Color shirt, Color skin, Color hair, Color? hat = n
 
     private static void Fret(Transform figure, Transform hands, float phase)
     {
-        // The shop has no following camera; its dinosaur stands at the origin.
-        var monster = Launch.Instance<TownCamera>()?.Target.Position ?? Vector3.Zero;
-        var toMonster = figure.Parent!.InverseTransformPoint(monster);
+        var toMonster = figure.Parent!.InverseTransformPoint(TownCamera.Monster);
         var fright = Maths.SmoothStep(PanicDistance * 1.4f, PanicDistance, toMonster.Length());
         var (sway, hop) = (Maths.Sin(phase * 360), MathF.Abs(Maths.Sin(phase * 900)));
         var stare = MathF.Atan2(toMonster.X, toMonster.Z) * Maths.RadToDeg;

@@ -9,6 +9,8 @@ public static class Wardrobe
     private const int FreeSkin = 1;
     private const string ChosenKey = "DinoSkinIndex";
 
+    private static readonly Baked<int, string> StateKeys = new(skin => $"DinoSkinState_{skin}");
+
     /// <summary>A saved number that names no skin counts as the free one.</summary>
     public static int Chosen
     {
@@ -18,12 +20,10 @@ public static class Wardrobe
 
     public static string PathOf(int skin) => $"Skin/Skin_{skin}";
 
-    public static bool Owns(int skin) => skin == FreeSkin || Prefs.GetInt(StateKey(skin), 0) != 0;
+    public static bool Owns(int skin) => skin == FreeSkin || Prefs.GetInt(StateKeys[skin], 0) != 0;
 
-    internal static void Grant(int skin) => Prefs.SetInt(StateKey(skin), 1);
+    internal static void Grant(int skin) => Prefs.SetInt(StateKeys[skin], 1);
 
     internal static void Dress(Renderer model, int skin) =>
         model.Material = Resources.Load<Material>(PathOf(skin)) ?? Material.Lit;
-
-    private static string StateKey(int skin) => $"DinoSkinState_{skin}";
 }
