@@ -6,6 +6,8 @@ namespace Blabbit.Content;
 /// <summary>The canvas of a mini-game, and the pieces that all ten share. Later pieces lie over earlier ones.</summary>
 public sealed class MinigameUi
 {
+    private static readonly Baked<Species, Texture> Medallions = new(PaintMedallion);
+
     private readonly Edition edition;
 
     public MinigameUi(Edition edition, Toolkit toolkit = Toolkit.Canvas)
@@ -68,7 +70,7 @@ public sealed class MinigameUi
     public Question ExitQuestion()
     {
         var panel = Canvas.Panel("ExitQuestion", "Stop playing?", 400, 360, Theme.Blue);
-        AddDinosaur(panel.Card, Spot.Center(0, 30, 180));
+        AddDinosaur(panel.Card, Spot.Center(0, 34, 170));
         return new(
             panel.Root,
             panel.Card.TextButton("Yes", Spot.Bottom(-86, 76, 164, 76), "Stop", Theme.Red, icon: Icons.Exit),
@@ -84,7 +86,7 @@ public sealed class MinigameUi
         panel
             .Card.Picture("Heart", Spot.Top(0, -140, 130), Icons.Heart)
             .Entity.Add(new Sway { Swell = 0.08f, Period = 0.9f });
-        var prose = panel.Card.Prose("Offer", Spot.Center(0, -10, 330, 50), offer, 22);
+        var prose = panel.Card.Prose("Offer", Spot.Center(0, -8, 336, 36), offer, 22);
         var watch = panel.Card.TextButton(
             "Watch",
             Spot.Bottom(0, 148, 290, 80),
@@ -127,7 +129,7 @@ public sealed class MinigameUi
         var panel = Canvas.Panel("Result", title, 400, 540);
         var card = panel.Card;
         card.Rays(Spot.Top(0, -130, 280), Theme.Yellow);
-        AddDinosaur(card, Spot.Top(0, -128, 160));
+        AddDinosaur(card, Spot.Top(0, -128, 150));
         var result = new ResultPanel(
             panel.Root,
             card,
@@ -143,14 +145,30 @@ public sealed class MinigameUi
         return result;
     }
 
-    private static Baked<Texture> Face(Edition edition) => new Portrait(edition.Species) { Jaw = 12 }.Picture;
+    private static Baked<Texture> Face(Edition edition) => Medallions.For(edition.Species);
+
+    private static Texture PaintMedallion(Species species)
+    {
+        var window = Figure.Circle(80, 80, 68);
+        var face = new Portrait(species) { Jaw = 12 }.Picture;
+        return new Picture(
+            160,
+            160,
+            b => b.Inked(Figure.Circle(80, 80, 76), Theme.Yellow)
+                .Inked(window, Theme.Blue.Lighter(0.45f), 2)
+                .Within(window, inside => inside.Stamp(face, 80, 84, 134))
+        );
+    }
+
+    /// <summary>A height in metres counts too.</summary>
+    private static float NumberIn(Label label) => float.TryParse(label.Text.TrimEnd('m'), out var number) ? number : 0;
 
     private static Label AddRow(Entity card, int index, string name, Texture icon)
     {
         var row = card.Well($"{name}Row", Spot.Top(0, -240 - 64 * index, 324, 56));
         row.Add(new PopIn { Delay = 0.12f * (index + 1) });
         row.Picture("Icon", Spot.Left(34, 0, 50), icon);
-        row.Prose("Name", Spot.Left(116, -2, 100, 40), name).Align = TextAlign.Left;
+        row.Prose("Name", Spot.Left(121, -2, 110, 40), name).Align = TextAlign.Left;
         var value = row.Text(name, Spot.Right(-92, 0, 148, 44), "0", 34);
         value.Align = TextAlign.Right;
         return value;
@@ -161,17 +179,18 @@ public sealed class MinigameUi
 
     private void AddCelebration(ResultPanel result)
     {
-        var badge = result.Card.Box("NewBest", Spot.Top(118, -110, 110)).Turned(0, 0, -14);
+        var badge = result.Card.Box("NewBest", Spot.Top(124, -110, 110)).Turned(0, 0, -14);
         badge.Add(new PopIn { Delay = 0.5f });
         badge.Picture("Crown", Spot.Center(0, 16, 70), Icons.Crown);
         badge.Text("Words", Spot.Center(0, -24, 110, 30), "New best!", 20, Theme.Yellow);
+        var bestCaption = result.Best.Entity.Parent!.Transform.Find("Name")!.Entity.Require<Label>();
         result.Root.Add(
             new WhenShown(() =>
             {
-                var isBest =
-                    float.TryParse(result.Score.Text.TrimEnd('m'), out var score)
-                    && float.TryParse(result.Best.Text.TrimEnd('m'), out var best)
-                    && score >= Math.Max(best, 1);
+                var (score, best) = (NumberIn(result.Score), NumberIn(result.Best));
+                var isBest = score >= Math.Max(best, 1);
+                // Some games still show the record that has just been beaten.
+                bestCaption.Text = score > best ? "Old best" : "Best";
                 badge.SetActive(isBest);
                 if (isBest)
                     Sprinkles.Confetti(result.Title.ScreenPosition);

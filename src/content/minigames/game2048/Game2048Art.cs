@@ -52,8 +52,8 @@ internal static class Game2048Art
         476,
         b =>
             b.Soft(Box(12, 22, 448, 446, 30), Theme.Ink.WithAlpha(0.5f), 4)
-                .Inked(Box(10, 12, 452, 454, 30), Stone, 4)
-                .Fill(Box(22, 24, 428, 428, 22), Stone.Shaded(0.95f), Stone.Shaded(0.7f), Stone.Shaded(0.7f))
+                .Inked(Box(10, 12, 452, 454, 30), Stone.Lighter(0.3f), 4)
+                .Fill(Box(22, 24, 428, 428, 22), Stone.Shaded(0.2f), Stone.Shaded(0.1f))
                 .Line("M44 17H150M170 17H190", 3, Color.White.WithAlpha(0.5f))
                 .Line("M330 12l5 6-3 6M10 300l7 4 5-3M462 140l-6 5-6-2M120 466l4-7-3-7", 2.2f, Theme.Cocoa)
                 .Leaves(18, 470, 0.3f, Theme.Green, 30)
@@ -65,10 +65,7 @@ internal static class Game2048Art
         100,
         100,
         b =>
-            b.Fill(Box(2, 4, 96, 95, 22), Stone.Shaded(0.35f))
-                .Fill(Box(2, 1, 96, 95, 22), Theme.Ink, Stone.Shaded(1) * 0.85f)
-                .Fill(Box(2, 7, 96, 89, 22), Stone.Shaded(1) * 0.85f)
-                .Fill(Icons.Track.Scaled(0.55f), Stone.Shaded(0.85f))
+            b.Fill(Box(2, 4, 96, 95, 22), Stone.Lighter(0.3f)).Fill(Box(2, 1, 96, 95, 22), Stone.Shaded(0.8f)).Fill(Box(2, 7, 96, 89, 22), Stone.Shaded(0.45f)).Fill(Icons.Track.Scaled(0.55f), Stone.Shaded(0.58f))
     );
 
     public static readonly Baked<int, Texture> Tiles = new(value => PaintTile(value, degrees: 0));
@@ -81,7 +78,7 @@ internal static class Game2048Art
         Speed = 0,
         Size = 1,
         Growth = 2.3f,
-        Fade = 0.8f,
+        Fade = 0.5f,
     };
 
     // The game lays its tiles upside down.

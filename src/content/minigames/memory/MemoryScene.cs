@@ -43,7 +43,7 @@ internal sealed class MemoryScene(Edition edition) : SceneRecipe("GameMemory")
         var main = ui.Canvas.Child("Main");
         var bar = ui.TopBar(main);
         var (moves, movesBar) = AddMovesLeft(main);
-        var offer = ui.ContinueOffer("Watch a video for more moves!");
+        var offer = ui.ContinueOffer("Watch a video, get more moves!");
         var result = ui.ResultPanel();
         var entity = new Entity("Game");
         entity.Add(new SoundSource());

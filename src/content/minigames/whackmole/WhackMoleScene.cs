@@ -7,10 +7,10 @@ namespace Blabbit.Content;
 /// <summary>Whack-a-mole: hatchlings peep out of nine burrows in a meadow, and a soft mallet sends them back.</summary>
 internal sealed class WhackMoleScene(Edition edition) : SceneRecipe("GameWhackMole")
 {
-    /// <summary>How far a hatchling's head reaches above its mole's origin: just short of the ground when it hides.</summary>
-    private const float HeadRoom = 1.58f;
+    /// <summary>How far a hatchling's head reaches above its mole's origin.</summary>
+    private const float HeadRoom = 1.9f;
 
-    private const float HatchlingHeight = 2.05f;
+    private const float HatchlingHeight = 2.3f;
 
     /// <summary>From one at a time to a rush in the last third.</summary>
     private static readonly Curve Batches = Curve.Linear((0, 1.5f), (0.3f, 3), (0.6f, 5), (0.8f, 9), (1, 12));
@@ -31,7 +31,7 @@ internal sealed class WhackMoleScene(Edition edition) : SceneRecipe("GameWhackMo
         AddCamera();
         Meadow.Add();
         var sound = SceneSound.Add().AudioSound!;
-        var mascot = new Mascot(edition.Species, new(0, 0, 8), new(5, 3.3f), turn: 20);
+        var mascot = new Mascot(edition.Species, Meadow.Lookout, new(5.4f, 4.1f), turn: 20);
         var ui = new MinigameUi(edition);
         foreach (var (index, place) in Meadow.Burrows.Index())
         {
@@ -59,7 +59,9 @@ internal sealed class WhackMoleScene(Edition edition) : SceneRecipe("GameWhackMo
                 Y = MoleController.Bottom,
             }
         );
-        entity.Add(new BoxCollider { Center = new(0, HeadRoom / 2, 0), Size = new(1.7f, HeadRoom, 1.4f) });
+        // No higher than the burrow is deep, or one that hides would catch the taps meant for the one behind it.
+        const float Reach = -MoleController.Bottom;
+        entity.Add(new BoxCollider { Center = new(0, Reach / 2, 0), Size = new(1.8f, Reach, 1.4f) });
         var mole = entity.Add(new MoleController { Number = index });
 
         // It leans back, to look up at the player.
