@@ -25,13 +25,6 @@ internal static class Overlays
             return entity;
         }
 
-        public void OnBackKey(Action action) =>
-            entity.Add(
-                new Mirror(() =>
-                {
-                    if (Input.WasPressed(Key.Escape))
-                        action();
-                })
-            );
+        public void OnBackKey(Action action) => entity.Add(new BackKey(action));
     }
 }

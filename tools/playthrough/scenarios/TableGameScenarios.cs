@@ -1,6 +1,7 @@
 using Blabbit.Gameplay.Minigames.Game2048;
-using Blabbit.Gameplay.Minigames.GameMath;
-using Blabbit.Gameplay.Minigames.Memory;
+using Blabbit.Gameplay.Minigames.GameDrawLine;
+
+using Blabbit.Gameplay.Minigames.WhackMole;
 using Blabbit.Gameplay.Shell;
 
 namespace Blabbit.Playthrough;
@@ -10,11 +11,11 @@ public sealed class TableGameScenarios : IScenarios
 {
     private static readonly TableGame[] Games =
     [
-        new("2048", "Game2048", Play2048),
-        new("drawline", "GameDrawLine", PlayDrawLine),
-        new("memory", "GameMemory", PlayMemory),
-        new("whackmole", "GameWhackMole", PlayWhackMole),
-        new("math", "GameMath", PlayMath),
+        new("2048", "Game2048", "hiscore", Play2048),
+        new("drawline", "GameDrawLine", "GameDrawLineCup", PlayDrawLine),
+        new("memory", "GameMemory", "Memory_Score", PlayMemory),
+        new("whackmole", "GameWhackMole", "WhackMoleScore", PlayWhackMole),
+        new("math", "GameMath", "bestScore", PlayMath),
     ];
 
     private static readonly Setup Hub = new() { Scene = "Games" };
@@ -22,24 +23,49 @@ public sealed class TableGameScenarios : IScenarios
     public IEnumerable<Scenario> Scenarios =>
         [.. Games.Select(game => new Scenario($"games-{game.Name}", Hub.WithAds(), pilot => Visit(pilot, game)))];
 
-    private static void Visit(Pilot pilot, TableGame game)
+    private static void PlayAndRelaunch(Pilot pilot, TableGame game)
+    {
+        var score = Visit(pilot, game);
+        pilot.Relaunch(new() { Scene = game.Scene });
+        pilot.Frames(2);
+        pilot.ExpectEqual(score, Prefs.GetInt(game.BestKey));
+    }
+
+    private static void SkipToTheHardest() => (GameDrawLineData.Current_Big_Level, GameDrawLineData.Wantlevel_id) = (3, 10);
+
+    private static void LookAround(Pilot pilot)
+    {
+        foreach (var game in Games)
+        {
+            Open(pilot, game);
+            pilot.Relaunch(Hub with { Size = (540, 1170), Prepare = SkipToTheHardest });
+        }
+    }
+
+    private static void Open(Pilot pilot, TableGame game)
     {
         pilot.Seconds(0.6f);
-        pilot.Shot("hub");
-        var wallet = PlayerPrefsKey.GetGameCoins();
         pilot.Press(game.Scene);
         pilot.WaitForScene(game.Scene);
-        pilot.Seconds(1.2f);
-        pilot.Shot("start");
+        pilot.Seconds(1.5f);
+        pilot.Shot(game.Name);
+    }
+
+    /// <summary>Returns the score.</summary>
+    private static int Visit(Pilot pilot, TableGame game)
+    {
+        var wallet = PlayerPrefsKey.GetGameCoins();
+        Open(pilot, game);
         game.PlayToResult(pilot);
         pilot.Seconds(0.9f);
         pilot.Shot("result");
-        var (score, coins) = (pilot.Text("Result/Score"), int.Parse(pilot.Text("Result/Coins")));
+        var (score, coins) = (int.Parse(pilot.Text("Result/Score")), int.Parse(pilot.Text("Result/Coins")));
         pilot.Expect(coins > 0);
         pilot.Press("Result/Leave");
         pilot.PassAd();
         pilot.WaitForScene("Games");
         pilot.ExpectEqual(wallet + coins, PlayerPrefsKey.GetGameCoins());
+        return score;
     }
 
     private static void Play2048(Pilot pilot)
@@ -91,7 +117,8 @@ public sealed class TableGameScenarios : IScenarios
         pilot.Tap(Screen.Size / 2);
         for (var hits = 0; hits < 6; hits++)
             pilot.BonkMole();
-        pilot.Seconds(18.5f);
+        pilot.WaitUntil(() => pilot.Find<MoleManager>().moles.Count(mole => mole.state != MoleController.State.UNDER_GROUND) > 3, 25);
+        pilot.Seconds(0.25f);
         pilot.Shot("rush");
         pilot.BonkMole();
         pilot.Frames(2);
@@ -109,5 +136,5 @@ public sealed class TableGameScenarios : IScenarios
         pilot.WaitUntil(() => pilot.IsShown("Result"), 12);
     }
 
-    private sealed record TableGame(string Name, string Scene, Action<Pilot> PlayToResult);
+    private sealed record TableGame(string Name, string Scene, string BestKey, Action<Pilot> PlayToResult);
 }

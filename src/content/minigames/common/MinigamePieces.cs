@@ -48,12 +48,4 @@ public sealed record ResultPanel(
         Card.TextButton(name, Spot.Bottom(0, -40, 270, 76), text, color, clicked, icon);
 }
 
-/// <summary>Lets the back key press the first of some buttons that is shown.</summary>
-public sealed class BackKey(params Button[] buttons) : Component
-{
-    protected override void OnFrame()
-    {
-        if (Input.WasPressed(Key.Escape))
-            Array.Find(buttons, button => button.Answers)?.Click();
-    }
-}
+
