@@ -1,6 +1,5 @@
 using Blabbit.Gameplay.Minigames.Game2048;
 using Blabbit.Gameplay.Minigames.GameDrawLine;
-
 using Blabbit.Gameplay.Minigames.WhackMole;
 using Blabbit.Gameplay.Shell;
 
@@ -11,35 +10,49 @@ public sealed class TableGameScenarios : IScenarios
 {
     private static readonly TableGame[] Games =
     [
-        new("2048", "Game2048", "hiscore", Play2048),
-        new("drawline", "GameDrawLine", "GameDrawLineCup", PlayDrawLine),
-        new("memory", "GameMemory", "Memory_Score", PlayMemory),
-        new("whackmole", "GameWhackMole", "WhackMoleScore", PlayWhackMole),
-        new("math", "GameMath", "bestScore", PlayMath),
+        new("2048", "Game2048", Play2048),
+        new("drawline", "GameDrawLine", PlayDrawLine),
+        new("memory", "GameMemory", PlayMemory),
+        new("whackmole", "GameWhackMole", PlayWhackMole),
+        new("math", "GameMath", PlayMath),
     ];
 
     private static readonly Setup Hub = new() { Scene = "Games" };
 
+    private static readonly Setup TallAndHard = Hub with
+    {
+        Size = (540, 1170),
+        Prepare = () => (GameDrawLineData.Current_Big_Level, GameDrawLineData.Wantlevel_id) = (3, 10),
+    };
+
     public IEnumerable<Scenario> Scenarios =>
-        [.. Games.Select(game => new Scenario($"games-{game.Name}", Hub.WithAds(), pilot => Visit(pilot, game)))];
+        [
+            .. Games.Select(game => new Scenario(
+                $"games-{game.Name}",
+                Hub.WithAds(),
+                pilot => PlayAndRelaunch(pilot, game)
+            )),
+            new("games-tall", TallAndHard, LookAround),
+            new("games-wide", Hub with { Size = (1280, 720) }, pilot => Open(pilot, Games[0])),
+        ];
 
     private static void PlayAndRelaunch(Pilot pilot, TableGame game)
     {
         var score = Visit(pilot, game);
         pilot.Relaunch(new() { Scene = game.Scene });
         pilot.Frames(2);
-        pilot.ExpectEqual(score, Prefs.GetInt(game.BestKey));
+        pilot.ExpectEqual(score, pilot.Text("Best"));
     }
-
-    private static void SkipToTheHardest() => (GameDrawLineData.Current_Big_Level, GameDrawLineData.Wantlevel_id) = (3, 10);
 
     private static void LookAround(Pilot pilot)
     {
         foreach (var game in Games)
         {
             Open(pilot, game);
-            pilot.Relaunch(Hub with { Size = (540, 1170), Prepare = SkipToTheHardest });
+            pilot.Relaunch(TallAndHard);
         }
+        pilot.Seconds(0.8f);
+        pilot.Shot("hub");
     }
 
     private static void Open(Pilot pilot, TableGame game)
@@ -52,14 +65,14 @@ public sealed class TableGameScenarios : IScenarios
     }
 
     /// <summary>Returns the score.</summary>
-    private static int Visit(Pilot pilot, TableGame game)
+    private static string Visit(Pilot pilot, TableGame game)
     {
         var wallet = PlayerPrefsKey.GetGameCoins();
         Open(pilot, game);
         game.PlayToResult(pilot);
         pilot.Seconds(0.9f);
         pilot.Shot("result");
-        var (score, coins) = (int.Parse(pilot.Text("Result/Score")), int.Parse(pilot.Text("Result/Coins")));
+        var (score, coins) = (pilot.Text("Result/Score"), int.Parse(pilot.Text("Result/Coins")));
         pilot.Expect(coins > 0);
         pilot.Press("Result/Leave");
         pilot.PassAd();
@@ -117,7 +130,10 @@ public sealed class TableGameScenarios : IScenarios
         pilot.Tap(Screen.Size / 2);
         for (var hits = 0; hits < 6; hits++)
             pilot.BonkMole();
-        pilot.WaitUntil(() => pilot.Find<MoleManager>().moles.Count(mole => mole.state != MoleController.State.UNDER_GROUND) > 3, 25);
+        pilot.WaitUntil(
+            () => pilot.Find<MoleManager>().moles.Count(mole => mole.state != MoleController.State.UNDER_GROUND) > 3,
+            25
+        );
         pilot.Seconds(0.25f);
         pilot.Shot("rush");
         pilot.BonkMole();
@@ -136,5 +152,5 @@ public sealed class TableGameScenarios : IScenarios
         pilot.WaitUntil(() => pilot.IsShown("Result"), 12);
     }
 
-    private sealed record TableGame(string Name, string Scene, string BestKey, Action<Pilot> PlayToResult);
+    private sealed record TableGame(string Name, string Scene, Action<Pilot> PlayToResult);
 }

@@ -7,11 +7,21 @@ internal sealed class TableGameBench : IBenchCases
     public IEnumerable<BenchCase> Cases =>
         [
             BenchCase.Scene("Games"),
-            BenchCase.Scene("Game2048") with { Steer = PressArrows },
+            BenchCase.Scene("Game2048") with
+            {
+                Steer = PressArrows,
+            },
             BenchCase.Scene("GameDrawLine"),
             BenchCase.Scene("GameMemory"),
-            BenchCase.Scene("GameWhackMole") with { Arrive = WaitForTheRush },
-            BenchCase.Scene("GameMath") with { Arrive = pilot => pilot.Press("Menu/Play"), Frames = 500 },
+            BenchCase.Scene("GameWhackMole") with
+            {
+                Arrive = WaitForTheRush,
+            },
+            BenchCase.Scene("GameMath") with
+            {
+                Arrive = pilot => pilot.Press("Menu/Play"),
+                Frames = 500,
+            },
         ];
 
     /// <summary>Three moves a second, round and round.</summary>

@@ -47,5 +47,3 @@ public sealed record ResultPanel(
     public Button AddButton(string name, string text, Texture icon, Color color, Action clicked) =>
         Card.TextButton(name, Spot.Bottom(0, -40, 270, 76), text, color, clicked, icon);
 }
-
-

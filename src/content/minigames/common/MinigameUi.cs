@@ -154,9 +154,10 @@ public sealed class MinigameUi
         return new Picture(
             160,
             160,
-            b => b.Inked(Figure.Circle(80, 80, 76), Theme.Yellow)
-                .Inked(window, Theme.Blue.Lighter(0.45f), 2)
-                .Within(window, inside => inside.Stamp(face, 80, 84, 134))
+            b =>
+                b.Inked(Figure.Circle(80, 80, 76), Theme.Yellow)
+                    .Inked(window, Theme.Blue.Lighter(0.45f), 2)
+                    .Within(window, inside => inside.Stamp(face, 80, 84, 134))
         );
     }
 

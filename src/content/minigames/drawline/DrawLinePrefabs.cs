@@ -44,7 +44,14 @@ internal static class DrawLinePrefabs
             var number = entity
                 .Child("Number")
                 .At(0, -0.06f, -1)
-                .Add(new TextRenderer { FontSize = 0.6f, SortingOrder = 5 });
+                .Add(
+                    new TextRenderer
+                    {
+                        FontSize = 0.72f,
+                        Outline = 0.05f,
+                        SortingOrder = 5,
+                    }
+                );
             egg.Mirroring(() => number.Enabled = number.Text != "" && egg.Sprite == DrawLineArt.Egg.Texture);
         }
     );

@@ -65,7 +65,10 @@ internal static class Game2048Art
         100,
         100,
         b =>
-            b.Fill(Box(2, 4, 96, 95, 22), Stone.Lighter(0.3f)).Fill(Box(2, 1, 96, 95, 22), Stone.Shaded(0.8f)).Fill(Box(2, 7, 96, 89, 22), Stone.Shaded(0.45f)).Fill(Icons.Track.Scaled(0.55f), Stone.Shaded(0.58f))
+            b.Fill(Box(2, 4, 96, 95, 22), Stone.Lighter(0.3f))
+                .Fill(Box(2, 1, 96, 95, 22), Stone.Shaded(0.8f))
+                .Fill(Box(2, 7, 96, 89, 22), Stone.Shaded(0.45f))
+                .Fill(Icons.Track.Scaled(0.55f), Stone.Shaded(0.58f))
     );
 
     public static readonly Baked<int, Texture> Tiles = new(value => PaintTile(value, degrees: 0));

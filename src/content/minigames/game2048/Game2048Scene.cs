@@ -121,7 +121,7 @@ internal sealed class Game2048Scene(Edition edition) : SceneRecipe("Game2048")
         {
             var place = game.PositionOf(merge.To) with { Z = -2 };
             Game2048Art.Flash.PlayAt(place, tint: Game2048Art.ColorOf(2 * merge.Value).Lighter(0.6f));
-            
+
             sprinkles.Burst(Tabletop.OnScreen(place), Icons.Coin, Math.Min(Game.CoinsFor(merge.Value), 12), 40);
         }
         var largest = 2 * merges.Max(merge => merge.Value);

@@ -69,5 +69,8 @@ internal static class Meadow
 
     /// <summary>1 or more in the sandpit round the burrows, against which green hatchlings stand out; 0 or less outside it.</summary>
     private static float SandAt(Vector3 place) =>
-        MathF.Max(2.6f - Burrows.Min(burrow => Vector3.Distance(burrow, place)), 3.2f - Vector3.Distance(place, Lookout));
+        MathF.Max(
+            2.6f - Burrows.Min(burrow => Vector3.Distance(burrow, place)),
+            3.2f - Vector3.Distance(place, Lookout)
+        );
 }

@@ -102,7 +102,9 @@ internal sealed class WhackMoleScene(Edition edition) : SceneRecipe("GameWhackMo
     private static GameManager AddRound(MinigameUi ui)
     {
         var pauseButton = AddCounters(ui.Canvas);
-        AddCanvasAnimation(ui.Canvas, ui.TapHint("Tap to start!", y: -80));
+        var hint = ui.TapHint("Tap to start!", y: -80);
+        hint.Counter("Best", Spot.Bottom(0, -190, 140, 46), Icons.Trophy, $"{GameManager.Best}");
+        AddCanvasAnimation(ui.Canvas, hint);
         var pause = ui.PausePanel();
         var result = ui.ResultPanel("Time's up!");
         var entity = new Entity("GameManager");

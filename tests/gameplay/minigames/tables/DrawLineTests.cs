@@ -22,7 +22,9 @@ public class DrawLineTests
         {
             var solutions = mission.levels.ConvertAll(level => DrawLineSolver.Solve(level, mission.numberOfRows));
             Assert.DoesNotContain(null, solutions);
-            var seconds = solutions.ConvertAll(lines => lines!.Sum(line => SecondsToFindAPair + line.Length * SecondsPerCell));
+            var seconds = solutions.ConvertAll(lines =>
+                lines!.Sum(line => SecondsToFindAPair + line.Length * SecondsPerCell)
+            );
             Assert.True(seconds.Count >= 10 && seconds.Max() < 20, string.Join(' ', seconds));
             Assert.Equal(seconds.Order(), seconds);
         }
@@ -70,7 +72,10 @@ public class DrawLineTests
     public void A_missions_last_level_leads_to_the_next_mission_and_its_coins_are_paid_once(int mission, int next)
     {
         using var app = TestApp.Start(
-            Scene with { Prepare = () => (GameDrawLineData.Current_Big_Level, GameDrawLineData.Wantlevel_id) = (mission, 10) }
+            Scene with
+            {
+                Prepare = () => (GameDrawLineData.Current_Big_Level, GameDrawLineData.Wantlevel_id) = (mission, 10),
+            }
         );
         app.SolveLevel();
         Assert.Equal((5 + next, "Level 1"), (GameManager.numberOfRows, app.Text("Level")));

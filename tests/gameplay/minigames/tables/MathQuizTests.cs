@@ -12,7 +12,10 @@ public class MathQuizTests
     {
         var dice = new Dice(1);
         var sums = Enumerable.Range(0, 40000).Select(i => Sum.Draw(1 + i % 10, dice));
-        Assert.All(sums, sum => Assert.True(sum.WrongAnswers.Length == 3 && !sum.WrongAnswers.Contains(sum.Answer), sum.Expression));
+        Assert.All(
+            sums,
+            sum => Assert.True(sum.WrongAnswers.Length == 3 && !sum.WrongAnswers.Contains(sum.Answer), sum.Expression)
+        );
     }
 
     [Fact]

@@ -55,7 +55,9 @@ public class MemoryTests
             app.WaitUntil(() => !game.isDealing);
             Assert.Equal(2 * pairs, game.Cards.Count);
             var room = new Rect(0, 0, Screen.Width, app.Widget("Balloon").ScreenRect.Y);
-            var corners = game.Cards.Select(card => card.Entity.Require<Collider>().Bounds).SelectMany(box => new[] { box.Min, box.Max });
+            var corners = game
+                .Cards.Select(card => card.Entity.Require<Collider>().Bounds)
+                .SelectMany(box => new[] { box.Min, box.Max });
             Assert.All(corners, corner => Assert.True(room.Contains(Camera.Main.WorldToScreen(corner).XY)));
         }
     }

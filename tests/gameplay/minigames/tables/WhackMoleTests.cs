@@ -36,6 +36,8 @@ public class WhackMoleTests
         Assert.True(raisedAt.Count(time => time > 20) > 1.5f * raisedAt.Count(time => time < 10));
         Assert.Equal(("Time: 00", "20"), (app.Text("RemainingTime"), app.Text("Result/Best")));
 
+        Assert.Equal(20, Prefs.GetInt("WhackMoleScore"));
+
         game.ShowResult();
         app.Press("Result/Restart");
         app.Frames(2);
