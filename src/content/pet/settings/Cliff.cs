@@ -1,0 +1,51 @@
+using static Blabbit.Content.Pet.Planting;
+
+namespace Blabbit.Content.Pet;
+
+/// <summary>A grassy ledge high over the sea, with stacks of rock and clouds beyond its brink.</summary>
+internal sealed class Cliff()
+    : Setting(new() { Rock = new(0xB9623A, 0xEDAE74), Strata = 0.6f, PatternSize = 30 }, waterLevel: SeaLevel)
+{
+    private const float SeaLevel = -34;
+
+    /// <summary>Around the land's own sheet of water, out to the horizon.</summary>
+    private static readonly Baked<WaterSheet> OpenSea = new(() =>
+        new(Rect.Between(new(-1500, 256), new(1500, 2600)), WaterLook.Lake, _ => 50, resolution: 2)
+    );
+
+    public override Shades Grass => new(0x6BAE3A, 0xE6F07A);
+    public override SceneryModel Boulder => Rocks.RedBoulder;
+
+    protected override float HeightAt(Vector2 place)
+    {
+        var brink = 44 + 5 * Noise.At(place.X / 9, 3) + 0.018f * place.X * place.X;
+        return (SeaLevel - 12) * Maths.SmoothStep(0, 10, place.Y - MathF.Min(brink, 90));
+    }
+
+    protected override GroundMix MixAt(Vector3 at, Vector3 normal) =>
+        GroundMix
+            .Grass.With(GroundLayer.Sand, Trodden(at))
+            .With(GroundLayer.Rock, MathF.Max((1 - normal.Y) * 6, -HeightAt(at.XZ + new Vector2(0, 6)) / 3));
+
+    protected override Planting[] Plant() =>
+        [
+            new(Landmarks.Mesa, (-44, 190, 1.05f), (78, 300, 1.3f), (-70, 480, 1.2f), (30, 640, 0.9f))
+            {
+                Height = SeaLevel,
+            },
+            new(Landmarks.Cloud, (26, 130, 0.9f), (-30, 260, 1.3f)) { Height = -10, Yaw = 0 },
+            new(Trees.Umbrella, (22, 30, 1.35f), (-30, 42, 1.2f)),
+            new(Rocks.RedBoulder, (14, 11, 1), (-20, 30, 1.3f), (15, 42, 1), (-10.5f, -10, 0.55f)),
+            new(Plants.Agave, (8.6f, -11, 0.9f), (-14, 40, 1.2f), (13, 22, 1.2f), (-21, 12, 1.3f)),
+            Carpet(Rocks.Pebbles, 6, 0.8f, far: 40),
+            Carpet(Plants.YellowFlowers, 11, 1, far: 40),
+            Carpet(Plants.BlueFlowers, 9, 1, far: 40),
+            Carpet(Plants.Grass, 50, 1.2f, far: 42),
+        ];
+
+    protected override void AddAir()
+    {
+        Skies.Add(hour: 10, visibility: 2000);
+        OpenSea.Value.Place(SeaLevel);
+    }
+}
