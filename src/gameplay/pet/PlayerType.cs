@@ -12,7 +12,7 @@ public enum PlayerType
 
 public static class PlayerTypes
 {
-    /// <summary>The blend shape that shuts its eyes in sleep. A raptor sleeps with its eyes open.</summary>
+    /// <summary>The blend shape that shuts its eyes in sleep. A raptor's are left to its animation.</summary>
     public static int? EyelidShape(this PlayerType type) =>
         type switch
         {

@@ -115,9 +115,9 @@ internal static class ShowSounds
         0.6f
     );
 
-    public static readonly SoundClip Thunder = Synth.Clip(
-        "ShowerThunder",
-        1.6f,
-        s => s.Hiss().LowPass([900, 300, 140, 90], 1.5f).Tremolo([13, 6], 0.6f).Decay(0.5f).Drive(2)
-    );
+    /// <summary>Low, middle and high.</summary>
+    public static readonly SoundClip[] Bongos =
+    [
+        .. new[] { 130, 165, 196 }.Select(hertz => Synth.Clip($"Bongo{hertz}", 0.35f, s => s.Thump(hertz, 0.07f))),
+    ];
 }

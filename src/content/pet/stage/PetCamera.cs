@@ -1,0 +1,28 @@
+namespace Blabbit.Content.Pet;
+
+/// <summary>The camera at home. It looks along +z at a pet that stands at the origin.</summary>
+internal static class PetCamera
+{
+    public const float FieldOfView = 42;
+
+    /// <summary>Width over height of the picture that pets and shows are framed for.</summary>
+    public const float Aspect = 0.6f;
+    public const float Pitch = 5;
+
+    public static readonly Vector3 Home = new(0, 11.5f, -40);
+
+    /// <summary>Makes the camera, and returns the rig that carries it.</summary>
+    public static Transform Add()
+    {
+        var rig = new Entity("CameraRig").At(Home).Turned(Pitch, 0, 0);
+        rig.Child("MainCamera").Add(new Camera { FieldOfView = FieldOfView, NarrowestAspect = Aspect, Near = 1, Far = 4000 });
+        return rig.Transform;
+    }
+
+    /// <summary>Where a point shows in the picture from home: -1..1 from left to right and from bottom to top.</summary>
+    public static Vector2 Project(Vector3 point)
+    {
+        var seen = Quaternion.Euler(-Pitch, 0, 0) * (point - Home);
+        return seen.XY / (seen.Z * MathF.Tan(FieldOfView / 2 * Maths.DegToRad) * new Vector2(Aspect, 1));
+    }
+}
