@@ -19,14 +19,15 @@ internal static class PetInterface
     public static void Add(Edition edition, IEnumerable<Picture> actionIcons)
     {
         var canvas = Canvas.Create();
-        var ui = canvas.Add(new UIOutDoor { MixerSet = canvas.Add(new UIMixer { HideAds = true }) });
+        var mixer = canvas.Add(new UIMixer { HideAds = true });
+        var ui = canvas.Add(new UIOutDoor { MixerSet = mixer });
         ui.ScreenShot = canvas.Add(new ScreenShotControl());
 
         AddActions(canvas, ui, actionIcons);
         AddModes(canvas, ui);
-        AddTools(canvas, ui, ui.MixerSet);
+        AddTools(canvas, ui, mixer);
 
-        VoicePanel.Add(canvas, ui.MixerSet);
+        VoicePanel.Add(canvas, mixer);
         PetPanels.AddPreview(canvas, ui.ScreenShot);
         PetPanels.AddMapPicker(canvas, ui);
         PetPanels.AddRate(canvas, ui, edition);
@@ -63,10 +64,22 @@ internal static class PetInterface
 
     private static void AddTools(Entity canvas, UIOutDoor ui, UIMixer mixer)
     {
-        canvas.RoundButton("Rate", Spot.TopRight(-158, -42, SmallSize), Icons.Star, Theme.Blue, () => ui.ShowPanel("RatePanel"));
+        canvas.RoundButton(
+            "Rate",
+            Spot.TopRight(-158, -42, SmallSize),
+            Icons.Star,
+            Theme.Blue,
+            () => ui.ShowPanel("RatePanel")
+        );
         canvas.RoundButton("Share", Spot.TopRight(-98, -42, SmallSize), Icons.Share, Theme.Blue, ui.Share);
         canvas.RoundButton("Voices", Spot.TopLeft(44, -130, 68), Icons.Microphone, Theme.Purple, mixer.ShowPanel);
-        canvas.RoundButton("Camera", Spot.TopRight(-44, -130, 68), Icons.Camera, Theme.Teal, ui.ScreenShot.CaptureRenderTexture);
+        canvas.RoundButton(
+            "Camera",
+            Spot.TopRight(-44, -130, 68),
+            Icons.Camera,
+            Theme.Teal,
+            ui.ScreenShot.CaptureRenderTexture
+        );
     }
 
     private static void AddPromotion(Entity canvas, UIOutDoor ui)

@@ -65,7 +65,9 @@ internal static class ShowIcons
     );
 
     public static readonly Icon Balloons = new(b =>
-        b.Line("M32 58 50 92 66 54", 3, Color.White).Solid(Oval(31, 38, 21, 25), Yellow).Inked(Oval(66, 33, 22, 26), Red, 2)
+        b.Line("M32 58 50 92 66 54", 3, Color.White)
+            .Solid(Oval(31, 38, 21, 25), Yellow)
+            .Inked(Oval(66, 33, 22, 26), Red, 2)
     );
 
     public static readonly Icon Drum = new(b =>

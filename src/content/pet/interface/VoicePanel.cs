@@ -37,7 +37,8 @@ internal static class VoicePanel
 
     private static IEnumerable<Vector2> Places() =>
         Rows.SelectMany(
-            (count, row) => Enumerable.Range(0, count).Select(i => new Vector2((i - (count - 1) / 2f) * 99, -108 - row * 124))
+            (count, row) =>
+                Enumerable.Range(0, count).Select(i => new Vector2((i - (count - 1) / 2f) * 99, -108 - row * 124))
         );
 
     private static Toggle AddVoice(Entity card, UIMixer mixer, int index, Vector2 place)

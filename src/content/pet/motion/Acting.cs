@@ -23,11 +23,14 @@ internal static class Acting
         public Poser Stance()
         {
             var cycles = MathF.Max(1, MathF.Round(p.Seconds / 2));
-            p.Breathe(1.3f).Wag(cycles, 24).Look(-Attention * PetFrame.YawOf(p.Plan)).Proboscis(8 * p.Wave(cycles));
+            p.Breathe(1.3f)
+                .Wag(cycles, 24)
+                .Look(-Attention * PetFrame.YawOf(p.Plan), p.IsOnAllFours ? -2 : -8)
+                .Proboscis(8 * p.Wave(cycles));
             if (!p.Swims)
                 return p;
-            p.Carry(y: 0.42f * p.Rig.Length / p.Figure.Leg).Lean(-62).Spine(34).Head(22).Tail(38);
-            return p.Swim(0.45f, cycles);
+            p.Carry(y: 0.26f * p.Rig.Length / p.Figure.Leg).Lean(-62).Spine(36).Head(26).Tail(55);
+            return p.Flap(p.Rig.Arms[0], -22).Flap(p.Rig.Arms[1], -22).Swim(0.45f, cycles);
         }
 
         /// <summary>Plays one of the stock acts that end where they began.</summary>
@@ -79,7 +82,10 @@ internal static class Acting
         public Poser Catch(float time, float right = 0, float up = 18)
         {
             var t = p.Now;
-            var (eager, gape) = (t.During(time - 0.9f, time + 0.4f, 0.4f), t.Key((time - 0.6f, 0), (time - 0.12f, 1), (time + 0.04f, 0)));
+            var (eager, gape) = (
+                t.During(time - 0.9f, time + 0.4f, 0.4f),
+                t.Key((time - 0.6f, 0), (time - 0.12f, 1), (time + 0.04f, 0))
+            );
             p.Glance(right * eager, up * eager).Jaw(1.1f * gape).Surprised(gape).Arms(25 * eager, 30 * eager);
             return p.Shift(z: 0.08f * t.Pulse(time, 0.25f)).Proboscis(150 * eager);
         }
@@ -88,7 +94,11 @@ internal static class Acting
         public Poser Chuckle(float amount)
         {
             var ha = p.Now.Wave(5.5f) * amount;
-            return p.Happy(amount).Jaw(0.4f * amount + 0.18f * ha).Shift(y: 0.018f * ha).Swell(0.025f * ha).Wiggle(amount);
+            return p.Happy(amount)
+                .Jaw(0.4f * amount + 0.18f * ha)
+                .Shift(y: 0.018f * ha)
+                .Swell(0.025f * ha)
+                .Wiggle(amount);
         }
 
         /// <summary>Wags its tail for joy.</summary>
@@ -102,6 +112,11 @@ internal static class Acting
         }
 
         public Poser Triumph(float amount) =>
-            p.Rear(0.55f * amount).Arms(40 * amount, 70 * amount).Jaw(0.55f * amount).Happy(amount).Proboscis(150 * amount).Wiggle(amount);
+            p.Rear(0.55f * amount)
+                .Arms(40 * amount, 70 * amount)
+                .Jaw(0.55f * amount)
+                .Happy(amount)
+                .Proboscis(150 * amount)
+                .Wiggle(amount);
     }
 }

@@ -15,7 +15,10 @@ internal static class Pastimes
     public static void LookAbout(Poser p, Instant t)
     {
         var gaze = t.Key((0.2f, 0), (0.7f, 36), (1.8f, 32), (2.4f, -34), (3.6f, -30), (4.3f, 0));
-        p.Lean(yaw: gaze * -0.12f).Glance(gaze, 14 * t.During(1.9f, 4.2f, 0.6f), gaze * 0.2f).Tail(0, gaze).Proboscis(0, gaze);
+        p.Lean(yaw: gaze * -0.12f)
+            .Glance(gaze, 14 * t.During(1.9f, 4.2f, 0.6f), gaze * 0.2f)
+            .Tail(0, gaze)
+            .Proboscis(0, gaze);
     }
 
     public static void Beckon(Poser p, Instant t)
@@ -54,7 +57,9 @@ internal static class Pastimes
     /// <summary>All of talking but the jaw, which follows the sound.</summary>
     public static void Talk(Poser p, Instant t)
     {
-        p.Look(7 * p.Wave(1), 7 + 4 * p.Wave(5), 8 * p.Wave(2)).Lean(roll: 2 * p.Wave(2, 0.2f)).Shift(y: 0.012f * p.Wave(5));
+        p.Look(7 * p.Wave(1), 7 + 4 * p.Wave(5), 8 * p.Wave(2))
+            .Lean(roll: 2 * p.Wave(2, 0.2f))
+            .Shift(y: 0.012f * p.Wave(5));
         foreach (var arm in p.Rig.Arms)
             p.Arm(arm, 22 + 18 * arm.Side * p.Wave(2), 30 + 14 * p.Wave(3), 15);
         p.Surprised(0.3f + 0.3f * p.Wave(2)).Proboscis(115 + 20 * p.Wave(3)).Wag(4, 30);
@@ -67,6 +72,9 @@ internal static class Pastimes
             p.Lie(amount).Tail(0, -40 * amount);
         else if (!p.Swims)
             p.Sit(amount).Bow(8 * amount);
-        return p.Look(0, -15 * amount, 17 * amount).Lean(roll: 4 * amount).Arms(-12 * amount, 0, -20 * amount).Lids(amount);
+        return p.Look(0, -15 * amount, 17 * amount)
+            .Lean(roll: 4 * amount)
+            .Arms(-12 * amount, 0, -20 * amount)
+            .Lids(amount);
     }
 }

@@ -49,30 +49,40 @@ internal sealed class PetGraph
     public AnimationState Action(int number, AnimationClip clip)
     {
         var state = graph.State($"action{number}", clip, ActionTag);
-        graph.FromAny(new(state.Name, When.Trigger("EnterAction"), When.Is("ActionType", number)) { Restarts = true });
+        graph.FromAny(
+            new Transition(state.Name, When.Trigger("EnterAction"), When.Is("ActionType", number)) { Restarts = true }
+        );
         return WithSwitches(state, "ActionType", number, Enumerable.Range(1, 5).Select(other => $"action{other}"));
     }
 
     /// <summary>A further state of a big action, which a prop calls up by the trigger of its name.</summary>
     public AnimationState Cued(string trigger, AnimationClip clip)
     {
-        graph.FromAny(new(trigger, When.Trigger(trigger)) { Restarts = true, Fade = 0.15f });
+        graph.FromAny(new Transition(trigger, When.Trigger(trigger)) { Restarts = true, Fade = 0.15f });
         return graph.State(trigger, clip, ActionTag);
     }
 
     /// <summary>The rules send no trigger from one reaction to another, or one action to another: the number decides.</summary>
-    private static AnimationState WithSwitches(AnimationState state, string parameter, int own, IEnumerable<string> targets)
+    private static AnimationState WithSwitches(
+        AnimationState state,
+        string parameter,
+        int own,
+        IEnumerable<string> targets
+    )
     {
         foreach (var (index, target) in targets.Index().Where(target => target.Index + 1 != own))
-            state.To(new(target, When.Is(parameter, index + 1)) { Interrupts = true });
+            state.To(new Transition(target, When.Is(parameter, index + 1)) { Interrupts = true });
         return state;
     }
 
     private void AddEntrance(Greeting greeting)
     {
-        graph.State("enter", Approach(), EntranceTag).To("greet", 0.25f, When.Trigger("ExitPrologue")).To("greet", 0.25f, When.Trigger("EnterIdle"));
+        graph
+            .State("enter", Approach(), EntranceTag)
+            .To("greet", 0.25f, When.Trigger("ExitPrologue"))
+            .To("greet", 0.25f, When.Trigger("EnterIdle"));
         graph.State(Once("greet", Greeting.Seconds, greeting.Perform), EntranceTag).Then(Idle, 0);
-        graph.FromAny(new("enter", When.Trigger("EnterGame")) { Restarts = true, Fade = 0 });
+        graph.FromAny(new Transition("enter", When.Trigger("EnterGame")) { Restarts = true, Fade = 0 });
     }
 
     private AnimationClip Approach() =>
@@ -104,11 +114,16 @@ internal sealed class PetGraph
             Attentive(NameAt(i), chain[i]).Then(NameAt(i + 1), i + 1 < chain.Length ? 0 : 0.1f);
         Attentive(Asleep, Loop(Asleep, 3.4f, Pastimes.Sleep), fade: 0.45f);
 
-        string NameAt(int place) => place == 0 ? Idle : place == chain.Length ? Asleep : $"{chain[place].Name}{place}";
+        string NameAt(int place) =>
+            place == 0 ? Idle
+            : place == chain.Length ? Asleep
+            : $"{chain[place].Name}{place}";
     }
 
     private AnimationState Attentive(string name, AnimationClip clip, float fade = 0.25f) =>
-        graph.State(name, clip, "Idle").To(new("listen", When.True("Listen")) { Fade = fade, Interrupts = true });
+        graph
+            .State(name, clip, "Idle")
+            .To(new Transition("listen", When.True("Listen")) { Fade = fade, Interrupts = true });
 
     private void AddTalking()
     {
@@ -130,11 +145,20 @@ internal sealed class PetGraph
                 p => p.Layer(OverStance(reaction.Perform), (part + p.Phase) / reaction.States.Length, reaction.Seconds),
                 Wakes
             );
-            WithSwitches(graph.State(clip, "PartsAni"), "TouchType", type, Reactions.All.Select(other => other.States[0]))
+            WithSwitches(
+                    graph.State(clip, "PartsAni"),
+                    "TouchType",
+                    type,
+                    Reactions.All.Select(other => other.States[0])
+                )
                 .Then(reaction.States.ElementAtOrDefault(part + 1) ?? Idle, 0);
         }
         graph.FromAny(
-            new(reaction.States[0], When.Trigger("EnterTouch"), When.Is("TouchType", type)) { Restarts = true, Fade = 0.15f }
+            new Transition(reaction.States[0], When.Trigger("EnterTouch"), When.Is("TouchType", type))
+            {
+                Restarts = true,
+                Fade = 0.15f,
+            }
         );
     }
 }

@@ -35,23 +35,33 @@ internal static class Reactions
     private static void Melt(Poser p, Instant t)
     {
         var (bliss, roll) = (t.During(0.05f, 2.1f, 0.35f), t.Wave(1.1f));
-        p.Crouch(0.5f * t.Pulse(0.2f) + 0.25f * bliss).Happy(bliss).Jaw(0.22f * bliss).Arms(35 * bliss, -8 * bliss, 45 * bliss);
-        p.Look(8 * roll * bliss, 10 * bliss, 22 * roll * bliss).Lean(roll: 5 * roll * bliss).Wiggle(1.3f * bliss);
+        p.Crouch(0.5f * t.Pulse(0.2f) + 0.25f * bliss)
+            .Happy(bliss)
+            .Lids(t.During(0.4f, 1.7f))
+            .Jaw(0.22f * bliss)
+            .Arms(35 * bliss, -8 * bliss, 45 * bliss);
+        p.Look(8 * roll * bliss, 2 * bliss, 22 * roll * bliss).Lean(roll: 5 * roll * bliss).Wiggle(1.3f * bliss);
         p.RaisePaw(1, t.During(0.5f, 1.8f) * (0.25f + 0.25f * t.Wave(6))).Proboscis(80 * bliss);
     }
 
     private static void Hearts(Cues cues, PetBody pet)
     {
-        cues.Burst(0.25f, Effects.Hearts, pet.Crown, 4);
-        cues.Burst(1, Effects.Hearts, pet.Crown, 3.2f);
+        cues.Burst(0.25f, Effects.Hearts with { Speed = (2, 3.5f), Spread = 100 }, pet.Crown, 4);
+        cues.Burst(1, Effects.Hearts with { Speed = (2, 3.5f), Spread = 100 }, pet.Nose, 3.2f);
     }
 
     /// <summary>Doubles up, and then throws its head back laughing.</summary>
     private static void Squirm(Poser p, Instant t)
     {
         var (doubled, back) = (t.During(0, 0.75f, 0.22f), t.During(0.5f, 2.1f, 0.35f));
-        p.Bow(24 * doubled).Shift(z: -0.12f * doubled).Swell(0.14f * t.Wobble(0.03f, 0.9f, 5)).Arms(20 * doubled, -14 * doubled, 40 * doubled);
-        p.Rear(0.5f * back).Look(0, 16 * back, 10 * t.Wave(1.6f) * back).Lean(0, 9 * t.Wave(1.6f) * back).Arms(25 * back, (30 + 18 * t.Wave(5.5f)) * back);
+        p.Bow(24 * doubled)
+            .Shift(z: -0.12f * doubled)
+            .Swell(0.14f * t.Wobble(0.03f, 0.9f, 5))
+            .Arms(20 * doubled, -14 * doubled, 40 * doubled);
+        p.Rear(0.35f * back)
+            .Look(0, 3 * back, 10 * t.Wave(1.6f) * back)
+            .Lean(0, 9 * t.Wave(1.6f) * back)
+            .Arms(25 * back, (30 + 18 * t.Wave(5.5f)) * back);
         p.Chuckle(1.4f * t.During(0.1f, 2.15f)).Proboscis(120 * back);
     }
 
@@ -66,9 +76,19 @@ internal static class Reactions
     {
         var sore = t.During(0, 2.2f, 0.25f);
         var air = HopLandings.Sum(lands => t.Arc(lands - 0.34f, lands));
-        p.RaisePaw(-1, 1.2f * sore, sore).Lean(roll: -9 * sore).Shift(x: 0.1f * sore).Lift(1.5f * air).Crouch(0.35f * t.Pulses(HopLandings, 0.1f));
-        p.Surprised(t.During(0, 0.7f, 0.1f)).Sad(t.During(0.5f, 2.3f)).Jaw(0.75f * air).Look(-10 * sore, 12 * air - 6 * sore, 8 * sore);
-        p.Arms(15 * sore, (45 + 30 * air) * sore).Tail(35 * air).Proboscis(130 * air).Spin(yaw: -14 * t.During(0.3f, 2, 0.8f));
+        p.RaisePaw(-1, 1.2f * sore, sore)
+            .Lean(roll: -9 * sore)
+            .Shift(x: 0.1f * sore)
+            .Lift(1.5f * air)
+            .Crouch(0.35f * t.Pulses(HopLandings, 0.1f));
+        p.Surprised(t.During(0, 0.7f, 0.1f))
+            .Sad(t.During(0.5f, 2.3f))
+            .Jaw(0.75f * air)
+            .Look(-10 * sore, 12 * air - 6 * sore, 8 * sore);
+        p.Arms(15 * sore, (45 + 30 * air) * sore)
+            .Tail(35 * air)
+            .Proboscis(130 * air)
+            .Spin(yaw: -14 * t.During(0.3f, 2, 0.8f));
     }
 
     private static void Stars(Cues cues, PetBody pet)
@@ -81,8 +101,13 @@ internal static class Reactions
     /// <summary>The foot shoots out from under it, and it lands on its bottom.</summary>
     private static void Slip(Poser p, Instant t)
     {
-        var (reeling, down) = (t.During(0, SitsDownAt, 0.2f), t.Ramp(SitsDownAt - 0.18f, SitsDownAt) - t.Ramp(2.3f, 2.8f));
-        p.RaisePaw(1, reeling, 1.4f * reeling).Bow((-16 + 7 * t.Wave(2.5f)) * reeling).Lean(roll: 7 * t.Wave(2) * reeling);
+        var (reeling, down) = (
+            t.During(0, SitsDownAt, 0.2f),
+            t.Ramp(SitsDownAt - 0.18f, SitsDownAt) - t.Ramp(2.3f, 2.8f)
+        );
+        p.RaisePaw(1, reeling, 1.4f * reeling)
+            .Bow((-16 + 7 * t.Wave(2.5f)) * reeling)
+            .Lean(roll: 7 * t.Wave(2) * reeling);
         foreach (var arm in p.Rig.Arms)
             p.Arm(arm, 60 * arm.Side * t.Wave(3.5f) * reeling, 70 * reeling);
         p.Surprised(reeling).Jaw(0.6f * reeling).Lift(2 * t.Arc(0.8f, SitsDownAt)).Swell(0.1f * t.Wobble(SitsDownAt));
@@ -103,23 +128,40 @@ internal static class Reactions
     private static void Twirl(Poser p, Instant t)
     {
         var spinning = t.During(0.15f, 1.6f);
-        p.Crouch(t.Pulse(0.15f, 0.15f)).Spin(yaw: t.Key((0, 0), (0.15f, -14), (1.5f, 720))).Lift(1.6f * t.Arc(0.2f, 1.45f));
-        p.Dangle(spinning, 0.4f).Arms(10 * spinning, 80 * spinning).Happy(spinning).Jaw(0.5f * spinning).Tail(20 * spinning, 70 * spinning);
+        p.Crouch(t.Pulse(0.15f, 0.15f))
+            .Spin(yaw: t.Key((0, 0), (0.15f, -14), (1.5f, 720)))
+            .Lift(1.6f * t.Arc(0.2f, 1.45f));
+        p.Dangle(spinning, 0.4f)
+            .Arms(10 * spinning, 80 * spinning)
+            .Happy(spinning)
+            .Jaw(0.5f * spinning)
+            .Tail(20 * spinning, 70 * spinning);
         p.Crouch(0.6f * t.Pulse(1.55f, 0.15f)).Repeating(1.45f, 2.4f, 0.55f, q => q.Reel());
     }
 
     private static void Gusts(Cues cues, PetBody pet) =>
-        cues.Sound(0.25f, CommonSounds.Whoosh).Sound(0.75f, CommonSounds.Whoosh).Kick(0.2f, pet.Belly, 4).Kick(1.45f, pet.Belly, 4);
+        cues.Sound(0.25f, CommonSounds.Whoosh)
+            .Sound(0.75f, CommonSounds.Whoosh)
+            .Kick(0.2f, pet.Belly, 4)
+            .Kick(1.45f, pet.Belly, 4);
 
     /// <summary>Jumps round, waggles its bottom at the player, and jumps on round.</summary>
     private static void ShakeTail(Poser p, Instant t)
     {
         var cheeky = t.During(0.5f, 1.85f, 0.2f);
         p.Between(0, 0.7f, q => q.Hop(0.3f)).Between(1.65f, 2.35f, q => q.Hop(0.3f));
-        p.Spin(yaw: -150 * t.Ramp(0.12f, 0.56f) - 210 * t.Ramp(1.78f, 2.22f)).Bow(14 * cheeky).Look(-55 * cheeky).Happy(cheeky);
-        p.Shift(x: 0.09f * t.Wave(3.5f) * cheeky).Turn(p.Rig.Pelvis, yaw: 13 * t.Wave(3.5f) * cheeky).Tail(55 * cheeky, 60 * t.Wave(3.5f, 0.2f) * cheeky);
+        p.Spin(yaw: -150 * t.Ramp(0.12f, 0.56f) - 210 * t.Ramp(1.78f, 2.22f))
+            .Bow(14 * cheeky)
+            .Look(-55 * cheeky)
+            .Happy(cheeky);
+        p.Shift(x: 0.09f * t.Wave(3.5f) * cheeky)
+            .Turn(p.Rig.Pelvis, yaw: 13 * t.Wave(3.5f) * cheeky)
+            .Tail(55 * cheeky, 60 * t.Wave(3.5f, 0.2f) * cheeky);
     }
 
     private static void Hops(Cues cues, PetBody pet) =>
-        cues.Sound(0.12f, CommonSounds.Jump).Kick(0.55f, pet.Belly, 4).Sound(1.78f, CommonSounds.Jump).Kick(2.2f, pet.Belly, 4);
+        cues.Sound(0.12f, CommonSounds.Jump)
+            .Kick(0.55f, pet.Belly, 4)
+            .Sound(1.78f, CommonSounds.Jump)
+            .Kick(2.2f, pet.Belly, 4);
 }

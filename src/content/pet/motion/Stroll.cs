@@ -45,7 +45,9 @@ internal sealed class Stroll(params (float Time, float X, float Z, float Turn)[]
             p.Foot(foot, behind.X, StepHeight * lift, behind.Z, 20 * lift);
 
             var share = lift / p.Figure.Feet.Count;
-            p.Shift(x: -0.07f * foot.Side * share, y: 0.05f * share).Lean(roll: 7 * foot.Side * share).Tail(0, 40 * foot.Side * share);
+            p.Shift(x: -0.07f * foot.Side * share, y: 0.05f * share)
+                .Lean(roll: 7 * foot.Side * share)
+                .Tail(0, 40 * foot.Side * share);
 
             // Where this foot would stand at a time, in legs.
             Vector3 Spot(float time) =>

@@ -13,7 +13,8 @@ internal sealed class RaptorBrood() : Hatching(seconds: 20, hatchesAt: MoveRapto
     {
         var dancing = t.During(DanceFrom, DanceUntil, 0.4f);
         p.Layer(q => base.Perform(q, t), p.Phase, p.Seconds, 1 - dancing - t.During(1.4f, HatchesAt - 3, 0.4f));
-        p.Snooze(t.Ramp(1.6f, 2.8f) - t.Ramp(HatchesAt - 3, HatchesAt - 2.7f)).Repeating(DanceFrom, DanceUntil, 2 * ShowSounds.DiscoBeat, q => q.Dance());
+        p.Snooze(t.Ramp(1.6f, 2.8f) - t.Ramp(HatchesAt - 3, HatchesAt - 2.7f))
+            .Repeating(DanceFrom, DanceUntil, 2 * ShowSounds.DiscoBeat, q => q.Dance());
         p.Between(13.5f, 14.7f, q => q.Hop(0.4f)).Spin(yaw: 360 * t.Ramp(13.7f, 14.5f));
     }
 
@@ -36,6 +37,8 @@ internal sealed class RaptorBrood() : Hatching(seconds: 20, hatchesAt: MoveRapto
         set.Stream(Toys.Zs, 3, set.Pet.Crown, 2.6f, 4.6f);
         set.Stream(Toys.Notes, 3, set.Pet.Belly, DanceFrom, DanceUntil - 1);
         set.Say(0, set.Voice.Wonder).Cues.Sound(1.8f, ShowSounds.Lullaby).Sound(DanceFrom, ShowSounds.Disco);
-        set.Cues.At(0.1f, () => baby.Play(Move.Cheer)).At(DanceFrom, () => baby.Play(Move.Dance)).At(DanceUntil, () => baby.Play(Move.Cheer));
+        set.Cues.At(0.1f, () => baby.Play(Move.Cheer))
+            .At(DanceFrom, () => baby.Play(Move.Dance))
+            .At(DanceUntil, () => baby.Play(Move.Cheer));
     }
 }

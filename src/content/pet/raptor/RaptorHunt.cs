@@ -26,8 +26,14 @@ internal sealed class RaptorHunt() : RaptorShow(Stalking + Fight + RunHome + Set
     {
         graph.Action(number, graph.Figure.Paced("stalk", Gait.Walk(6, 13), p => p.Crouch(0.6f).Look(30).Angry(0.6f)));
         graph.Cued("action3_idle", graph.Figure.Loop("lurk", 1, p => Lurk(p).Wag(2, 50)));
-        graph.Cued("action3_attack1", Attack(graph, 2.3f, (p, lunge) => p.Bow(30 * lunge).Jaw(p.Now.Pulse(0.15f, 0.15f))));
-        graph.Cued("action3_attack2", Attack(graph, 2.3f, (p, lunge) => p.RaisePaw(1, 1.3f * lunge, 2 * lunge).Bow(-18 * lunge)));
+        graph.Cued(
+            "action3_attack1",
+            Attack(graph, 2.3f, (p, lunge) => p.Bow(30 * lunge).Jaw(p.Now.Pulse(0.15f, 0.15f)))
+        );
+        graph.Cued(
+            "action3_attack2",
+            Attack(graph, 2.3f, (p, lunge) => p.RaisePaw(1, 1.3f * lunge, 2 * lunge).Bow(-18 * lunge))
+        );
         graph.Cued("action3_attack3", Attack(graph, 6.3f, Finish));
         graph.Cued("action3_move", Running(graph));
         EndOn(graph, "action3_end");
@@ -64,10 +70,15 @@ internal sealed class RaptorHunt() : RaptorShow(Stalking + Fight + RunHome + Set
         set.Film(set.View(new(-2.5f, 8, 8), 56, pitch: 8));
         var head = model[Prey.Rig.Head];
         foreach (var hit in Hits)
-            set.Cues.Sound(hit, CommonSounds.Bonk).Burst(hit, Effects.Stars, head, 3).Sound(hit + 0.1f, PetVoice.Of(Prey).Squeak);
+            set.Cues.Sound(hit, CommonSounds.Bonk)
+                .Burst(hit, Effects.Stars, head, 3)
+                .Sound(hit + 0.1f, PetVoice.Of(Prey).Squeak);
         set.Say(0, set.Voice.Grr).Say(Stalking + Fight + 0.1f, set.Voice.Wonder);
-        set.Cues.Watch(0.5f, head).Sound(Stalking + Fight - 1.2f, PetVoice.Of(Prey).Giggle).Watch(Hits[^1] + 1.5f, null);
-        set.Cues.Sound(Stalking + Fight - 0.1f, CommonSounds.Whoosh).Burst(Stalking + Fight - 0.1f, Effects.Dust with { Burst = 22, Spread = 180 }, model[Prey.Rig.Root], 5);
+        set.Cues.Watch(0.5f, head)
+            .Sound(Stalking + Fight - 1.2f, PetVoice.Of(Prey).Giggle)
+            .Watch(Hits[^1] + 1.5f, null);
+        set.Cues.Sound(Stalking + Fight - 0.1f, CommonSounds.Whoosh)
+            .Burst(Stalking + Fight - 0.1f, Effects.Dust with { Burst = 22, Spread = 180 }, model[Prey.Rig.Root], 5);
     }
 
     private static Poser Lurk(Poser p) => p.Spin(yaw: Bearing).Crouch(0.5f).Angry(0.7f).Arms(25, 25).Look(0, -10);
@@ -80,7 +91,9 @@ internal sealed class RaptorHunt() : RaptorShow(Stalking + Fight + RunHome + Set
             {
                 var lunge = p.Now.Key((0, 0), (Strike, 1), (Strike + 0.15f, 1), (1.1f, 0));
                 var way = Growth.Toward(Bearing) * 0.45f * lunge;
-                Lurk(p).Carry(way.X, 0.15f * (p.Now.Arc(0, Strike) + p.Now.Arc(0.5f, 1.05f)), way.Z).Wag(MathF.Round(seconds * 2), 50);
+                Lurk(p)
+                    .Carry(way.X, 0.15f * (p.Now.Arc(0, Strike) + p.Now.Arc(0.5f, 1.05f)), way.Z)
+                    .Wag(MathF.Round(seconds * 2), 50);
                 blow(p, lunge);
             }
         );
@@ -89,7 +102,11 @@ internal sealed class RaptorHunt() : RaptorShow(Stalking + Fight + RunHome + Set
     private static void Finish(Poser p, float lunge)
     {
         var proud = p.Now.Ramp(1.4f, 2);
-        p.Bow(24 * lunge).Arms(60 * lunge, 40 * lunge).Spin(yaw: -Bearing * proud).Crouch(-0.5f * proud).Angry(-0.7f * proud);
+        p.Bow(24 * lunge)
+            .Arms(60 * lunge, 40 * lunge)
+            .Spin(yaw: -Bearing * proud)
+            .Crouch(-0.5f * proud)
+            .Angry(-0.7f * proud);
         p.Between(2, 4.3f, q => q.Bellow()).Triumph(p.Now.During(4.2f, 6.3f));
     }
 
@@ -101,12 +118,28 @@ internal sealed class RaptorHunt() : RaptorShow(Stalking + Fight + RunHome + Set
         [
             ("Start", figure.Paced("trot", Gait.Run(6, 13), p => p.Happy(1))),
             ("action3_idle", figure.Loop("gasp", 1, p => p.Surprised(1).Jaw(0.6f).Look(0, 25))),
-            ("hit1", figure.Once("hit1", 2, p => p.Between(0, 0.6f, q => q.Flinch()).Repeating(0.3f, 2.3f, 0.7f, q => q.Reel()))),
-            ("hit2", figure.Once("hit2", 2, p => p.Spin(yaw: 720 * p.Ramp(0, 0.45f)).Repeating(0.6f, 2.3f, 0.5f, q => q.Reel()))),
+            (
+                "hit1",
+                figure.Once(
+                    "hit1",
+                    2,
+                    p => p.Between(0, 0.6f, q => q.Flinch()).Repeating(0.3f, 2.3f, 0.7f, q => q.Reel())
+                )
+            ),
+            (
+                "hit2",
+                figure.Once(
+                    "hit2",
+                    2,
+                    p => p.Spin(yaw: 720 * p.Ramp(0, 0.45f)).Repeating(0.6f, 2.3f, 0.5f, q => q.Reel())
+                )
+            ),
             ("hit3", figure.Once("hit3", 6, PlayDead)),
         ];
         foreach (var (trigger, clip) in states)
-            graph.FromAny(new(graph.State(trigger, clip).Name, When.Trigger(trigger)) { Restarts = true, Fade = 0.1f });
+            graph.FromAny(
+                new Transition(graph.State(trigger, clip).Name, When.Trigger(trigger)) { Restarts = true, Fade = 0.1f }
+            );
         graph.Bake();
         return graph;
     }

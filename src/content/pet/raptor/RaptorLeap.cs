@@ -43,7 +43,16 @@ internal sealed class RaptorLeap() : RaptorShow(RunOut + OnTheRock + Pause + Run
                 Audio_1 = set.Voice.Grr,
                 Audio_2 = set.Voice.Hup,
                 Audio_3 = set.Voice.Roar,
-                Path_1 = [new(-7, 0, 1), new(-13, 0, 14), new(-14, 0, 34), new(-8, 0, 49), Base + Vector3.Forward * 9, Base + Vector3.Forward * 4, Base],
+                Path_1 =
+                [
+                    new(-7, 0, 1),
+                    new(-13, 0, 14),
+                    new(-14, 0, 34),
+                    new(-8, 0, 49),
+                    Base + Vector3.Forward * 9,
+                    Base + Vector3.Forward * 4,
+                    Base,
+                ],
                 MoveTime1 = RunOut,
                 Path_2 = [.. Enumerable.Range(1, 8).Select(i => new Instant(i).Toss(Summit, landing, 0, 8, 7))],
                 MoveTime2 = Leaping,
@@ -55,22 +64,32 @@ internal sealed class RaptorLeap() : RaptorShow(RunOut + OnTheRock + Pause + Run
         set.Script(t => rock.Put(Summit with { Y = 0 }, RockScale * t.Pop(0.1f, Seconds - Settling - 0.1f)));
         set.Stream(Effects.Shockwave with { Rate = 4, Life = 0.6f }, 6, set.Pet.Mouth, RunOut + 1.6f, RunOut + 3.2f);
         set.Say(0, set.Voice.Grr).Say(RunOut + OnTheRock, set.Voice.Whee).Say(Seconds - Settling, set.Voice.Hooray);
-        set.Cues.Sound(RunOut + OnTheRock + Leaping, CommonSounds.Thud).Kick(RunOut + OnTheRock + Leaping, set.Pet.Belly, 7);
+        set.Cues.Sound(RunOut + OnTheRock + Leaping, CommonSounds.Thud)
+            .Kick(RunOut + OnTheRock + Leaping, set.Pet.Belly, 7);
     }
 
     /// <summary>Root motion takes it up.</summary>
     private static void Climb(Poser p)
     {
         var t = p.Now;
-        var way = t.Toss(Vector3.Zero, new(0, Summit.Y, Base.Z - Summit.Z), 0.2f, 0.95f, 6) / PetFrame.Of(p.Figure.Species).Scale / p.Figure.Leg;
-        p.Travel(y: way.Y, z: way.Z).Crouch(t.Pulses([0.15f, 1.05f, OnTheRock], 0.25f)).Dangle(t.During(0.2f, 1, 0.15f), 0.8f);
+        var way =
+            t.Toss(Vector3.Zero, new(0, Summit.Y, Base.Z - Summit.Z), 0.2f, 0.95f, 6)
+            / PetFrame.Of(p.Figure.Species).Scale
+            / p.Figure.Leg;
+        p.Travel(y: way.Y, z: way.Z)
+            .Crouch(t.Pulses([0.15f, 1.05f, OnTheRock], 0.25f))
+            .Dangle(t.During(0.2f, 1, 0.15f), 0.8f);
         p.Between(1.2f, 3.7f, q => q.Roar()).Look(0, -22 * t.During(3.6f, OnTheRock + 0.2f));
     }
 
     private static void Leap(Poser p)
     {
         var air = p.Now.During(0, Leaping, 0.15f);
-        p.Dangle(air, 0.9f).Arms(20 * air, 85 * air).Jaw(0.7f * air).Happy(air).Spin(pitch: 360 * p.Now.Ramp(0.05f, Leaping - 0.05f));
+        p.Dangle(air, 0.9f)
+            .Arms(20 * air, 85 * air)
+            .Jaw(0.7f * air)
+            .Happy(air)
+            .Spin(pitch: 360 * p.Now.Ramp(0.05f, Leaping - 0.05f));
         p.Between(Leaping - 0.1f, Pause, q => q.Alight());
     }
 }

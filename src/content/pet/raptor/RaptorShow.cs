@@ -12,10 +12,13 @@ internal abstract class RaptorShow(float seconds, Picture icon) : Show(seconds, 
     /// <summary>Its poses are in states of their own.</summary>
     public sealed override void Perform(Poser p, Instant t) { }
 
-    protected static AnimationClip Running(PetGraph graph, Act? over = null) => graph.Figure.Paced("run", Gait.Run(6, 13), over);
+    protected static AnimationClip Running(PetGraph graph, Act? over = null) =>
+        graph.Figure.Paced("run", Gait.Run(6, 13), over);
 
     protected static void EndOn(PetGraph graph, string trigger) =>
-        graph.Cued(trigger, graph.Once(trigger, Settling, (p, t) => p.Triumph(t.During(0, Settling)))).Then(PetGraph.Idle, 0);
+        graph
+            .Cued(trigger, graph.Once(trigger, Settling, (p, t) => p.Triumph(t.During(0, Settling))))
+            .Then(PetGraph.Idle, 0);
 
     /// <summary>The last waypoints of a way home, on which it comes to face as it stands there.</summary>
     protected static Vector3[] WayHome(ShowSet set) => [set.Frame.Position - set.Frame.Forward * 5, set.Frame.Position];

@@ -4,7 +4,15 @@ namespace Blabbit.Content.Pet;
 
 /// <summary>A grassy ledge high over the sea, with stacks of rock and clouds beyond its brink.</summary>
 internal sealed class Cliff()
-    : Setting(new() { Rock = new(0xB9623A, 0xEDAE74), Strata = 0.6f, PatternSize = 30 }, waterLevel: SeaLevel)
+    : Setting(
+        new()
+        {
+            Rock = new(0xB9623A, 0xEDAE74),
+            Strata = 0.6f,
+            PatternSize = 30,
+        },
+        waterLevel: SeaLevel
+    )
 {
     private const float SeaLevel = -34;
 

@@ -43,14 +43,21 @@ internal static class Decor
         var grass = new Entity("Grass");
         var look = Material.Unlit with { Blend = Blend.Alpha, DoubleSided = true };
         var renderer = grass.Add(new MeshRenderer(cards.ToMesh()) { Material = look });
-        grass.Add(new GrassAni { rend = renderer, fps = 8, frames = GrassFrames[shades] });
+        grass.Add(
+            new GrassAni
+            {
+                rend = renderer,
+                fps = 8,
+                frames = GrassFrames[shades],
+            }
+        );
     }
 
     public static void AddDippingLeaf(Mesh percher)
     {
-        var plant = new Entity("DippingPlant").At(-9.2f, 0, -3.5f).Turned(-90, -50, 0).Scaled(1.9f);
+        var plant = new Entity("DippingPlant").At(-8.6f, 0, 3).Turned(-90, 5, 0).Scaled(2.1f);
         var dragon = plant.Child("Dragonfly").At(Perch * LeafScale);
-        dragon.Child("Body").Turned(90, 0, 0).Child("Heading").Turned(-12, 160, 0).Showing(percher, Toys.TwoSided);
+        dragon.Child("Body").Turned(90, 0, 0).Child("Heading").Turned(20, 135, 0).Showing(percher, Toys.TwoSided);
         plant
             .Child("Leaf")
             .Scaled(LeafScale)

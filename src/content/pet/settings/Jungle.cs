@@ -6,13 +6,13 @@ namespace Blabbit.Content.Pet;
 internal sealed class Jungle() : Setting(new() { PatternSize = 30 }, waterLevel: -1)
 {
     private static readonly Vector2 Pond = new(8, 98);
-    private static readonly Vector3 Volcano = new(-52, 0, 520);
+    private static readonly Vector3 Volcano = new(-92, 0, 560);
 
     public override Shades Grass => new(0x3FA53A, 0xC4F062);
 
     protected override float HeightAt(Vector2 place)
     {
-        var hills = 13 + 9 * Noise.Fractal(place.X / 60, place.Y / 60, 2);
+        var hills = 7 + 7 * Noise.Fractal(place.X / 60, place.Y / 60, 2);
         var hollow = Maths.SmoothStep(44, 16, (place - Pond).Length() + 6 * Noise.At(place.X / 14, place.Y / 14));
         return hills * Maths.SmoothStep(120, 240, place.Length()) - 7 * hollow;
     }
@@ -22,14 +22,14 @@ internal sealed class Jungle() : Setting(new() { PatternSize = 30 }, waterLevel:
 
     protected override Planting[] Plant() =>
         [
-            new(Trees.LeaningPalm, (19, 16, 1.55f)) { Yaw = 170 },
-            new(Trees.LeaningPalm, (-25, 42, 1.9f)) { Yaw = 10 },
-            new(Trees.Palm, (26, 58, 1.5f), (-31, 74, 1.4f), (-40, 50, 1.6f)),
-            new(Trees.TreeFern, (18, 40, 1.3f), (-21, 56, 1.3f), (-30, 28, 1.4f)),
-            new(Trees.Blossom, (-34, 118, 1.1f), (44, 140, 1.1f)),
-            Wood(Trees.Palm, 14, 1, 135, 200, gap: 14),
-            Wood(Trees.Broadleaf, 30, 0.85f, 150, 245),
-            new(Plants.BigLeaf, (-10.5f, -8, 1.1f), (14, 8, 1.5f), (-21, 18, 1.7f), (16, 27, 1.5f), (-13, 44, 1.4f)),
+            new(Trees.LeaningPalm, (27, 18, 1.7f)) { Yaw = 170 },
+            new(Trees.LeaningPalm, (-37, 42, 2)) { Yaw = 10 },
+            new(Trees.Palm, (36, 74, 1.2f), (-41, 90, 1.2f), (-48, 56, 1.6f)),
+            new(Trees.TreeFern, (24, 44, 1.1f), (-27, 56, 1.1f), (-32, 28, 1.3f)),
+            new(Trees.Blossom, (-40, 140, 0.8f), (44, 150, 0.8f)),
+            Wood(Trees.Palm, 10, 0.75f, 135, 200, gap: 30),
+            Wood(Trees.Broadleaf, 34, 0.5f, 160, 245),
+            new(Plants.BigLeaf, (-11.5f, -9, 1), (14, 8, 1.5f), (-21, 18, 1.7f), (16, 27, 1.5f), (-13, 44, 1.4f)),
             new(Plants.Fern, (8.4f, -12, 1), (-7.4f, -15, 0.8f), (12.5f, 2, 1.2f), (-20, 32, 1.6f), (11, 46, 1.5f)),
             new(Plants.BerryBush, (20, 32, 1.4f), (-23, 48, 1.5f), (-27, 10, 1.4f)),
             Wood(Plants.Bush, 10, 1.4f, 50, 145, gap: 20),
@@ -45,7 +45,7 @@ internal sealed class Jungle() : Setting(new() { PatternSize = 30 }, waterLevel:
 
     protected override void AddAir()
     {
-        Skies.Add(hour: 10.5f, visibility: 1300);
+        Skies.Add(hour: 10.5f, visibility: 1100);
         Landmarks.Volcano.Place(Volcano, 0, 1.05f);
         new Entity("Crater").At(Volcano + Landmarks.Crater * 1.05f).Emitter(Effects.Smoke with { Rate = 3 }, 22);
     }

@@ -64,8 +64,7 @@ internal abstract class Setting
     }
 
     /// <summary>0 where shows play, rising to 1 so far beyond.</summary>
-    protected static float Beyond(Vector2 place, float distance) =>
-        Maths.SmoothStep(62, 62 + distance, place.Length());
+    protected static float Beyond(Vector2 place, float distance) => Maths.SmoothStep(62, 62 + distance, place.Length());
 
     protected abstract float HeightAt(Vector2 place);
 

@@ -40,7 +40,10 @@ internal sealed class PetVoice(Species species)
     public static float HiccupGap => 0.9f;
 
     private Throat Throat =>
-        new(Maths.Clamp(species.Voice.Throat.Hertz * 2, 190, 330), Maths.Clamp(species.Voice.Throat.Mouth * 1.5f, 1, 1.3f))
+        new(
+            Maths.Clamp(species.Voice.Throat.Hertz * 2, 190, 330),
+            Maths.Clamp(species.Voice.Throat.Mouth * 1.5f, 1, 1.3f)
+        )
         {
             Roughness = species.Voice.Throat.Roughness * 0.2f,
         };

@@ -14,9 +14,9 @@ internal static class Nursery
     /// <summary>Where it may go, in x and z: before the pet, and up both its sides.</summary>
     private static readonly Rect[] Lawns =
     [
-        Rect.Between(new(-9, -12), new(9, -6)),
-        Rect.Between(new(-13, -6), new(-7, 34)),
-        Rect.Between(new(8, -6), new(11, 6)),
+        Rect.Between(new(-9, -10), new(9, -5)),
+        Rect.Between(new(-13, -5), new(-6, 34)),
+        Rect.Between(new(8, -5), new(11, 6)),
     ];
 
     private static readonly Baked<AnimationGraph> Graph = new(Chart);
@@ -27,13 +27,24 @@ internal static class Nursery
 
     public static void Add()
     {
-        var baby = new Entity("Hatchling").At(5.2f, 0, -7).Turned(0, 205, 0).Scaled(Scale);
-        var mesh = new NavMesh(Rect.Between(new(-14, -13), new(12, 35)), 1, at => Lawns.Any(lawn => lawn.Contains(at.XZ)));
+        var baby = new Entity("Hatchling").At(5, 0, -6).Turned(0, 205, 0).Scaled(Scale);
+        var mesh = new NavMesh(
+            Rect.Between(new(-14, -13), new(12, 35)),
+            1,
+            at => Lawns.Any(lawn => lawn.Contains(at.XZ))
+        );
         var movement = baby.Add(
             new PlayerMovement
             {
                 animator = CreatureModel.Mount(baby, Bestiary.Hatchling).Animate(Graph),
-                agent = baby.Add(new NavAgent { Mesh = mesh, Speed = Speed, StoppingDistance = 0.7f }),
+                agent = baby.Add(
+                    new NavAgent
+                    {
+                        Mesh = mesh,
+                        Speed = Speed,
+                        StoppingDistance = 0.7f,
+                    }
+                ),
                 slowingSpeed = Speed / 2,
             }
         );
@@ -57,7 +68,11 @@ internal static class Nursery
         const float Cycle = Gait.ShortestCycle;
         var figure = Creatures.Figure.Of(Bestiary.Hatchling);
         var pace = Speed / Scale / figure.Leg;
-        var toddle = figure.Loop("Toddle", Cycle, p => Gait.Run(6, 13).Apply(p.Travel(z: pace * Cycle * p.Phase), pace));
+        var toddle = figure.Loop(
+            "Toddle",
+            Cycle,
+            p => Gait.Run(6, 13).Apply(p.Travel(z: pace * Cycle * p.Phase), pace)
+        );
 
         var graph = new AnimationGraph();
         graph.State(figure.Loop("Wait", 3, p => p.Stand()), "Locomotion").To("Toddle", 0.1f, When.Above("Speed", 1));

@@ -25,7 +25,7 @@ internal sealed class PetBody
 
         var repeater = AddRepeater();
         Controller = NewController(plan.Type, parent.Child("PlayerPos").Transform);
-        Face = Entity.Add(new PetFace(Model, repeater.AudioSoucePlay));
+        Face = Entity.Add(new PetFace(Model, Crown, repeater.AudioSoucePlay));
         AddSleep();
     }
 
@@ -71,7 +71,12 @@ internal sealed class PetBody
         var (front, hind) = (PetFrame.PawOf(Frame.Rig, side), Frame.Rig.Legs[side < 0 ? 0 : 1]);
         if (hind != front)
             Foot(hind);
-        AddTouchable(part, front.Lower, Vector3.Lerp(front.Lower.Position, front.End.Position, 0.4f), front.Lower.Radius);
+        AddTouchable(
+            part,
+            front.Lower,
+            Vector3.Lerp(front.Lower.Position, front.End.Position, 0.4f),
+            front.Lower.Radius
+        );
         return Foot(front);
 
         Transform Foot(Limb limb) =>
@@ -105,7 +110,9 @@ internal sealed class PetBody
             AudioSet = Entity.Add(new SoundSource()),
             BlendShapes = Model.Body,
             PlayerPos = anchor,
-            EyeSet = Entity.Add(new EyeBlinker(Model.Body, type.EyelidShape() ?? PlayerType.Tyrannosaurus.EyelidShape()!.Value)),
+            EyeSet = Entity.Add(
+                new EyeBlinker(Model.Body, type.EyelidShape() ?? PlayerType.Tyrannosaurus.EyelidShape()!.Value)
+            ),
         };
 
     private void AddSleep()
@@ -115,6 +122,8 @@ internal sealed class PetBody
         Animator.On("ExitSleep", Controller.ExitSleep);
         AnimationName asleep = PetGraph.Asleep;
         var zs = new Entity("Snores").Emitter(Toys.Zs, 3);
-        zs.Mirroring(() => (zs.Transform.Position, zs.RateScale) = (Crown.Position, Animator.Current.IsName(asleep) ? 1 : 0));
+        zs.Mirroring(() =>
+            (zs.Transform.Position, zs.RateScale) = (Crown.Position, Animator.Current.IsName(asleep) ? 1 : 0)
+        );
     }
 }

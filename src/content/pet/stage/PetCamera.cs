@@ -7,7 +7,7 @@ internal static class PetCamera
 
     /// <summary>Width over height of the picture that pets and shows are framed for.</summary>
     public const float Aspect = 0.6f;
-    public const float Pitch = 5;
+    public const float Pitch = 6;
 
     public static readonly Vector3 Home = new(0, 11.5f, -40);
 
@@ -15,7 +15,16 @@ internal static class PetCamera
     public static Transform Add()
     {
         var rig = new Entity("CameraRig").At(Home).Turned(Pitch, 0, 0);
-        rig.Child("MainCamera").Add(new Camera { FieldOfView = FieldOfView, NarrowestAspect = Aspect, Near = 1, Far = 4000 });
+        rig.Child("MainCamera")
+            .Add(
+                new Camera
+                {
+                    FieldOfView = FieldOfView,
+                    NarrowestAspect = Aspect,
+                    Near = 1,
+                    Far = 4000,
+                }
+            );
         return rig.Transform;
     }
 

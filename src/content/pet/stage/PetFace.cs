@@ -3,7 +3,7 @@ using Blabbit.Content.Creatures;
 namespace Blabbit.Content.Pet;
 
 /// <summary>Keeps the pet's eyes on the player, and opens its jaw as far as what it repeats is loud.</summary>
-internal sealed class PetFace(CreatureModel model, SoundSource speech) : Component
+internal sealed class PetFace(CreatureModel model, Transform eyes, SoundSource speech) : Component
 {
     private const float WidestJaw = 30;
 
@@ -26,8 +26,8 @@ internal sealed class PetFace(CreatureModel model, SoundSource speech) : Compone
 
         var head = model[model.Rig.Head];
         head.Rotate(-WidestJaw / 4 * JawOpening, 0, 0);
-        var toward = head.Rotation.Inverted * ((Watched ?? Camera.Main.Transform).Position - head.Position).Normalized;
-        model.Gaze = Maths.Lerp(model.Gaze, Vector2.Clamp(toward.XY * 1.6f, -Vector2.One, Vector2.One), 0.25f);
+        var toward = head.Rotation.Inverted * ((Watched ?? Camera.Main.Transform).Position - eyes.Position).Normalized;
+        model.Gaze = Maths.Lerp(model.Gaze, Vector2.Clamp(toward.XY * 2.2f, -Vector2.One, Vector2.One), 0.25f);
     }
 
     private float Loudness()

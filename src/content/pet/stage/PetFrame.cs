@@ -13,9 +13,9 @@ internal sealed class PetFrame
     /// <summary>The depth at which the feet nearest the camera stand.</summary>
     private const float FrontLine = -2.5f;
 
-    /// <summary>The part of the picture, in -1..1, that the pet may fill; only its tail goes beyond.</summary>
+    /// <summary>The part of the picture, in -1..1, that the pet may fill; only its tail and wing tips go beyond.</summary>
     private const float HalfWidth = 0.86f;
-    private const float Top = 0.7f;
+    private const float Top = 0.74f;
 
     private static readonly Baked<Species, PetFrame> Frames = new(species => new(species));
 
@@ -87,11 +87,17 @@ internal sealed class PetFrame
     {
         var stance = Solve((_, _) => { }, 0, 1);
         var mesh = Figure.Species.Sculpture.Levels[^2];
+        var isWinged = Rig.Plan is BodyPlan.Flyer or BodyPlan.Swimmer;
+        HashSet<Bone> mayStickOut =
+        [
+            .. Rig.Tail,
+            .. Rig.Arms.Where(_ => isWinged).SelectMany(arm => arm.Bones.Skip(2)),
+        ];
         Vector3[] outline =
         [
             .. from i in Enumerable.Range(0, mesh.VertexCount)
             let bone = Rig.Bones[mesh.Skin![i].Bone(0)]
-            where !Rig.Tail.Contains(bone)
+            where !mayStickOut.Contains(bone)
             select Rotation * stance.Place(bone, mesh.Positions[i]),
         ];
         var paw = PawOf(Rig, 1).End;
@@ -114,7 +120,9 @@ internal sealed class PetFrame
     private Vector3 TopOf(Vector3 place, float reach)
     {
         var (mesh, radius) = (Figure.Species.Sculpture.Body, Figure.Species.Anatomy.Head.Radius * reach);
-        var near = mesh.Positions.Where((point, i) => mesh.Skin![i].Bone(0) == Rig.Head.Index && (point - place).XZ.Length() < radius);
+        var near = mesh.Positions.Where(
+            (point, i) => mesh.Skin![i].Bone(0) == Rig.Head.Index && (point - place).XZ.Length() < radius
+        );
         return place with { Y = near.Append(place).Max(point => point.Y) };
     }
 }

@@ -21,7 +21,14 @@ internal sealed class ShowSet
         animator = Item.Add(new Animator(ItemGraph()));
 
         // Some props leave the camera astray when they are cut off, so every show starts by bringing it home.
-        Opener = Add(new MoveItems { MoveTime = Seconds, ChildItem = Item, ChildAni = animator });
+        Opener = Add(
+            new MoveItems
+            {
+                MoveTime = Seconds,
+                ChildItem = Item,
+                ChildAni = animator,
+            }
+        );
         show.Stage(this);
         HandOutLines();
     }
@@ -103,7 +110,10 @@ internal sealed class ShowSet
 
     /// <summary>A pose for the camera, so far from a point. A positive yaw sees it from the left.</summary>
     public Transform View(Vector3 subject, float distance, float yaw = 0, float pitch = PetCamera.Pitch) =>
-        new Entity("View").At(subject + Quaternion.Euler(pitch, yaw, 0) * Vector3.Back * distance).Turned(pitch, yaw, 0).Transform;
+        new Entity("View")
+            .At(subject + Quaternion.Euler(pitch, yaw, 0) * Vector3.Back * distance)
+            .Turned(pitch, yaw, 0)
+            .Transform;
 
     /// <summary>Where a part of the pet will be at a time of the show, in the world.</summary>
     public Vector3 Where(Landmark landmark, float time) => Frame.Locate(landmark, show.Perform, time, show.Seconds);
@@ -120,7 +130,9 @@ internal sealed class ShowSet
     public void Stream(ParticleStyle style, float scale, Transform source, float from, float to)
     {
         var stream = Item.Emitter(style with { Burst = 0 }, scale);
-        Script(t => (stream.Transform.Position, stream.RateScale) = (source.Position, t.Time > from && t.Time < to ? 1 : 0));
+        Script(t =>
+            (stream.Transform.Position, stream.RateScale) = (source.Position, t.Time > from && t.Time < to ? 1 : 0)
+        );
     }
 
     /// <summary>Something for the pet to say; what it says at 0 is the action's own clip.</summary>
@@ -137,9 +149,11 @@ internal sealed class ShowSet
     {
         var graph = new AnimationGraph();
         graph.State(new ScriptedClip("Waiting", 1, _ => script?.Invoke(new(0))));
-        graph.State(new ScriptedClip("Playing", show.Seconds, phase => script?.Invoke(new(phase * show.Seconds)))).Then("Waiting", 0);
-        graph.FromAny(new("Playing", When.Trigger("Play")) { Restarts = true, Fade = 0 });
-        return graph.FromAny(new("Waiting", When.Trigger("Stop")) { Restarts = true, Fade = 0 });
+        graph
+            .State(new ScriptedClip("Playing", show.Seconds, phase => script?.Invoke(new(phase * show.Seconds))))
+            .Then("Waiting", 0);
+        graph.FromAny(new Transition("Playing", When.Trigger("Play")) { Restarts = true, Fade = 0 });
+        return graph.FromAny(new Transition("Waiting", When.Trigger("Stop")) { Restarts = true, Fade = 0 });
     }
 
     private void HandOutLines()
@@ -147,7 +161,10 @@ internal sealed class ShowSet
         if (speaker is null)
             lines.ForEach(line => Cues.Say(line.Time, line.Clip));
         else
-            (speaker.Clips, speaker.ClipTime) = ([.. lines.Select(line => line.Clip)], [.. lines.Select(line => line.Time)]);
+            (speaker.Clips, speaker.ClipTime) = (
+                [.. lines.Select(line => line.Clip)],
+                [.. lines.Select(line => line.Time)]
+            );
     }
 }
 

@@ -11,7 +11,7 @@ internal static class Critters
     {
         b.Tube(t => new(0, 0.16f + 0.2f * t * t, 0.2f - 1.1f * t), t => 0.11f * (1.05f - t * t), Banded, 10, 6);
         b.Sphere(new(0, 0.2f, 0.3f), 0.16f, Blue, 8).Eyes(new(0.12f, 0.29f, 0.36f), 0.11f);
-        var wing = new MeshBuilder().Ellipsoid(new(0.42f, 0, 0), new(0.42f, 0.012f, 0.13f), Color.Hex(0xE4F8FF), 8);
+        var wing = new MeshBuilder().Ellipsoid(new(0.42f, 0, 0), new(0.42f, 0.012f, 0.17f), Color.Hex(0xFFC9F0), 8);
         foreach (var side in Sides)
         foreach (var sweep in new[] { -14, 20 })
             b.Add(wing.ToMesh(), new(0, 0.26f, 0.05f), Quaternion.Euler(0, sweep * side, 24 * side), new(side, 1, 1));
@@ -29,7 +29,7 @@ internal static class Critters
     public static readonly Baked<Mesh> Minnow = Toys.Make(b =>
         b.Ellipsoid(new(0, 0.3f, 0), new(0.17f, 0.3f, 0.48f), Orange, 12)
             .Paint((at, _, color) => MathF.Abs(at.Z + 0.02f) < 0.08f ? Color.White : color)
-            .Add(Fin, new(0, 0.3f, -0.38f))
+            .Add(Fin, new Vector3(0, 0.3f, -0.38f))
             .Add(Fin, new(0, 0.45f, 0.08f), Quaternion.Euler(60, 0, 0), new(0.7f))
             .Eyes(new(0.11f, 0.37f, 0.26f), 0.085f)
     );

@@ -26,13 +26,20 @@ internal static class Snacks
                 12,
                 8,
                 (u, v) =>
-                    new Vector3(Maths.Cos(180 * u), -Maths.Sin(180 * u), 0) * radius * MathF.Min(1, 4 * Maths.PingPong(v, 0.5f))
+                    new Vector3(Maths.Cos(180 * u), -Maths.Sin(180 * u), 0)
+                        * radius
+                        * MathF.Min(1, 4 * Maths.PingPong(v, 0.5f))
                     + new Vector3(0, 0.55f, half * Maths.Clamp(8 * v - 4, -1, 1)),
                 (_, _) => color
             );
         }
         for (var i = 1; i <= 5; i++)
-            b.Ellipsoid(new(0.66f * Maths.Cos(30 * i), 0.55f - 0.66f * Maths.Sin(30 * i), 0), new(0.06f, 0.1f, 0.3f), Ink, 6);
+            b.Ellipsoid(
+                new(0.66f * Maths.Cos(30 * i), 0.55f - 0.66f * Maths.Sin(30 * i), 0),
+                new(0.06f, 0.1f, 0.3f),
+                Ink,
+                6
+            );
     });
 
     /// <summary>A bone along x, with a share of its meat left on.</summary>
@@ -46,7 +53,10 @@ internal static class Snacks
             joint.Tube(
                 t => new(float.Lerp(-0.85f, 1.7f * meat - 0.85f, t), 0, 0),
                 t => (0.4f + 0.35f * meat) * MathF.Pow(MathF.Max(Maths.Sin(180 * t), 0), 0.4f),
-                t => t > 0.92f || t < 0.08f ? Color.Hex(0xF7A08A) : Color.Lerp(Color.Hex(0xB5481F), Color.Hex(0xE58433), t),
+                t =>
+                    t > 0.92f || t < 0.08f
+                        ? Color.Hex(0xF7A08A)
+                        : Color.Lerp(Color.Hex(0xB5481F), Color.Hex(0xE58433), t),
                 rings: 12,
                 segments: 12
             );

@@ -29,7 +29,9 @@ internal static class Toys
     });
 
     /// <summary>Of radius 1, in the xy plane, with a candy stripe.</summary>
-    public static readonly Baked<Mesh> Hoop = Make(b => b.Ring(1, 0.07f, t => (int)(t * 16) % 2 == 0 ? Red : Cream, 48));
+    public static readonly Baked<Mesh> Hoop = Make(b =>
+        b.Ring(1, 0.07f, t => (int)(t * 16) % 2 == 0 ? Red : Cream, 48)
+    );
 
     /// <summary>Half a circle of radius 1, standing in the xy plane.</summary>
     public static readonly Baked<Mesh> RainbowArch = Make(b =>
@@ -37,14 +39,21 @@ internal static class Toys
         foreach (var (band, color) in Rainbow.Index())
         {
             var radius = 1 - 0.055f * band;
-            b.Tube(t => new Vector3(Maths.Cos(180 * t), Maths.Sin(180 * t), 0) * radius, _ => 0.032f, _ => color, 24, 5);
+            b.Tube(
+                t => new Vector3(Maths.Cos(180 * t), Maths.Sin(180 * t), 0) * radius,
+                _ => 0.032f,
+                _ => color,
+                24,
+                5
+            );
         }
     });
 
     /// <summary>A cap of radius 1, whose top is at height 1.</summary>
     public static readonly Baked<Mesh> Toadstool = Make(b =>
     {
-        b.Cone(Vector3.Zero, new(0, 0.6f, 0), 0.5f, 0.4f, Cream, 14).Ellipsoid(new(0, 0.66f, 0), new(1, 0.34f, 1), Red, 24);
+        b.Cone(Vector3.Zero, new(0, 0.6f, 0), 0.5f, 0.4f, Cream, 14)
+            .Ellipsoid(new(0, 0.66f, 0), new(1, 0.34f, 1), Red, 24);
         for (var i = 0; i < 9; i++)
         {
             var toward = Growth.Toward(i * 40) * (i % 2 == 0 ? 0.84f : 0.55f);
@@ -84,8 +93,20 @@ internal static class Toys
         });
 
     /// <summary>In the xy plane.</summary>
-    public static MeshBuilder Ring(this MeshBuilder builder, float radius, float thickness, Func<float, Color> paint, int rings = 20) =>
-        builder.Tube(t => new Vector3(Maths.Cos(360 * t), Maths.Sin(360 * t), 0) * radius, _ => thickness, paint, rings, 6);
+    public static MeshBuilder Ring(
+        this MeshBuilder builder,
+        float radius,
+        float thickness,
+        Func<float, Color> paint,
+        int rings = 20
+    ) =>
+        builder.Tube(
+            t => new Vector3(Maths.Cos(360 * t), Maths.Sin(360 * t), 0) * radius,
+            _ => thickness,
+            paint,
+            rings,
+            6
+        );
 
     private static ParticleStyle Drifting(Action<Brush> symbol) =>
         new()

@@ -13,14 +13,22 @@ internal sealed class AppleTree() : Show(9, ShowIcons.Apple)
     private const float BoughHeight = 23;
 
     private static readonly Vector3 Trunk = new(-15, 0, 17);
-    private static readonly Stroll Walk = new((0, 0, 0, 0), (0.6f, -4, 4, 55), (1.4f, -7, 8, 0), (7.1f, -7, 8, 0), (7.8f, -3, 4, -45), (8.5f, 0, 0, 0));
+    private static readonly Stroll Walk = new(
+        (0, 0, 0, 0),
+        (0.6f, -4, 4, 55),
+        (1.4f, -7, 8, 0),
+        (7.1f, -7, 8, 0),
+        (7.8f, -3, 4, -45),
+        (8.5f, 0, 0, 0)
+    );
 
     public override IEnumerable<IBakeable> Ingredients => [Trees.Broadleaf];
 
     public override void Perform(Poser p, Instant t)
     {
         Walk.Apply(p);
-        p.Glance(-14 * t.During(1, 2), 30 * t.During(1, 2)).Between(StampsAt - 0.55f, StampsAt + 0.15f, q => q.Hop(0.4f));
+        p.Glance(-14 * t.During(1, 2), 30 * t.During(1, 2))
+            .Between(StampsAt - 0.55f, StampsAt + 0.15f, q => q.Hop(0.4f));
         p.Bonked(BonkedAt).Repeating(BonkedAt + 0.2f, 4.5f, 0.6f, q => q.Reel());
         p.Catch(CatchesAt, up: 42).Munch(t.During(CatchesAt, 7.6f));
     }
@@ -33,18 +41,33 @@ internal sealed class AppleTree() : Show(9, ShowIcons.Apple)
         foreach (var place in new Vector3[] { new(-16, 25, 4.5f), new(-12, 28, 4), new(-3, 27, 9) })
             AddApple(set, _ => place, TreeGoneAt);
 
-        var (head, mouth) = (set.Where(set.Frame.Crown, BonkedAt - 0.03f) + Vector3.Up, set.Where(set.Frame.Mouth, CatchesAt - 0.05f));
-        var bonker = AddApple(set, t => t.Time < BonkedAt ? Falling(t, head, BonkedAt) : t.Toss(head, new(-15, 1, 3), BonkedAt, 4, 7), TreeGoneAt);
+        var (head, mouth) = (
+            set.Where(set.Frame.Crown, BonkedAt - 0.03f) + Vector3.Up,
+            set.Where(set.Frame.Mouth, CatchesAt - 0.05f)
+        );
+        var bonker = AddApple(
+            set,
+            t => t.Time < BonkedAt ? Falling(t, head, BonkedAt) : t.Toss(head, new(-15, 1, 3), BonkedAt, 4, 7),
+            TreeGoneAt
+        );
         var treat = AddApple(set, t => Falling(t, mouth, CatchesAt - 0.05f), CatchesAt + 0.12f);
 
         set.Say(0, set.Voice.Wow).Say(CatchesAt + 0.5f, set.Voice.Yum);
-        set.Cues.Footsteps(Walk).Sound(StampsAt, CommonSounds.Thud).Kick(StampsAt, set.Pet.Belly, 5).Sound(StampsAt, ShowSounds.Rustle);
-        set.Cues.Burst(StampsAt, Toys.Leaves, bonker, 3).Sound(BonkedAt, CommonSounds.Bonk).Burst(BonkedAt, Effects.Stars, set.Pet.Crown, 3);
+        set.Cues.Footsteps(Walk)
+            .Sound(StampsAt, CommonSounds.Thud)
+            .Kick(StampsAt, set.Pet.Belly, 5)
+            .Sound(StampsAt, ShowSounds.Rustle);
+        set.Cues.Burst(StampsAt, Toys.Leaves, bonker, 3)
+            .Sound(BonkedAt, CommonSounds.Bonk)
+            .Burst(BonkedAt, Effects.Stars, set.Pet.Crown, 3);
         set.Cues.Watch(4.5f, treat).Swallowing(CatchesAt, set.Pet);
     }
 
     private static Vector3 Falling(Instant t, Vector3 target, float lands) =>
-        target with { Y = float.Lerp(BoughHeight, target.Y, Ease.InQuad.At(t.Share(lands - 0.5f, lands))) };
+        target with
+        {
+            Y = float.Lerp(BoughHeight, target.Y, Ease.InQuad.At(t.Share(lands - 0.5f, lands))),
+        };
 
     private static Transform AddApple(ShowSet set, Func<Instant, Vector3> place, float goneAt)
     {

@@ -21,14 +21,18 @@ internal sealed class Feast(Picture icon, params Baked<Mesh>[] snacks) : Show(9,
 
         var (queasy, burp) = (t.During(6, BurpsAt + 0.1f, 0.2f), t.During(BurpsAt - 0.05f, BurpsAt + 0.85f, 0.15f));
         p.Look(0, -14 * queasy).Surprised(queasy).Swell(0.05f * t.Wave(6) * queasy);
-        p.Bow(14 * burp).Look(0, 12 * burp).Jaw(burp * (0.9f + 0.1f * t.Wave(13))).Lids(0.6f * burp).Proboscis(140 * burp);
+        p.Bow(14 * burp)
+            .Look(0, 12 * burp)
+            .Jaw(burp * (0.9f + 0.1f * t.Wave(13)))
+            .Lids(0.6f * burp)
+            .Proboscis(140 * burp);
         var sheepish = t.During(7.8f, 9);
         p.Chuckle(sheepish).Look(0, -6 * sheepish, 16 * sheepish).Arms(50 * sheepish, -10 * sheepish, 60 * sheepish);
     }
 
     public override void Stage(ShowSet set)
     {
-        set.Presenter(set.Film(set.View(set.Where(set.Frame.Mouth, 0) with { X = 0, Z = 0 } * 0.3f + Vector3.Up * 6.5f, 37)));
+        set.Presenter(set.Film(set.View(new(0, 6 + 0.3f * set.Where(set.Frame.Mouth, 0).Y, 0), 37)));
         foreach (var (snack, (time, side)) in snacks.Zip(Catches))
         {
             set.Feed(snack, new(side * 15, 16 - 10 * MathF.Abs(side), -14), time);

@@ -20,11 +20,19 @@ internal sealed class Hiccups() : Show(7.8f, ShowIcons.Bubbles)
         {
             var jolt = t.Key((hic - 0.03f, 0), (hic + 0.08f, 1), (hic + 0.45f, 0));
             p.Lift((0.6f + 0.35f * index) * t.Arc(hic, hic + 0.36f)).Look(0, 16 * jolt, (index % 2 * 20 - 10) * jolt);
-            p.Jaw(0.6f * jolt).Surprised(jolt).Arms(0, 60 * jolt).Tail(45 * jolt).Swell(0.1f * t.Wobble(hic, 0.5f)).Proboscis(130 * jolt);
+            p.Jaw(0.6f * jolt)
+                .Surprised(jolt)
+                .Arms(0, 60 * jolt)
+                .Tail(45 * jolt)
+                .Swell(0.1f * t.Wobble(hic, 0.5f))
+                .Proboscis(130 * jolt);
         }
 
         var holdingBreath = t.During(2.6f, 3.7f, 0.25f);
-        p.Swell(0.14f * holdingBreath).Grow(p.Rig.Head, 0.07f * holdingBreath).Angry(holdingBreath).Lids(0.5f * holdingBreath);
+        p.Swell(0.14f * holdingBreath)
+            .Grow(p.Rig.Head, 0.07f * holdingBreath)
+            .Angry(holdingBreath)
+            .Lids(0.5f * holdingBreath);
         p.Look(0, 22 * t.During(5.8f, 6.9f)).Bonked(PopsAt).Chuckle(t.During(6.9f, 7.8f));
     }
 
@@ -35,14 +43,31 @@ internal sealed class Hiccups() : Show(7.8f, ShowIcons.Bubbles)
         set.Film(set.View(new(0, 10.5f, 0), 45), from: 3.2f);
         set.Say(0, clips[0]).Say(6.85f, set.Voice.Giggle);
         foreach (var hic in Hics)
-            set.Cues.Burst(hic + 0.08f, Effects.Bubbles with { Rate = 0, Burst = 6, Spread = 70, Size = (0.25f, 0.55f) }, set.Pet.Mouth, 3.4f);
+            set.Cues.Burst(
+                hic + 0.08f,
+                Effects.Bubbles with
+                {
+                    Rate = 0,
+                    Burst = 6,
+                    Spread = 70,
+                    Size = (0.25f, 0.55f),
+                },
+                set.Pet.Mouth,
+                3.4f
+            );
 
         var bubble = set.Item.Child("Bubble");
         bubble.Add(new SpriteRenderer(ParticleLooks.Bubble.Texture) { FacesCamera = true });
         var mouth = set.Where(set.Frame.Mouth, Hics[^1] + 0.1f) + Vector3.Back * 3;
         set.Script(t =>
-            bubble.Transform.Put(mouth + Vector3.Up * 3.5f * t.Ramp(Hics[^1], PopsAt), t.Time < PopsAt ? (7 + 0.3f * t.Wave(3)) * t.Pop(Hics[^1], Seconds) : 0)
+            bubble.Transform.Put(
+                mouth + Vector3.Up * 3.5f * t.Ramp(Hics[^1], PopsAt),
+                t.Time < PopsAt ? (7 + 0.3f * t.Wave(3)) * t.Pop(Hics[^1], Seconds) : 0
+            )
         );
-        set.Cues.Watch(Hics[^1], bubble.Transform).Sound(PopsAt, CommonSounds.Pop).Burst(PopsAt, Effects.Splash, bubble.Transform, 3).Watch(PopsAt, null);
+        set.Cues.Watch(Hics[^1], bubble.Transform)
+            .Sound(PopsAt, CommonSounds.Pop)
+            .Burst(PopsAt, Effects.Splash, bubble.Transform, 3)
+            .Watch(PopsAt, null);
     }
 }

@@ -9,7 +9,14 @@ internal sealed class Peekaboo() : Show(10.2f, ShowIcons.Peek)
     private const float Depth = MoveItemsTree.Dolly + 3;
     private const float BooAt = 7.1f;
 
-    private static readonly Stroll Run = new((0, 0, 0, 0), (0.6f, -1, 2, 150), (1.9f, -1, Depth - 2, 175), (2.6f, 0, Depth, 360), (8, 0, Depth, 360), (9.7f, 0, 0, 360));
+    private static readonly Stroll Run = new(
+        (0, 0, 0, 0),
+        (0.6f, -1, 2, 150),
+        (1.9f, -1, Depth - 2, 175),
+        (2.6f, 0, Depth, 360),
+        (8, 0, Depth, 360),
+        (9.7f, 0, 0, 360)
+    );
 
     public override IEnumerable<IBakeable> Ingredients => [Trees.Palm, Plants.BerryBush];
 
@@ -23,7 +30,11 @@ internal sealed class Peekaboo() : Show(10.2f, ShowIcons.Peek)
         p.Shift(x: 0.25f * peek).Lean(roll: -15 * peek).Look(-8 * peek, 0, -14 * peek).Surprised(MathF.Abs(peek));
 
         var boo = t.During(BooAt - 0.1f, 8.1f, 0.18f);
-        p.Lift(3.5f * t.Arc(BooAt - 0.1f, BooAt + 0.5f)).Arms(45 * boo, 85 * boo).Jaw(boo).Surprised(boo).Chuckle(t.During(8, 10.2f));
+        p.Lift(3.5f * t.Arc(BooAt - 0.1f, BooAt + 0.5f))
+            .Arms(45 * boo, 85 * boo)
+            .Jaw(boo)
+            .Surprised(boo)
+            .Chuckle(t.During(8, 10.2f));
     }
 
     public override void Stage(ShowSet set)
@@ -38,7 +49,10 @@ internal sealed class Peekaboo() : Show(10.2f, ShowIcons.Peek)
             bush.Put(root, 1.2f * there, new(0, 0, 3 * t.Wave(5.5f)));
         });
         set.Say(0, set.Voice.Giggle).Say(3.1f, set.Voice.Giggle).Say(BooAt, set.Voice.Boo).Say(8.3f, set.Voice.Laugh);
-        set.Cues.Footsteps(Run).Sound(2.3f, CommonSounds.Pop).Sound(4.1f, ShowSounds.Tiptoe).Sound(BooAt - 0.1f, ShowSounds.Rustle);
+        set.Cues.Footsteps(Run)
+            .Sound(2.3f, CommonSounds.Pop)
+            .Sound(4.1f, ShowSounds.Tiptoe)
+            .Sound(BooAt - 0.1f, ShowSounds.Rustle);
         set.Cues.Burst(BooAt, Toys.Leaves with { Burst = 50 }, set.Pet.Mouth, 4).Kick(BooAt + 0.5f, set.Pet.Belly, 5);
     }
 }

@@ -14,18 +14,37 @@ internal sealed class BalloonRide() : Show(9.5f, ShowIcons.Balloons)
 
     /// <summary>Its knot is at its origin.</summary>
     private static readonly Baked<Mesh> Balloon = Toys.Make(b =>
-        b.Blob(Vector3.Up * 1.3f, Vector3.One, new(Color.White, Color.White), 20, swell: toward => 1 + 0.22f * MathF.Pow(MathF.Max(-toward.Y, 0), 4)).Cone(Vector3.Zero, Vector3.Up * 0.2f, 0.14f, 0.04f, Color.White)
+        b.Blob(
+                Vector3.Up * 1.3f,
+                Vector3.One,
+                new(Color.White, Color.White),
+                20,
+                swell: toward => 1 + 0.22f * MathF.Pow(MathF.Max(-toward.Y, 0), 4)
+            )
+            .Cone(Vector3.Zero, Vector3.Up * 0.2f, 0.14f, 0.04f, Color.White)
     );
 
     public override void Perform(Poser p, Instant t)
     {
         var (floating, lands) = (t.During(RisesAt, Pops[^1] + Fall, 0.4f), Pops[^1] + Fall);
-        p.Look(0, 28 * t.During(0.2f, 1.6f)).Dangle(floating, 0.2f).Spin(0, 16 * t.Wave(0.3f) * floating, 6 * t.Wave(0.45f) * floating);
+        p.Look(0, 28 * t.During(0.2f, 1.6f))
+            .Dangle(floating, 0.2f)
+            .Spin(0, 16 * t.Wave(0.3f) * floating, 6 * t.Wave(0.45f) * floating);
         foreach (var foot in p.Figure.Feet)
-            p.Swing(foot, 24 * foot.Side * (t.Wave(1.2f) * t.During(RisesAt, 5.4f) + t.Wave(4) * t.During(6.1f, lands)));
-        p.Chuckle(t.During(2.2f, Pops[0] + 0.1f)).Arms(10 * floating, (55 + 25 * t.Wave(4) * t.Ramp(5.2f, 6.1f)) * floating);
-        p.Surprised(t.During(Pops[0], lands, 0.1f)).Look(0, 24 * t.During(Pops[0], Pops[2])).Jaw(0.7f * t.Pulses(Pops, 0.4f));
-        p.Lift(-1.2f * (t.Ramp(Pops[0], Pops[0] + 0.3f) + t.Ramp(Pops[1], Pops[1] + 0.3f)) * (1 - t.Ramp(Pops[2], Pops[2] + 0.2f)));
+            p.Swing(
+                foot,
+                24 * foot.Side * (t.Wave(1.2f) * t.During(RisesAt, 5.4f) + t.Wave(4) * t.During(6.1f, lands))
+            );
+        p.Chuckle(t.During(2.2f, Pops[0] + 0.1f))
+            .Arms(10 * floating, (55 + 25 * t.Wave(4) * t.Ramp(5.2f, 6.1f)) * floating);
+        p.Surprised(t.During(Pops[0], lands, 0.1f))
+            .Look(0, 24 * t.During(Pops[0], Pops[2]))
+            .Jaw(0.7f * t.Pulses(Pops, 0.4f));
+        p.Lift(
+            -1.2f
+                * (t.Ramp(Pops[0], Pops[0] + 0.3f) + t.Ramp(Pops[1], Pops[1] + 0.3f))
+                * (1 - t.Ramp(Pops[2], Pops[2] + 0.2f))
+        );
         p.Bonked(lands).Repeating(lands, 8.8f, 0.6f, q => q.Reel()).Chuckle(t.During(8.6f, 9.5f));
     }
 
@@ -48,9 +67,21 @@ internal sealed class BalloonRide() : Show(9.5f, ShowIcons.Balloons)
         set.Film(set.View(new(0, 16.5f, 0), 66));
         var height = set.Where(set.Frame.Crown, 0).Y - set.Pet.Belly.Position.Y + 1.5f;
         foreach (var (index, color) in new[] { Theme.Red, Theme.Blue, Theme.Yellow }.Index())
-            AddBalloon(set, new(index == 2 ? 0 : 9 * index - 4.5f, height + (index == 2 ? 2 : 0), 4), color, Pops[index]);
-        set.Say(0, set.Voice.Wow).Say(2.3f, set.Voice.Whee).Say(3.6f, set.Voice.Laugh).Say(Pops[0] + 0.2f, set.Voice.UhOh).Say(Pops[1] + 0.15f, set.Voice.Whoa);
-        set.Cues.Sound(RisesAt, ShowSounds.SlideUp).Sound(Pops[^1] + Fall, CommonSounds.Thud).Kick(Pops[^1] + Fall, set.Pet.Belly, 7).Say(8.5f, set.Voice.Giggle);
+            AddBalloon(
+                set,
+                new(index == 2 ? 0 : 9 * index - 4.5f, height + (index == 2 ? 2 : 0), 4),
+                color,
+                Pops[index]
+            );
+        set.Say(0, set.Voice.Wow)
+            .Say(2.3f, set.Voice.Whee)
+            .Say(3.6f, set.Voice.Laugh)
+            .Say(Pops[0] + 0.2f, set.Voice.UhOh)
+            .Say(Pops[1] + 0.15f, set.Voice.Whoa);
+        set.Cues.Sound(RisesAt, ShowSounds.SlideUp)
+            .Sound(Pops[^1] + Fall, CommonSounds.Thud)
+            .Kick(Pops[^1] + Fall, set.Pet.Belly, 7)
+            .Say(8.5f, set.Voice.Giggle);
     }
 
     private static void AddBalloon(ShowSet set, Vector3 offset, Color color, float pops)
@@ -60,7 +91,11 @@ internal sealed class BalloonRide() : Show(9.5f, ShowIcons.Balloons)
         set.Script(t =>
         {
             var (size, knot) = (t.Time < pops ? t.Pop(0.15f, set.Seconds) : 0, set.Pet.Belly.Position);
-            balloon.Put(knot + offset + Vector3.Right * 0.6f * t.Wave(0.5f, pops), 2.9f * size, new(0, 0, -2.5f * offset.X));
+            balloon.Put(
+                knot + offset + Vector3.Right * 0.6f * t.Wave(0.5f, pops),
+                2.9f * size,
+                new(0, 0, -2.5f * offset.X)
+            );
             cord.Points.Clear();
             if (size > 0)
                 cord.Points.AddRange(knot, balloon.Position);

@@ -26,7 +26,11 @@ internal sealed class DrumSolo() : Show(9, ShowIcons.Drum)
         new MeshBuilder()
             .Lathe(Vector3.Zero, [new(0, 1), new(0.95f, 1), new(1.02f, 0.97f)], _ => Theme.Cream)
             .Lathe(Vector3.Zero, [new(1.02f, 0.97f), new(1.08f, 0.94f), new(1.02f, 0.91f)], _ => Theme.Yellow)
-            .Lathe(Vector3.Zero, [new(1, 0.92f), new(1.04f, 0.75f), new(0.9f, 0.55f), new(0.55f, 0.35f), new(0.45f, 0.2f), new(0.8f, 0)], v => color.Shaded(0.5f * v))
+            .Lathe(
+                Vector3.Zero,
+                [new(1, 0.92f), new(1.04f, 0.75f), new(0.9f, 0.55f), new(0.55f, 0.35f), new(0.45f, 0.2f), new(0.8f, 0)],
+                v => color.Shaded(0.5f * v)
+            )
             .ToMesh()
     );
 
@@ -34,7 +38,11 @@ internal sealed class DrumSolo() : Show(9, ShowIcons.Drum)
     {
         var (playing, beat) = (t.During(0.5f, EndsAt + 0.4f, 0.4f), t.Pulses(Times, Step / 2));
         var aim = Aim.Evaluate(t.Time);
-        p.Lean(yaw: -12 * aim).Glance(30 * aim, 8 * playing - 20 * beat).Bow(8 * playing + 8 * beat).Happy(t.During(2.8f, EndsAt)).Jaw(0.3f * (playing - beat));
+        p.Lean(yaw: -12 * aim)
+            .Glance(30 * aim, 8 * playing - 20 * beat)
+            .Bow(8 * playing + 8 * beat)
+            .Happy(t.During(2.8f, EndsAt))
+            .Jaw(0.3f * (playing - beat));
         p.Arms(20 * playing, 40 * playing + 20 * beat).Wiggle(playing).Triumph(t.During(EndsAt + 0.1f, 9));
     }
 
@@ -44,7 +52,10 @@ internal sealed class DrumSolo() : Show(9, ShowIcons.Drum)
         set.Item.SetActive(true);
         set.Film(set.View(new(0, 8, -2), 47, pitch: 10));
         var head = set.Frame.Figure.Species.Anatomy.Head;
-        var chin = new Landmark(set.Frame.Rig.Jaw, head.Place(head.Muzzle.At + Vector3.Down * head.Muzzle.Radius * (0.42f + head.Chin)));
+        var chin = new Landmark(
+            set.Frame.Rig.Jaw,
+            head.Place(head.Muzzle.At + Vector3.Down * head.Muzzle.Radius * (0.42f + head.Chin))
+        );
         foreach (var (index, color) in new[] { Theme.Red, Theme.Blue, Theme.Purple }.Index())
         {
             float[] own = [.. Beats.Where(beat => beat.Drum == index).Select(beat => beat.Time)];
@@ -56,7 +67,8 @@ internal sealed class DrumSolo() : Show(9, ShowIcons.Drum)
                 drum.SetLocal(top with { Y = 0 }, Quaternion.Identity, size * t.Pop(0.1f + 0.15f * index, 8.2f));
             });
             foreach (var time in own)
-                set.Cues.Sound(time, ShowSounds.Bongos[index]).Burst(time, Toys.Notes with { Rate = 0, Burst = 1, Life = 1, Speed = 3 }, set.Pet.Mouth, 3);
+                set.Cues.Sound(time, ShowSounds.Bongos[index])
+                    .Burst(time, Toys.Notes with { Rate = 0, Burst = 1, Life = 1, Speed = 3 }, set.Pet.Mouth, 3);
         }
         set.Say(0, set.Voice.Wow).Say(EndsAt + 0.4f, set.Voice.Hooray);
         set.Cues.Sound(EndsAt, Content.Drums.Cymbal).Burst(EndsAt, Effects.Confetti, set.Pet.Belly, 3.4f);

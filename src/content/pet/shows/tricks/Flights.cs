@@ -17,7 +17,9 @@ internal abstract class Flight(float seconds, Picture icon) : Show(seconds, icon
     public override void Perform(Poser p, Instant t)
     {
         var lands = Seconds - Descent + 0.9f;
-        p.Repeating(0, lands + 0.1f, 0.5f, q => q.Hover()).Crouch(t.Pulse(lands + 0.1f, 0.25f)).Triumph(0.6f * t.During(lands + 0.2f, Seconds));
+        p.Repeating(0, lands + 0.1f, 0.5f, q => q.Hover())
+            .Crouch(t.Pulse(lands + 0.1f, 0.25f))
+            .Triumph(0.6f * t.During(lands + 0.2f, Seconds));
     }
 
     public override void Stage(ShowSet set)
@@ -54,7 +56,10 @@ internal sealed class LoopTheLoop() : Flight(Length, Icons.Wing)
         base.Perform(p, t);
         var round = 360 * t.Ramp(1.4f, 4.2f);
         p.Displace(new Vector3(Maths.Sin(round), 1 - Maths.Cos(round), 0) * Radius).Spin(roll: -round);
-        p.Lift(5 * t.Arc(4.6f, 6.4f)).Spin(pitch: -360 * t.Ramp(4.7f, 6.3f)).Happy(t.During(1.4f, 6.6f)).Jaw(0.5f * t.During(1.4f, 6.6f));
+        p.Lift(5 * t.Arc(4.6f, 6.4f))
+            .Spin(pitch: -360 * t.Ramp(4.7f, 6.3f))
+            .Happy(t.During(1.4f, 6.6f))
+            .Jaw(0.5f * t.During(1.4f, 6.6f));
     }
 
     public override void Stage(ShowSet set)
@@ -63,7 +68,19 @@ internal sealed class LoopTheLoop() : Flight(Length, Icons.Wing)
         var rainbow = set.Thing(Toys.RainbowArch, Material.Unlit);
         set.Script(t => rainbow.Put(new(0, 14, 26), 23 * t.Pop(3.8f, 8.6f)));
         foreach (var wing in set.Frame.Rig.Arms)
-            set.Stream(Effects.Stars with { Rate = 22, Speed = 0.3f, Gravity = 0, Life = 1.1f }, 3.5f, set.Pet.Model[wing.End], 1.4f, 6.4f);
+            set.Stream(
+                Effects.Stars with
+                {
+                    Rate = 22,
+                    Speed = 0.3f,
+                    Gravity = 0,
+                    Life = 1.1f,
+                },
+                3.5f,
+                set.Pet.Model[wing.End],
+                1.4f,
+                6.4f
+            );
         set.Say(1.9f, set.Voice.Whee).Say(4.9f, set.Voice.Whee);
         set.Cues.Sound(2.5f, CommonSounds.Whoosh).Sound(3.8f, CommonSounds.Sparkle).Sound(5.3f, CommonSounds.Whoosh);
     }
@@ -80,7 +97,10 @@ internal sealed class SkyFishing() : Flight(Length, Icons.Fish)
         foreach (var (time, side) in Catches)
         {
             var dart = t.Pulse(time, 0.85f) * side;
-            p.Displace(Vector3.Right * 3.5f * dart).Spin(roll: 12 * dart).Catch(time, 35 * side, 8).Munch(t.During(time, time + 1, 0.2f));
+            p.Displace(Vector3.Right * 3.5f * dart)
+                .Spin(roll: 12 * dart)
+                .Catch(time, 35 * side, 8)
+                .Munch(t.During(time, time + 1, 0.2f));
         }
     }
 

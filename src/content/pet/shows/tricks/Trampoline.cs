@@ -12,15 +12,27 @@ internal sealed class Trampoline() : Show(9, ShowIcons.Toadstool)
 
     public override void Perform(Poser p, Instant t)
     {
-        p.Lift(Cap(t)).Surprised(t.During(0.1f, 1.2f)).Look(0, -20 * t.During(0.1f, 1.1f)).Crouch(0.9f * t.Pulses(Bounces));
+        p.Lift(Cap(t))
+            .Surprised(t.During(0.1f, 1.2f))
+            .Look(0, -20 * t.During(0.1f, 1.1f))
+            .Crouch(0.9f * t.Pulses(Bounces));
         for (var i = 0; i + 1 < Bounces.Length; i++)
         {
             var (air, seconds) = (t.Arc(Bounces[i], Bounces[i + 1]), Bounces[i + 1] - Bounces[i]);
-            p.Lift(4.4f * seconds * seconds * air).Dangle(air, i == 4 ? 1.2f * air : 0).Arms(15 * air, 85 * air).Happy(air).Jaw(0.6f * air).Tail(30 * air).Proboscis(140 * air);
+            p.Lift(4.4f * seconds * seconds * air)
+                .Dangle(air, i == 4 ? 1.2f * air : 0)
+                .Arms(15 * air, 85 * air)
+                .Happy(air)
+                .Jaw(0.6f * air)
+                .Tail(30 * air)
+                .Proboscis(140 * air);
         }
         foreach (var foot in p.Figure.Feet)
             p.Swing(foot, 0, 40 * t.Arc(Bounces[2], Bounces[3]));
-        p.Spin(-360 * t.Ramp(Bounces[4] + 0.15f, Bounces[5] - 0.2f), 360 * t.Ramp(Bounces[3] + 0.1f, Bounces[4] - 0.1f));
+        p.Spin(
+            -360 * t.Ramp(Bounces[4] + 0.15f, Bounces[5] - 0.2f),
+            360 * t.Ramp(Bounces[3] + 0.1f, Bounces[4] - 0.1f)
+        );
         p.Triumph(t.During(7.3f, 9));
     }
 
@@ -38,8 +50,14 @@ internal sealed class Trampoline() : Show(9, ShowIcons.Toadstool)
         });
         foreach (var time in Bounces[..^1])
             set.Cues.Sound(time, CommonSounds.Boing);
-        set.Say(0, set.Voice.Wonder).Say(Bounces[2], set.Voice.Whee).Say(Bounces[3], set.Voice.Laugh).Say(Bounces[4], set.Voice.Whee).Say(7.6f, set.Voice.Hooray);
-        set.Cues.Sound(0.2f, ShowSounds.SlideUp).Sound(Bounces[^1], CommonSounds.Thud).Kick(Bounces[^1], set.Pet.Belly, 6);
+        set.Say(0, set.Voice.Wonder)
+            .Say(Bounces[2], set.Voice.Whee)
+            .Say(Bounces[3], set.Voice.Laugh)
+            .Say(Bounces[4], set.Voice.Whee)
+            .Say(7.6f, set.Voice.Hooray);
+        set.Cues.Sound(0.2f, ShowSounds.SlideUp)
+            .Sound(Bounces[^1], CommonSounds.Thud)
+            .Kick(Bounces[^1], set.Pet.Belly, 6);
         set.Cues.Sound(7.3f, ShowSounds.TaDa).Burst(7.3f, Effects.Confetti, set.Pet.Belly, 3.4f);
     }
 
