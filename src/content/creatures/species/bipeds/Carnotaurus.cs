@@ -21,6 +21,7 @@ public static partial class Bestiary
                 Head = new((9.6, 1.7, 2.1))
                 {
                     Muzzle = (-0.38, 0.9, 0.52),
+                    Tilt = 6,
                     Bridge = 0.48f,
                     EyeBearing = new(31, 24),
                     Chin = 0.95f,

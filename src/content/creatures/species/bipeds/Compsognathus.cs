@@ -30,7 +30,7 @@ public static partial class Bestiary
         ).WithHipsAt(1.6f)
     )
     {
-        Coat = new(0xA6D639, 0xFFF8CF, 0x4E9E3A, 0xFF8A3C, Patterns.Bands),
+        Coat = new(0xD3E041, 0xFFF8CF, 0x2F8F5B, 0xFF8A3C, Patterns.Bands),
         Cry = Cry.Chirp,
         VoiceSize = 0.7f,
         Iris = Iris.Brown,

@@ -15,6 +15,7 @@ public static partial class Bestiary
                 Head = new((9.4, 1.7, 2.15))
                 {
                     Muzzle = (-0.38, 0.92, 0.46),
+                    Tilt = 6,
                     MuzzleWidth = 1.4f,
                     Bridge = 0.46f,
                     EyeSize = 0.4f,

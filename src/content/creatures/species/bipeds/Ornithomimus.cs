@@ -13,6 +13,7 @@ public static partial class Bestiary
                 Head = new((10.4, 2.6, 1.55))
                 {
                     Muzzle = (-0.42, 1.15, 0.32),
+                    Tilt = 6,
                     Bridge = 0.4f,
                     MuzzleWidth = 1.4f,
                     BeakFrom = 0.88f,

@@ -13,6 +13,7 @@ public static partial class Bestiary
                 Head = new((8.1, 2.4, 1.7))
                 {
                     Muzzle = (-0.38, 1.4, 0.42),
+                    Tilt = 6,
                     Proportions = new(1.02f, 0.92f, 1.08f),
                     Bridge = 0.46f,
                     Teeth = 2,

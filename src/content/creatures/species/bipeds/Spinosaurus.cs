@@ -25,7 +25,7 @@ public static partial class Bestiary
                     Muzzle = (-0.42, 1.9, 0.38),
                     Proportions = new(1, 0.94f, 1.05f),
                     Bridge = 0.45f,
-                    Tilt = 4,
+                    Tilt = 8,
                     Teeth = 3,
                     MouthCorner = 0.48f,
                 },
@@ -33,7 +33,7 @@ public static partial class Bestiary
         ).WithHipsAt(5.3f)
     )
     {
-        Coat = new(0x2FB5AE, 0xFFF0C4, 0x1B7C93, 0xFF6A45, Patterns.Stripes),
+        Coat = new(0x3C9CC4, 0xFFF0C4, 0x25649C, 0xFF6A45, Patterns.Stripes),
         Cry = Cry.Snarl,
         Iris = Iris.Gold,
         Features =

@@ -10,9 +10,11 @@ public static partial class Bestiary
         (
             Builds.Hunter with
             {
-                Head = new((9.7, 1.6, 2.2))
+                Head = new((9.75, 1.7, 2.35))
                 {
-                    Muzzle = (-0.38, 1.12, 0.54),
+                    Muzzle = (-0.38, 1.1, 0.54),
+                    Tilt = 7,
+                    Smile = 0.3f,
                     Bridge = 0.46f,
                     EyeBearing = new(30, 22),
                     Chin = 0.85f,
@@ -23,7 +25,7 @@ public static partial class Bestiary
         ).WithHipsAt(5.2f)
     )
     {
-        Coat = new(0x5DBE45, 0xFBE9B0, 0x2E9147, 0xFF9A2E, Patterns.Stripes),
+        Coat = new(0x24B884, 0xFFECB3, 0x12788A, 0xFF8F26, Patterns.Stripes),
         Cry = Cry.Roar,
         Iris = Iris.Amber,
         Features =

@@ -13,7 +13,8 @@ public static partial class Bestiary
                 Tail = [(4.2, -1.6, 1.7), (3.4, -4.0, 1.05), (3.6, -6.3, 0.6), (5.0, -8.2, 0.22)],
                 Head = new((9.7, 1.6, 2.2))
                 {
-                    Muzzle = (-0.36, 1.0, 0.48),
+                    Muzzle = (-0.38, 1.0, 0.48),
+                    Tilt = 6,
                     Bridge = 0.46f,
                     EyeSize = 0.41f,
                     EyeBearing = new(30, 20),

@@ -32,7 +32,7 @@ public static partial class Bestiary
         ).WithHipsAt(1.5f)
     )
     {
-        Coat = new(0x3FCF8E, 0xF4FFD9, 0x1F8F7A, 0xFF5C8A, Patterns.Spots),
+        Coat = new(0x3AD1B4, 0xF4FFD9, 0x1B8A8F, 0xFF5C8A, Patterns.Spots),
         Cry = Cry.Song,
         VoiceSize = 0.6f,
         Iris = Iris.Orchid,

@@ -20,6 +20,7 @@ public static partial class Bestiary
                 Head = new((13.4, 4.2, 1.5))
                 {
                     Muzzle = (-0.38, 1.12, 0.52),
+                    Tilt = 9,
                     Proportions = new(0.98f, 1.02f, 1.05f),
                     MuzzleWidth = 1.3f,
                     EyeBearing = new(31, 23),

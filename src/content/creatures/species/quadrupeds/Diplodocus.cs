@@ -16,6 +16,7 @@ public static partial class Bestiary
                 Head = new((11.6, 4.7, 1.7))
                 {
                     Muzzle = (-0.38, 1.1, 0.48),
+                    Tilt = 9,
                     MuzzleWidth = 1.35f,
                     Proportions = new(1.04f, 0.9f, 1.06f),
                     EyeSize = 0.4f,

@@ -13,6 +13,7 @@ public static partial class Bestiary
                 Head = new((8.3, 3.9, 1.8))
                 {
                     Muzzle = (-0.44, 1.3, 0.36),
+                    Tilt = 6,
                     MuzzleWidth = 1.75f,
                     Bridge = 0.36f,
                     BeakFrom = 1.1f,

@@ -22,7 +22,7 @@ public static partial class Bestiary
         ).WithHipsAt(4.4f)
     )
     {
-        Coat = new(0x4FBF9A, 0xF5F7D4, 0x2A7F78, 0xF2D14B, Patterns.Bands),
+        Coat = new(0x6FB0B3, 0xF5F7D4, 0x3A6E85, 0xF2D14B, Patterns.Bands),
         Cry = Cry.Bellow,
         Iris = Iris.Copper,
         Features =

@@ -23,7 +23,7 @@ public static partial class Bestiary
         ).WithHipsAt(4.2f)
     )
     {
-        Coat = new(0x7CC24E, 0xFFF1BF, 0x3F8F55, 0xFF7043, Patterns.Saddle),
+        Coat = new(0x6CC9C0, 0xFFF6D2, 0x34859B, 0xFF7043, Patterns.Saddle),
         Cry = Cry.Grunt,
         VoiceSize = 1.25f,
         Iris = Iris.Copper,
