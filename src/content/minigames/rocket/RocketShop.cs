@@ -149,12 +149,13 @@ internal sealed class RocketShop(Edition edition, ShipController ship, Camera fl
                 lockSprite = background.Picture("Lock", Spot.Center(38, -8, 52), Icons.Lock),
                 title = tab.Prose("Title", Spot.Top(0, -102, 150, 24), "", 19),
                 description = tab.Prose("Description", Spot.Top(0, -124, 150, 16), "", 14),
-                reachText = background.Text("Reach", Spot.Top(0, -8, 140, 22), "", 17),
+                reachText = tab.Text("Reach", Spot.Top(0, -124, 150, 20), "", 16, Theme.Yellow),
                 price = buy.Caption,
             }
         );
         buy.Clicked += filler.OnItemPurchase;
         Dress(buy, () => filler.product, () => filler.reachText.Text != "");
+        filler.Mirroring(() => filler.description.Enabled = filler.reachText.Text == "");
     }
 
     private static Entity AddList(Entity card, ProductItem[] items)

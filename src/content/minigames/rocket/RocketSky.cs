@@ -48,9 +48,9 @@ internal static class RocketSky
             stars.TextureOffset = eye.Position.XY * new Vector2(0.012f, -0.012f);
         });
         var dice = new Dice(11);
-        for (var i = 0; i < 14; i++)
+        for (var i = 0; i < 20; i++)
         {
-            var home = new Vector3(dice.Range(0f, 44), 12 + i * 3.6f, dice.Range(8f, 26));
+            var home = new Vector3(i * 8 - 4, 10.5f + i * 2.5f, dice.Range(8f, 26));
             Drift(Cloud, home, dice.Range(3.5f, 6.5f), new(44, 50), y => 0.85f * Maths.InverseLerp(240, 120, y), eye);
         }
         foreach (var (i, planet) in Planets.Index())
