@@ -6,7 +6,7 @@ internal sealed class ShellBenchCases : IBenchCases
 {
     public IEnumerable<BenchCase> Cases =>
         [
-            // Its load is the work up to Enter; the 4.5 s that the logo and the bar take on the screen overlap with that.
+            // Its load is the work up to Enter; the 4 s that the logo and the bar take on the screen overlap with that.
             new("Launch", new()) { Load = pilot => pilot.WaitUntil(() => World.Find("Enter") is not null) },
             RocketInFlight(),
             BenchCase.Scene("GameRocket"),

@@ -54,7 +54,7 @@ internal sealed class AdScreens(Edition edition) : IAdScreens
             isSkippable ? Icons.Video : Icons.Gift
         );
         var corner = Spot.TopRight(-44, -44, 68);
-        var countdown = canvas.Text("Countdown", Spot.TopRight(isSkippable ? -112 : -44, -42, 50), "", 36);
+        var countdown = canvas.Text("Countdown", Spot.TopRight(-44, isSkippable ? -104 : -42, 50), "", 36);
         var skip = canvas.RoundButton("SkipAd", corner, Icons.Skip, Theme.Blue, Leave).Entity.Inactive();
         var done = canvas.RoundButton("CloseAd", corner, Icons.Check, Theme.Green, Leave).Pulsing().Entity.Inactive();
         canvas.OnBackKey(Leave);

@@ -15,7 +15,12 @@ public sealed class LogoAppears : Component
 
     public bool finished { get; private set; }
 
-    public void PlaySound() => Entity.Require<SoundSource>().Play();
+    /// <summary>As a one-shot, which may ring on into the next scene.</summary>
+    public void PlaySound()
+    {
+        var source = Entity.Require<SoundSource>();
+        source.PlayOnce(source.Clip);
+    }
 
     protected override void OnCreate() => logo = Entity.Require<Image>();
 

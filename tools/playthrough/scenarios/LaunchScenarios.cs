@@ -1,0 +1,78 @@
+using Blabbit.Gameplay.Shell;
+
+namespace Blabbit.Playthrough;
+
+internal sealed class LaunchScenarios : IScenarios
+{
+    public IEnumerable<Scenario> Scenarios =>
+        [
+            new("launch-to-the-pet", new(), ToThePet),
+            new("launch-plain-logo-sideways", new() { Scene = "PlainLogo", Size = (1280, 720) }, PlainLogo),
+            new("launch-way-out", new() { Scene = "LoadingScene", Size = (1280, 720) }, WayOut),
+            new(
+                "launch-way-home",
+                new Setup { Scene = "LoadingSceneBack", Prepare = () => Clock.TimeScale = 0 }.WithAds(),
+                WayHome
+            ),
+        ];
+
+    private static void ToThePet(Pilot pilot)
+    {
+        pilot.WaitUntil(() => pilot.Heard.Contains("Jingle"), seconds: 2.1f);
+        pilot.Shot("logo");
+        pilot.WaitForScene("Main");
+        pilot.Seconds(0.5f);
+        pilot.Shot("start");
+        pilot.WaitForScene("FirstLoading");
+        pilot.Seconds(0.2f);
+        pilot.Shot("loading");
+        pilot.WaitUntil(() => pilot.CanPress("Enter"));
+        pilot.Expect(Clock.RealTime < 4.2f, "Enter in good time");
+        pilot.Seconds(0.5f);
+        pilot.Shot("enter");
+
+        pilot.Press("Enter");
+        pilot.Seconds(1);
+        pilot.Shot("interstitial");
+        pilot.ExpectEqual("FirstLoading", pilot.Scene);
+        pilot.CloseAd();
+        pilot.WaitForScene("OutDoor");
+        pilot.Seconds(1);
+        pilot.Shot("pet");
+    }
+
+    private static void PlainLogo(Pilot pilot)
+    {
+        pilot.Seconds(4.9f);
+        pilot.Shot("logo");
+        pilot.WaitForScene("Main", seconds: 0.2f);
+        pilot.WaitUntil(() => pilot.CanPress("Enter"));
+        pilot.Seconds(0.5f);
+        pilot.Shot("enter");
+        pilot.Press("Enter");
+        pilot.Seconds(1);
+        pilot.Shot("interstitial");
+        pilot.Back();
+        pilot.WaitForScene("OutDoor");
+    }
+
+    private static void WayOut(Pilot pilot)
+    {
+        pilot.Frames(3);
+        pilot.Shot("walking");
+        pilot.WaitForScene("WalkScene");
+    }
+
+    private static void WayHome(Pilot pilot)
+    {
+        pilot.Seconds(0.55f);
+        pilot.Shot("walking");
+        pilot.WaitUntil(() => pilot.IsAdShowing, seconds: 2);
+        pilot.Seconds(3.2f);
+        pilot.Shot("ad");
+        pilot.CloseAd();
+        pilot.WaitForScene("OutDoor", seconds: 0.1f);
+        pilot.ExpectEqual(1, Clock.TimeScale);
+        pilot.WaitUntil(() => Ads.IsVideoReady && Ads.IsInterstitialReady, seconds: 1);
+    }
+}
