@@ -40,6 +40,7 @@ public static class PlayerPrefab
                 Target = player.Transform,
                 Distance = edition.CameraDistance,
                 WideScreenFactor = 1.5f,
+                WideScreenLift = 3,
                 Vertical = 0.29f,
                 // Low, so that the body stands clear above the buttons.
                 PivotHeight = edition.Species.Rig.HipHeight * 1.15f,

@@ -1,0 +1,75 @@
+using Blabbit.Content;
+using Blabbit.Gameplay.Walk;
+
+namespace Blabbit.Playthrough;
+
+/// <summary>From the pet's home into the open world, a day's doings there, and back.</summary>
+internal sealed class JourneyScenarios : IScenarios
+{
+    public IEnumerable<Scenario> Scenarios => [new("walk-journey", new() { Scene = "OutDoor" }, Journey)];
+
+    private static void Journey(Pilot pilot)
+    {
+        pilot.WaitForPet();
+        pilot.Press("Walk");
+        pilot.Press("SelectPanel/Map0");
+        pilot.Shot("picker");
+        pilot.Press("SelectPanel/Go");
+        pilot.WaitForScene("WalkScene");
+
+        var hero = pilot.Find<UIWalkScene>().playerCreature!;
+        LookAround(pilot, hero);
+        Drink(pilot, hero);
+        RunAndRest(pilot, hero);
+
+        pilot.Press("CommonPanel/Home");
+        pilot.WaitForScene("OutDoor");
+    }
+
+    private static void LookAround(Pilot pilot, Creature hero)
+    {
+        pilot.Seconds(0.5f);
+        var eye = Camera.Main.Transform;
+        for (var drags = 0; drags < 12 && Vector3.Dot(eye.Forward, hero.Transform.Forward) > -0.5f; drags++)
+            pilot.Drag(new(120, 450), new(300, 450), frames: 20);
+        pilot.Expect(Vector3.Dot(eye.Forward, hero.Transform.Forward) < 0, "dragging swings the camera to the front");
+        Act(pilot, hero, CreatureButtons.Roar, 0.9f, "roar");
+        Act(pilot, hero, CreatureButtons.Attack, 0.45f, "attack");
+    }
+
+    private static void Drink(Pilot pilot, Creature hero)
+    {
+        var map = WalkMaps.Jungle;
+        pilot.Expect(!pilot.IsShown($"{CreatureButtons.Drink}"));
+        pilot.HeadFor(() => map.GroundAt(map.Lakes[0].Center), () => pilot.IsShown($"{CreatureButtons.Drink}"));
+        pilot.Seconds(0.5f);
+        var thirsty = hero.Water;
+        Act(pilot, hero, CreatureButtons.Drink, 1.5f, "drink");
+        pilot.Expect(hero.Water > thirsty);
+    }
+
+    private static void RunAndRest(Pilot pilot, Creature hero)
+    {
+        var pickup = World.FindAll<EatWater>().MinBy(each => Vector3.Distance(each.Transform.Position, hero.Position))!;
+        var place = pickup.Transform.Position;
+        pilot.HeadFor(() => place, () => !pickup.IsAlive);
+        pilot.Seconds(0.15f);
+        pilot.Shot("pickup");
+
+        pilot.Steer(0.4f, 0.4f, 1.5f);
+        pilot.Seconds(0.6f);
+        Act(pilot, hero, CreatureButtons.Sleep, 3.5f, "sleep");
+    }
+
+    /// <summary>Holds an action until it is worth a picture, and waits for the hero to get over it.</summary>
+    private static void Act(Pilot pilot, Creature hero, PadAction action, float seconds, string shot)
+    {
+        var before = hero.anm.Current.Name;
+        pilot.SetAction(action, true);
+        pilot.Seconds(seconds);
+        pilot.Expect(hero.anm.Current.Name != before, $"the hero begins to {shot}");
+        pilot.Shot(shot);
+        pilot.SetAction(action, false);
+        pilot.Seconds(2);
+    }
+}
