@@ -74,19 +74,19 @@ public class RepertoireTests
     }
 
     [Theory, MemberData(nameof(Prefixes))]
-    public void A_foot_is_down_whenever_a_step_is_heard(string prefix)
+    public void A_foot_is_down_on_a_step_the_jaws_are_shut_on_a_bite_and_the_body_lies_on_a_fall(string prefix)
     {
         using var app = TestApp.Sandbox();
         var (model, _) = Mount(prefix);
         var figure = Figure.Of(model.Species);
-        var steps =
+        var cues =
             from row in Rows[prefix]
             from cue in row.Cues
-            where cue.Name == "Step"
+            where cue.Frame > 0
             from state in row.States
             from pace in new[] { 0.7f, 4 }
-            select (state, cue.Frame, pace);
-        foreach (var (state, frame, pace) in steps.Distinct())
+            select (state, cue.Name, cue.Frame, pace);
+        foreach (var (state, cue, frame, pace) in cues.Distinct())
         {
             var alone = new AnimationGraph().Declare(Pacer.Pace, Pacer.Drift);
             alone.State(state, Repertoire.Of(model.Species).Value.Find($"{prefix}|{state}")!.Clip);
@@ -95,8 +95,14 @@ public class RepertoireTests
             animator.SetFloat(Pacer.Drift, 0.7f * figure.Leg);
             animator.Play(state, frame / Poser.CueFrames);
             animator.Advance(0);
-            var lowest = figure.Feet.Min(foot => Toes(model, foot).Y - foot.Tip.Y) / figure.Leg;
-            Assert.True(lowest is > -0.03f and < 0.07f, $"{state}, frame {frame}, pace {pace}: {lowest} legs up");
+            var fits = cue switch
+            {
+                "Step" => figure.Feet.Min(foot => Toes(model, foot).Y - foot.Tip.Y) / figure.Leg is > -0.03f and < 0.07f,
+                "Bite" => Quaternion.Angle(model[model.Rig.Jaw].LocalRotation, Quaternion.Identity) < 9,
+                "Die" => figure.Plan == BodyPlan.Swimmer || MathF.Abs(model[model.Rig.Root].Right.Y) > 0.9f,
+                _ => true,
+            };
+            Assert.True(fits, $"{state} at pace {pace} does not show its {cue} on frame {frame}.");
         }
     }
 

@@ -87,7 +87,7 @@ internal static class FlyerGraph
     private static void AtRest(Chart chart)
     {
         Exit[] done = [.. Urgent, Then("IdleA")];
-        chart.Once("IdleB", 1.8f, p => p.Bark(2, 4.5f, 7.5f, 9.5f).Spread(0.7f * p.Hold(0, 0.15f, 0.7f, 1)), done);
+        chart.Once("IdleB", 1.8f, p => p.Bark(2, 5.8f).Spread(0.7f * p.Hold(0, 0.15f, 0.7f, 1)), done);
         chart.Once("IdleC", 2.4f, p => p.Groom(1, 4, 6, 8), done);
         chart.Once(
             "IdleD",

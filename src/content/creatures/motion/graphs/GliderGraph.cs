@@ -5,8 +5,8 @@ namespace Blabbit.Content.Creatures;
 /// <summary>The little glider that stands in for a creature as the player's body. It starts on the wing.</summary>
 internal static class GliderGraph
 {
-    // World units above its feet at which it flies: the middle of its capsule in flight.
-    private const float Altitude = 4;
+    // World units above its feet at which it flies: clear of the grass, and still near the middle of the picture.
+    private const float Altitude = 2.5f;
     private const float BiteFrame = 6;
 
     private static readonly Condition Moving = When.Above("MoveSpeed", 0.1f);

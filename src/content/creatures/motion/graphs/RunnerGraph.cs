@@ -100,7 +100,7 @@ internal static class RunnerGraph
             return;
 
         // A bite holds it up in the air, so there is only one to a jump.
-        chart.Once("JumpAtk", 0.5f, p => p.Soar(1).Bite(9, 1, 0.3f), Then("JumpFall"));
+        chart.Once("JumpAtk", 0.5f, p => p.Soar(1).Jaw(-0.3f).Bite(9, 1, 0.3f), Then("JumpFall"));
         chart.Loop("JumpFall", 0.7f, p => p.Soar(0), landings);
 
         static void Stretch(Poser p, float amount) =>

@@ -7,7 +7,7 @@ public static class Animating
     private static readonly float[] Paces = [-2.4f, -0.9f, 0, 0.7f, 1.5f, 2.6f, 4.2f, 7, 13];
     
     // A single cycle passes too quickly for that to show, and each pace costs memory.
-    private static readonly float[] FewerPaces = [-2.4f, 0, 1.5f, 4.2f, 13];
+    private static readonly float[] FewerPaces = [-1.2f, 0, 0.7f, 1.7f, 4.2f, 13];
     private static readonly float[] Drifts = [-3, -0.7f, 0, 0.7f, 3];
 
     /// <summary>
