@@ -97,7 +97,9 @@ public class RepertoireTests
             animator.Advance(0);
             var fits = cue switch
             {
-                "Step" => figure.Feet.Min(foot => Toes(model, foot).Y - foot.Tip.Y) / figure.Leg is > -0.03f and < 0.07f,
+                "Step" => figure.Feet.Min(foot => Toes(model, foot).Y - foot.Tip.Y) / figure.Leg
+                    is > -0.03f
+                        and < 0.07f,
                 "Bite" => Quaternion.Angle(model[model.Rig.Jaw].LocalRotation, Quaternion.Identity) < 9,
                 "Die" => figure.Plan == BodyPlan.Swimmer || MathF.Abs(model[model.Rig.Root].Right.Y) > 0.9f,
                 _ => true,

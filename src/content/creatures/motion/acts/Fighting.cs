@@ -100,7 +100,12 @@ public static class Fighting
         {
             var hit = p.Hold(0, 0.12f, 0.25f, 0.9f);
             p.Bow(-22 * hit).Shift(y: -0.08f * hit, z: -0.16f * hit).Look(18 * hit + 14 * p.Wobble(0.2f, 2), 14 * hit);
-            return p.Jaw(0.6f * hit).Lids(0.3f * hit).Sad(hit).Arms(35 * hit, 45 * hit).Tail(35 * hit).Proboscis(70 * hit);
+            return p.Jaw(0.6f * hit)
+                .Lids(0.3f * hit)
+                .Sad(hit)
+                .Arms(35 * hit, 45 * hit)
+                .Tail(35 * hit)
+                .Proboscis(70 * hit);
         }
 
         private (float WindUp, float Strike) Blow(float lands) =>

@@ -50,7 +50,7 @@ internal static class FlyerGraph
         chart.Once(
             "Die2",
             0.9f,
-            p => p.LieStill(1, 1).Carry(y: 0.3f * p.Arc(0, 0.35f)).Spread(1 - p.Ramp(0, 0.8f)),
+            p => p.LieStill(1, 1).Carry(y: 0.3f * p.Arc(0, 0.35f)).Spread(0.6f * p.Arc(0, 0.6f)),
             Revival("Die-")
         );
     }

@@ -5,7 +5,7 @@ public static class Animating
 {
     // In legs per second: close enough together that a blend of two neighbours keeps the feet planted.
     private static readonly float[] Paces = [-2.4f, -0.9f, 0, 0.7f, 1.5f, 2.6f, 4.2f, 7, 13];
-    
+
     // A single cycle passes too quickly for that to show, and each pace costs memory.
     private static readonly float[] FewerPaces = [-1.2f, 0, 0.7f, 1.7f, 4.2f, 13];
     private static readonly float[] Drifts = [-3, -0.7f, 0, 0.7f, 3];
@@ -30,8 +30,11 @@ public static class Animating
     /// <param name="seconds">A fixed length, for a cycle that plays once; otherwise it loops at its natural rate.</param>
     public static PacedClip Paced(this Figure figure, string name, Gait gait, Act? over = null, float? seconds = null)
     {
-        var speeds = gait.IsSideways ? Drifts : seconds is null ? Paces : FewerPaces;
-var cycles = speeds.Select(speed => (speed * figure.Leg, Cycle(speed)));
+        var speeds =
+            gait.IsSideways ? Drifts
+            : seconds is null ? Paces
+            : FewerPaces;
+        var cycles = speeds.Select(speed => (speed * figure.Leg, Cycle(speed)));
         return new(name, seconds ?? gait.CycleAt(figure, 0), gait.IsSideways ? Pacer.Drift : Pacer.Pace, [.. cycles])
         {
             Loops = seconds is null,
