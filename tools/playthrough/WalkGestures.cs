@@ -1,3 +1,4 @@
+using Blabbit.Content;
 using Blabbit.Gameplay.Walk;
 
 namespace Blabbit.Playthrough;
@@ -8,8 +9,34 @@ public static class WalkGestures
     /// <summary>Degrees off course at which the stick is pushed fully sideways.</summary>
     private const float FullTurn = 50;
 
+    private const float DegreesPerPixel = 0.3f;
+
+    extension(Creature creature)
+    {
+        /// <summary>The animation state that it is in, without its species' prefix.</summary>
+        public string State => creature.anm.Current.Name.ToString()[(creature.specie.Length + 1)..];
+    }
+
+    extension(WalkMap map)
+    {
+        /// <summary>A point to the right of the start and ahead of it, on the ground or at the swimmer's depth.</summary>
+        public Vector3 BesideStart(float right, float ahead)
+        {
+            var point = map.StartPosition + Quaternion.Euler(0, map.StartYaw, 0) * new Vector3(right, 0, ahead);
+            return point with { Y = MathF.Max(map.GroundAt(point.XZ).Y, map == WalkMaps.Sea ? point.Y : 0) };
+        }
+    }
+
     extension(Pilot pilot)
     {
+        /// <summary>Swings the camera to the right by a drag; at most 120 degrees either way.</summary>
+        public void Orbit(float degrees)
+        {
+            var from = Screen.Size * new Vector2(degrees > 0 ? 0.1f : 0.8f, 0.6f);
+            pilot.Drag(from, from + Vector2.UnitX * degrees / DegreesPerPixel, frames: 6);
+            pilot.Seconds(0.3f);
+        }
+
         /// <summary>Runs at something until a condition holds, and lets go of the stick.</summary>
         public void Chase(Transform target, Func<bool> until, float seconds = 30) =>
             pilot.HeadFor(() => target.Position, until, seconds);

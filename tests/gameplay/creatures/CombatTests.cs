@@ -89,7 +89,7 @@ public class CombatTests
             (100, Behaviors.ToPath, false, false),
             (creature.Health, creature.behavior, creature.IsDead, creature.IsPlayerAttack)
         );
-        Assert.DoesNotContain("Die", creature.State());
+        Assert.DoesNotContain("Die", creature.State);
         Assert.Equal([Hero, creature], creature.manager.creaturesList);
         Assert.Empty(creature.manager.deadList);
     }

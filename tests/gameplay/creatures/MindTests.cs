@@ -29,7 +29,7 @@ public class MindTests
 
         app.WaitUntil(() => grazer.nextPath == 1, 60);
         Assert.Equal(100, grazer.Stamina);
-        app.WaitUntil(() => grazer.State() == "Run", 5);
+        app.WaitUntil(() => grazer.State == "Run", 5);
         app.WaitUntil(() => grazer.nextPath != 1, 60);
         Assert.Equal(100, grazer.Water);
     }

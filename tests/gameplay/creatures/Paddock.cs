@@ -57,8 +57,6 @@ internal static class Paddock
         return creature;
     }
 
-    public static string State(this Creature creature) => creature.anm.Current.Name.ToString().Split('|')[1];
-
     public static float Clearance(this Creature creature) =>
         creature.Position.Y - Terrain.Active!.HeightAt(creature.Position);
 

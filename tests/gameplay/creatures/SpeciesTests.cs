@@ -59,7 +59,7 @@ public class SpeciesTests
         hunter.RemovePlayer();
 
         creature.RevivalPlayer();
-        app.WaitUntil(() => creature.State().StartsWith("Idle", StringComparison.Ordinal), 5);
+        app.WaitUntil(() => creature.State.StartsWith("Idle", StringComparison.Ordinal), 5);
         Assert.False(creature.IsDead);
     }
 
@@ -71,7 +71,7 @@ public class SpeciesTests
         var flyer = Named(name).Spawn(Paddock.Plain);
 
         FlyTo(new(0, 70, 160));
-        app.WaitUntil(() => flyer.State() == "Flight");
+        app.WaitUntil(() => flyer.State == "Flight");
         app.Seconds(1);
         Assert.True(-flyer.Root.Right.Y > 0.1f, "A climb lifts the nose.");
         app.WaitUntil(() => flyer.Clearance() > 40, 40);
@@ -83,7 +83,7 @@ public class SpeciesTests
         app.WaitUntil(() => flyer.Clearance() < 25, 40);
 
         (flyer.Stamina, flyer.posTGT) = (0, Vector3.Zero);
-        app.WaitUntil(() => flyer.State() == "Sleep", 90);
+        app.WaitUntil(() => flyer.State == "Sleep", 90);
         Assert.InRange(flyer.Clearance(), -0.3f, 0.3f);
 
         void FlyTo(Vector3 offset) =>

@@ -128,14 +128,14 @@ public class SteeringTests
     {
         using var app = Paddock.Play("raptor");
         app.SetStick(0, 0.4f);
-        app.WaitUntil(() => Hero.State() == "Walk" && Hero.currframe == 1);
+        app.WaitUntil(() => Hero.State == "Walk" && Hero.currframe == 1);
         app.Heard.Clear();
         var start = Hero.CurrAnm.NormalizedTime;
         app.WaitUntil(() => Hero.CurrAnm.NormalizedTime >= start + 3);
         Assert.Equal(Enumerable.Repeat("Smallstep", 6), app.Heard);
 
         Hero.Health = 0;
-        app.WaitUntil(() => Hero.State() == "Die" && Hero.currframe == 10);
+        app.WaitUntil(() => Hero.State == "Die" && Hero.currframe == 10);
         Assert.False(Hero.IsDead);
         app.WaitUntil(() => Hero.currframe == 13);
         Assert.True(Hero.IsDead);

@@ -26,12 +26,12 @@ internal sealed class EditionScenarios : IScenarios
         private static Creature Creature => Player.Instance!.PlayerCreature!;
         private static string State => $"{Hero.Entity.GetInChildren<Animator>()!.Current.Name}";
 
-        private Vector3 Lair => Beside(-60, -35);
+        private Vector3 Lair => map.BesideStart(-60, -35);
 
         public void Stage()
         {
             var swims = edition.Role is { Swims: true };
-            var victim = Spawn(swims ? WildKinds.Helicoprion : WildKinds.Troodon, Beside(-25, -5));
+            var victim = Spawn(swims ? WildKinds.Helicoprion : WildKinds.Troodon, map.BesideStart(-25, -5));
             (victim.Entity.Name, victim.Health) = ("Victim", 5);
             victim.SetAI(false);
             StagedWalk.Ambush(
@@ -39,7 +39,10 @@ internal sealed class EditionScenarios : IScenarios
                 12,
                 () =>
                 {
-                    var killer = Spawn(swims ? WildKinds.Dadorozorizo : WildKinds.Spinosaurus, Beside(-60, -12));
+                    var killer = Spawn(
+                        swims ? WildKinds.Dadorozorizo : WildKinds.Spinosaurus,
+                        map.BesideStart(-60, -12)
+                    );
                     killer.DamageMultiplier = 1000;
                     killer.ResetTarget();
                 }
@@ -72,18 +75,11 @@ internal sealed class EditionScenarios : IScenarios
                 State.EndsWith('A') && State.Contains("|Idle") || State.EndsWith("|Idle", StringComparison.Ordinal)
             );
 
-        /// <summary>A point to the right of the start and ahead of it, on the ground or at the swimmer's depth.</summary>
-        private Vector3 Beside(float right, float ahead)
-        {
-            var point = map.StartPosition + Quaternion.Euler(0, map.StartYaw, 0) * new Vector3(right, 0, ahead);
-            return point with { Y = MathF.Max(map.GroundAt(point.XZ).Y, map == WalkMaps.Sea ? point.Y : 0) };
-        }
-
         private void Steer(Pilot pilot)
         {
             pilot.Seconds(0.5f);
             if (edition.Role is not null)
-                pilot.Drag(new(200, 500), new(260, 500));
+                pilot.Orbit(18);
             pilot.Seconds(0.4f);
             var (start, view) = (Hero.Position, Camera.Main.Transform.Forward);
             pilot.SetStick(0, 1);

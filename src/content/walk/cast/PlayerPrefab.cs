@@ -39,9 +39,10 @@ public static class PlayerPrefab
             {
                 Target = player.Transform,
                 Distance = edition.CameraDistance,
-                WideScreenFactor = 1.5f,
-                WideScreenLift = 3,
-                Vertical = 0.29f,
+                WideScreenLift = 4,
+                WideScreenFactor = 1.35f,
+                // Any higher loses the sky in a wide window; any lower, the body hides the ground ahead.
+                Vertical = 0.36f,
                 // Low, so that the body stands clear above the buttons.
                 PivotHeight = edition.Species.Rig.HipHeight * 1.15f,
                 Horizontal = yaw,

@@ -110,6 +110,8 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
                 MinNumber = count,
                 IsRandomPoint = homes is [],
                 IsAutoHide = homes is [],
+                // Needs grow slowly, so only those that arrive with some will hunt, drink or rest.
+                rndSetting = true,
                 SpawnerPoints = Points(spawner.Entity, homes),
             }
         );

@@ -15,6 +15,9 @@ public sealed record Flight : Locomotion
     /// <summary>The upward force of a full climb, for a flyer that the stick pushes along.</summary>
     private const float SteeredLift = 20;
 
+    /// <summary>It sinks no harder below this speed, or a near standstill would hurl it through the ground.</summary>
+    private const float StallSpeed = 2;
+
     public float DeadFall { get; init; } = 256;
     public float TakeOffLift { get; init; } = 50;
 
@@ -94,7 +97,7 @@ public sealed record Flight : Locomotion
             creature.Push(-creature.Root.Right * (Thrust.Level + MathF.Abs(dive) * Thrust.Pitched));
         Lift(creature, creature.MovesByState ? 0 : SteeredLift * -dive);
         if (creature.body.Velocity.Length() is > 0 and var speed)
-            creature.Push(Vector3.Down * Sink / speed);
+            creature.Push(Vector3.Down * Sink / MathF.Max(speed, StallSpeed));
     }
 
     public void Hover(SpeciesController creature)

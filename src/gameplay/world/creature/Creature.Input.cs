@@ -67,7 +67,8 @@ public partial class Creature
         var head = (HeadPos ?? Transform).Position;
         if (!Herbivorous)
         {
-            if (CarcassNear(head) is { } carcass)
+            // From where its head would be once it has stooped, or a tall hunter could not reach what lies at its feet.
+            if ((CarcassNear(head) ?? CarcassNear(head with { Y = Position.Y })) is { } carcass)
             {
                 if (isEat)
                     (objTGT, posTGT) = (carcass.Entity, carcass.CenterOfMass);

@@ -163,5 +163,13 @@ public partial class Creature
     private void EasePitch(float rate) => Inputs.Pitch = Maths.Lerp(Inputs.Pitch, TargetPitch, rate);
 
     /// <summary>Moves the body by a share of a gap, which swimmers and flyers could never close by steering.</summary>
-    private void Creep(Vector3 gap, float share) => Transform.Position += gap * share;
+    private void Creep(Vector3 gap, float share)
+    {
+        var place = Position + gap * share;
+        // Its jaws may be higher above its feet than its prey is above the ground.
+        Transform.Position = place with
+        {
+            Y = MathF.Max(place.Y, manager.t?.HeightAt(place) ?? place.Y),
+        };
+    }
 }
