@@ -40,7 +40,8 @@ public static class PetGestures
                 seconds,
                 "an idle pet"
             );
-            pilot.Seconds(0.55f);
+            var since = Clock.Time;
+            pilot.WaitUntil(() => Clock.Time > since + 0.55f);
         }
 
         /// <summary>Makes the gesture of a touch type: a tap on a part for 1 to 4, a swipe from the belly for 5 and 6.</summary>

@@ -4,10 +4,12 @@ using Blabbit.Gameplay.Shell;
 
 namespace Blabbit.Playthrough;
 
-internal sealed class PetScenarios : IScenarios
+public sealed class PetScenarios : IScenarios
 {
     private static readonly Setup Home = new() { Scene = "OutDoor" };
-    private static readonly Setup Offline = Home with { Devices = host => host with { Web = null } };
+
+    /// <summary>Without the promotion, which would come before the first show.</summary>
+    public static readonly Setup Offline = Home with { Devices = host => host with { Web = null } };
 
     public IEnumerable<Scenario> Scenarios =>
         [

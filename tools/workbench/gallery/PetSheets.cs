@@ -27,14 +27,7 @@ internal sealed class PetSheets : ISheets
     private static Pilot Visit(Studio studio, Edition edition)
     {
         var pilot = studio.Pilot;
-        pilot.Relaunch(
-            new()
-            {
-                Edition = edition,
-                Scene = "OutDoor",
-                Devices = host => host with { Web = null },
-            }
-        );
+        pilot.Relaunch(PetScenarios.Offline with { Edition = edition });
         pilot.Frames(1);
         pilot.WaitForPet();
         return pilot;

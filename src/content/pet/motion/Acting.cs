@@ -112,7 +112,7 @@ internal static class Acting
         }
 
         public Poser Triumph(float amount) =>
-            p.Rear(0.55f * amount)
+            p.Rear(0.35f * amount)
                 .Arms(40 * amount, 70 * amount)
                 .Jaw(0.55f * amount)
                 .Happy(amount)

@@ -72,7 +72,7 @@ internal static class Pastimes
             p.Lie(amount).Tail(0, -40 * amount);
         else if (!p.Swims)
             p.Sit(amount).Bow(8 * amount);
-        return p.Look(0, -15 * amount, 17 * amount)
+        return p.Look(0, -6 * amount, 17 * amount)
             .Lean(roll: 4 * amount)
             .Arms(-12 * amount, 0, -20 * amount)
             .Lids(amount);

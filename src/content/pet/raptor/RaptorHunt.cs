@@ -16,7 +16,7 @@ internal sealed class RaptorHunt() : RaptorShow(Stalking + Fight + RunHome + Set
     private const float Bearing = 38;
     private const float Ambush = 14;
 
-    private static readonly Species Prey = Bestiary.Compsognathus;
+    private static readonly Species Prey = Bestiary.Ornithomimus;
     private static readonly float[] Hits = [Stalking + 0.8f, Stalking + 3.1f, Stalking + 5.4f];
     private static readonly Baked<AnimationGraph> PreyGraph = new(ChartPrey);
 
@@ -45,7 +45,7 @@ internal sealed class RaptorHunt() : RaptorShow(Stalking + Fight + RunHome + Set
         var toward = Quaternion.Euler(0, Bearing, 0) * set.Frame.Forward;
         var spot = lair + toward * 12.5f;
         var prey = set.Item.Child("Prey");
-        var model = CreatureModel.Mount(prey, Prey).Sized(8.5f);
+        var model = CreatureModel.Mount(prey, Prey).Sized(10);
         set.Add(
             new MoveRaptorThree
             {

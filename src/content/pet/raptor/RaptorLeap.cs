@@ -45,9 +45,9 @@ internal sealed class RaptorLeap() : RaptorShow(RunOut + OnTheRock + Pause + Run
                 Audio_3 = set.Voice.Roar,
                 Path_1 =
                 [
-                    new(-7, 0, 1),
-                    new(-13, 0, 14),
-                    new(-14, 0, 34),
+                    new(-4, 0, 5),
+                    new(-11, 0, 16),
+                    new(-13, 0, 34),
                     new(-8, 0, 49),
                     Base + Vector3.Forward * 9,
                     Base + Vector3.Forward * 4,
@@ -60,7 +60,7 @@ internal sealed class RaptorLeap() : RaptorShow(RunOut + OnTheRock + Pause + Run
                 MoveTime3 = RunHome,
             }
         );
-        set.Film(set.View(new(-2, 14, 20), 64));
+        set.Film(set.View(new(-2.5f, 12, 20), 76));
         set.Script(t => rock.Put(Summit with { Y = 0 }, RockScale * t.Pop(0.1f, Seconds - Settling - 0.1f)));
         set.Stream(Effects.Shockwave with { Rate = 4, Life = 0.6f }, 6, set.Pet.Mouth, RunOut + 1.6f, RunOut + 3.2f);
         set.Say(0, set.Voice.Grr).Say(RunOut + OnTheRock, set.Voice.Whee).Say(Seconds - Settling, set.Voice.Hooray);

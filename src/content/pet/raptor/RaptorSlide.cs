@@ -74,7 +74,7 @@ internal sealed class RaptorSlide()
                 Audio_1 = set.Voice.Giggle,
                 Audio_2 = set.Voice.Hup,
                 Audio_3 = set.Voice.Whee,
-                Path_1 = [new(-7, 0, 1), new(-13, 0, 14), new(-17, 0, 36), Along(-9), Along(-4), Start],
+                Path_1 = [new(-4, 0, 5), new(-10, 0, 16), new(-17, 0, 36), Along(-9), Along(-4), Start],
                 MoveTime1 = RunOut,
                 Path_2 =
                 [
@@ -84,13 +84,13 @@ internal sealed class RaptorSlide()
                     Along(Brink, Top),
                 ],
                 MoveTime2 = Climbing,
-                Path_3 = [Along((Brink + Foot) / 2, Top / 2), Along(Foot), Along(Foot + 3.5f)],
+                Path_3 = [Along((Brink + Foot) / 2, Top / 2), Along(Foot), Along(Foot + 2.5f)],
                 MoveTime3 = Sliding,
                 Path_4 = [new(6, 0, 8), .. WayHome(set)],
                 MoveTime4 = RunHome,
             }
         );
-        set.Film(set.View(new(-3, 12, 24), 76, pitch: 8));
+        set.Film(set.View(new(-1.5f, 11, 24), 86, pitch: 8));
         var playground = set.Thing(Playground);
         set.Script(t => playground.Put(Start, t.Pop(0.1f, Seconds - 1), new(0, Heading, 0)));
         set.Say(0, set.Voice.Giggle).Say(Seconds - Settling, set.Voice.Hooray);

@@ -37,11 +37,11 @@ internal sealed class Cliff()
 
     protected override Planting[] Plant() =>
         [
-            new(Landmarks.Mesa, (-44, 190, 1.05f), (78, 300, 1.3f), (-70, 480, 1.2f), (30, 640, 0.9f))
+            new(Landmarks.Mesa, (-72, 230, 0.95f), (104, 340, 1.1f), (-100, 560, 1.1f), (130, 760, 1.1f))
             {
                 Height = SeaLevel,
             },
-            new(Landmarks.Cloud, (26, 130, 0.9f), (-30, 260, 1.3f)) { Height = -10, Yaw = 0 },
+            new(Landmarks.Cloud, (52, 200, 0.8f), (-48, 180, 0.6f)) { Height = -4, Yaw = 0 },
             new(Trees.Umbrella, (22, 30, 1.35f), (-30, 42, 1.2f)),
             new(Rocks.RedBoulder, (14, 11, 1), (-20, 30, 1.3f), (15, 42, 1), (-10.5f, -10, 0.55f)),
             new(Plants.Agave, (8.6f, -11, 0.9f), (-14, 40, 1.2f), (13, 22, 1.2f), (-21, 12, 1.3f)),

@@ -55,7 +55,7 @@ internal static class Decor
 
     public static void AddDippingLeaf(Mesh percher)
     {
-        var plant = new Entity("DippingPlant").At(-8.6f, 0, 3).Turned(-90, 5, 0).Scaled(2.1f);
+        var plant = new Entity("DippingPlant").At(-7.2f, 0, -4.8f).Turned(-90, 0, 0).Scaled(1.6f);
         var dragon = plant.Child("Dragonfly").At(Perch * LeafScale);
         dragon.Child("Body").Turned(90, 0, 0).Child("Heading").Turned(20, 135, 0).Showing(percher, Toys.TwoSided);
         plant
@@ -73,7 +73,7 @@ internal static class Decor
         var upright = new MeshBuilder()
             .Limb(Vector3.Zero, Vector3.Up * 3, stalk, 0.09f, green, 7, 5)
             .Leaf(stalk, 160, new(2.4f, 1.6f, 22, 50), green, 6)
-            .Rosette(Vector3.Zero, 5, new(2.4f, 1, 60, 80), 30, green, 4);
+            .Rosette(Vector3.Zero, 5, new(1.7f, 0.8f, 70, 70), 45, green, 4);
         return new MeshBuilder().Add(upright.ToMesh(), Vector3.Zero, Quaternion.Euler(90, 0, 0)).ToMesh();
     }
 

@@ -6,7 +6,7 @@ namespace Blabbit.Content.Pet;
 internal sealed class Jungle() : Setting(new() { PatternSize = 30 }, waterLevel: -1)
 {
     private static readonly Vector2 Pond = new(8, 98);
-    private static readonly Vector3 Volcano = new(-92, 0, 560);
+    private static readonly Vector3 Volcano = new(-96, 0, 520);
 
     public override Shades Grass => new(0x3FA53A, 0xC4F062);
 
@@ -23,7 +23,7 @@ internal sealed class Jungle() : Setting(new() { PatternSize = 30 }, waterLevel:
     protected override Planting[] Plant() =>
         [
             new(Trees.LeaningPalm, (27, 18, 1.7f)) { Yaw = 170 },
-            new(Trees.LeaningPalm, (-37, 42, 2)) { Yaw = 10 },
+            new(Trees.LeaningPalm, (-41, 42, 2.1f)) { Yaw = 10 },
             new(Trees.Palm, (36, 74, 1.2f), (-41, 90, 1.2f), (-48, 56, 1.6f)),
             new(Trees.TreeFern, (24, 44, 1.1f), (-27, 56, 1.1f), (-32, 28, 1.3f)),
             new(Trees.Blossom, (-40, 140, 0.8f), (44, 150, 0.8f)),
@@ -40,12 +40,12 @@ internal sealed class Jungle() : Setting(new() { PatternSize = 30 }, waterLevel:
             Carpet(Plants.Daisies, 9, 1),
             Carpet(Plants.PinkFlowers, 10, 1.1f),
             Carpet(Plants.YellowFlowers, 8, 1),
-            Carpet(Plants.Grass, 70, 1.2f),
+            Carpet(Plants.Grass, 85, 1.2f),
         ];
 
     protected override void AddAir()
     {
-        Skies.Add(hour: 10.5f, visibility: 1100);
+        Skies.Add(hour: 10.5f, visibility: 1700);
         Landmarks.Volcano.Place(Volcano, 0, 1.05f);
         new Entity("Crater").At(Volcano + Landmarks.Crater * 1.05f).Emitter(Effects.Smoke with { Rate = 3 }, 22);
     }

@@ -14,7 +14,7 @@ internal sealed record Planting(SceneryModel Model, params (float X, float Z, fl
 
     /// <summary>Small things, anywhere in view but under the pet's feet.</summary>
     public static Planting Carpet(SceneryModel model, int count, float scale, float far = 60) =>
-        Strewn(model, count, scale, -18, far, place => new Vector2(place.X, (place.Y - 3) * 0.7f).Length() > 9.5f);
+        Strewn(model, count, scale, -30, far, place => new Vector2(place.X, (place.Y - 3) * 0.7f).Length() > 9.5f);
 
     /// <summary>Large things, in view between two depths and off the stage.</summary>
     public static Planting Wood(SceneryModel model, int count, float scale, float near, float far, float gap = 0) =>
@@ -45,7 +45,7 @@ internal sealed record Planting(SceneryModel Model, params (float X, float Z, fl
         {
             // As wide as the camera sees at that depth, and some more to the left, where it goes in shows.
             var z = dice.Range(near, far);
-            var reach = (z - PetCamera.Home.Z) * 0.27f + 3;
+            var reach = MathF.Max((z - PetCamera.Home.Z) * 0.27f + 3, 11);
             var place = new Vector2(dice.Range(-reach - 9, reach), z);
             if (allows(place))
                 places.Add((place.X, place.Y, scale * dice.Range(0.8f, 1.2f)));

@@ -10,6 +10,9 @@ internal sealed class PetFrame
 {
     private const float Tallest = 18.5f;
 
+    /// <summary>Any taller, and its folded wings would not fit.</summary>
+    private const float TallestFlyer = 15.5f;
+
     /// <summary>The depth at which the feet nearest the camera stand.</summary>
     private const float FrontLine = -2.5f;
 
@@ -27,7 +30,7 @@ internal sealed class PetFrame
 
         var head = species.Anatomy.Head;
         Mouth = new(Rig.Head, Vector3.Lerp(Rig.Snout, head.Hinge, 0.12f) + Vector3.Down * head.Radius * 0.15f);
-        Nose = new(Rig.Head, TopOf(head.Place(head.Muzzle.At + Vector3.Forward * head.Muzzle.Radius * 0.5f), 0.3f));
+        Nose = new(Rig.Head, TopOf(head.Place(head.Muzzle.At + Vector3.Forward * head.Muzzle.Radius * 0.7f), 0.12f));
         Crown = new(Rig.Head, TopOf(head.Centre, 0.2f));
         Spout = head.ProboscisLine is { } trunk ? new(Rig.Proboscis[^1], trunk.At(1).At) : Mouth;
     }
@@ -91,7 +94,7 @@ internal sealed class PetFrame
         HashSet<Bone> mayStickOut =
         [
             .. Rig.Tail,
-            .. Rig.Arms.Where(_ => isWinged).SelectMany(arm => arm.Bones.Skip(2)),
+            .. Rig.Arms.Where(_ => isWinged).SelectMany(arm => arm.Bones.Skip(Rig.Plan == BodyPlan.Flyer ? 0 : 2)),
         ];
         Vector3[] outline =
         [
@@ -103,7 +106,7 @@ internal sealed class PetFrame
         var paw = PawOf(Rig, 1).End;
         var front = (Rotation * stance.Place(paw, paw.Position)).Z;
 
-        for (Scale = Tallest / Bounds.Of(outline).Max.Y; ; Scale *= 0.98f)
+        for (Scale = (Rig.Plan == BodyPlan.Flyer ? TallestFlyer : Tallest) / Bounds.Of(outline).Max.Y; ; Scale *= 0.98f)
         {
             Position = new(0, 0, FrontLine - front * Scale);
             var seen = Seen(outline);

@@ -6,7 +6,7 @@ namespace Blabbit.Content.Pet;
 internal sealed class ShowSet
 {
     private readonly Show show;
-    private readonly int number;
+
     private readonly List<(float Time, SoundClip Clip)> lines = [];
     private readonly List<PetProp> props = [];
     private readonly Animator animator;
@@ -15,7 +15,7 @@ internal sealed class ShowSet
 
     public ShowSet(Show show, int number, PetBody pet, Transform rig)
     {
-        (this.show, this.number, Pet, Rig) = (show, number, pet, rig);
+        (this.show, Number, Pet, Rig) = (show, number, pet, rig);
         Item = new Entity(show.Name).Inactive();
         Cues = Cues.Add(pet, number, Seconds);
         animator = Item.Add(new Animator(ItemGraph()));
@@ -33,6 +33,8 @@ internal sealed class ShowSet
         HandOutLines();
     }
 
+    /// <summary>The action that plays it.</summary>
+    public int Number { get; }
     public PetBody Pet { get; }
     public PetFrame Frame => Pet.Frame;
     public PetVoice Voice => Pet.Voice;
@@ -75,7 +77,7 @@ internal sealed class ShowSet
         where T : PetProp
     {
         prop.playerControl = Pet.Controller;
-        (prop as ActionProp)?.CurrentAniType = number;
+        (prop as ActionProp)?.CurrentAniType = Number;
         props.Add(prop);
         return prop;
     }
@@ -123,6 +125,12 @@ internal sealed class ShowSet
 
     public Transform Thing(SceneryModel model) => Thing(model.Mesh, model.Material);
 
+    /// <summary>One unit across.</summary>
+    public Transform Bubble() =>
+        Item.Child("Bubble")
+            .Add(new SpriteRenderer(ParticleLooks.Bubble.Texture) { FacesCamera = true, Color = Color.Hex(0xC9F1FF) })
+            .Transform;
+
     /// <summary>Adds to what moves the things, every frame of the show.</summary>
     public void Script(Action<Instant> move) => script += move;
 
@@ -139,7 +147,7 @@ internal sealed class ShowSet
     public ShowSet Say(float time, SoundClip line)
     {
         if (time == 0)
-            Pet.Controller.BigActions[number - 1] = line;
+            Pet.Controller.BigActions[Number - 1] = line;
         else
             lines.Add((time, line));
         return this;

@@ -29,7 +29,7 @@ internal static class Snacks
                     new Vector3(Maths.Cos(180 * u), -Maths.Sin(180 * u), 0)
                         * radius
                         * MathF.Min(1, 4 * Maths.PingPong(v, 0.5f))
-                    + new Vector3(0, 0.55f, half * Maths.Clamp(8 * v - 4, -1, 1)),
+                    + new Vector3(0, 0.55f, half * Maths.Clamp(4 - 8 * v, -1, 1)),
                 (_, _) => color
             );
         }

@@ -12,13 +12,13 @@ internal sealed class AppleTree() : Show(9, ShowIcons.Apple)
     private const float TreeGoneAt = 8.4f;
     private const float BoughHeight = 23;
 
-    private static readonly Vector3 Trunk = new(-15, 0, 17);
+    private static readonly Vector3 Trunk = new(-15.5f, 0, 27);
     private static readonly Stroll Walk = new(
         (0, 0, 0, 0),
-        (0.6f, -4, 4, 55),
-        (1.4f, -7, 8, 0),
-        (7.1f, -7, 8, 0),
-        (7.8f, -3, 4, -45),
+        (0.6f, -3.5f, 6, 60),
+        (1.6f, -6, 18, 0),
+        (6.9f, -6, 18, 0),
+        (7.7f, -3, 8, -30),
         (8.5f, 0, 0, 0)
     );
 
@@ -37,8 +37,8 @@ internal sealed class AppleTree() : Show(9, ShowIcons.Apple)
     {
         set.Presenter(new MoveItemsAppleTree { Clips = [set.Voice.Ouch, set.Voice.Wonder] });
         var tree = set.Thing(Trees.Broadleaf);
-        set.Script(t => tree.Put(Trunk, 1.65f * t.Pop(0, TreeGoneAt), new(0, 0, 2.5f * t.Wobble(StampsAt, 1.1f))));
-        foreach (var place in new Vector3[] { new(-16, 25, 4.5f), new(-12, 28, 4), new(-3, 27, 9) })
+        set.Script(t => tree.Put(Trunk, 1.5f * t.Pop(0, TreeGoneAt), new(0, 0, 2.5f * t.Wobble(StampsAt, 1.1f))));
+        foreach (var place in new Vector3[] { new(-17, 22, 15), new(-12.5f, 24.5f, 14), new(-2, 24, 18) })
             AddApple(set, _ => place, TreeGoneAt);
 
         var (head, mouth) = (
@@ -47,7 +47,7 @@ internal sealed class AppleTree() : Show(9, ShowIcons.Apple)
         );
         var bonker = AddApple(
             set,
-            t => t.Time < BonkedAt ? Falling(t, head, BonkedAt) : t.Toss(head, new(-15, 1, 3), BonkedAt, 4, 7),
+            t => t.Time < BonkedAt ? Falling(t, head, BonkedAt) : t.Toss(head, new(-14, 1, 12), BonkedAt, 4, 7),
             TreeGoneAt
         );
         var treat = AddApple(set, t => Falling(t, mouth, CatchesAt - 0.05f), CatchesAt + 0.12f);

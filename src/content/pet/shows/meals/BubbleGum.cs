@@ -46,7 +46,7 @@ internal sealed class BubbleGum() : Show(9, ShowIcons.Gum)
     {
         set.Presenter(new MoveItemSoundsItem { MoveTime = set.Seconds });
         set.Film(set.View(new(-2, 9.5f, -2), 44), from: 2.3f);
-        set.Feed(Sweet, new(14, 7, -14), CatchesAt);
+        set.Feed(Sweet, new(4, 3, -19), CatchesAt);
         var (bubble, splat) = (
             set.Thing(
                 Toys.Ball,

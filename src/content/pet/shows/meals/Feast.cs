@@ -15,7 +15,7 @@ internal sealed class Feast(Picture icon, params Baked<Mesh>[] snacks) : Show(9,
         p.Wiggle(t.During(0, 1.2f));
         foreach (var (time, side) in Catches)
         {
-            p.Catch(time, 32 * side).Munch(t.During(time + 0.05f, time + 1.15f, 0.2f));
+            p.Catch(time, 22 * side).Munch(t.During(time + 0.05f, time + 1.15f, 0.2f));
             p.Swell(0.09f * (t.Ramp(time + 0.6f, time + 1) - t.Ramp(BurpsAt, BurpsAt + 0.7f)));
         }
 
@@ -32,10 +32,10 @@ internal sealed class Feast(Picture icon, params Baked<Mesh>[] snacks) : Show(9,
 
     public override void Stage(ShowSet set)
     {
-        set.Presenter(set.Film(set.View(new(0, 6 + 0.3f * set.Where(set.Frame.Mouth, 0).Y, 0), 37)));
+        set.Presenter(set.Film(set.View(new(0, 6 + 0.3f * set.Where(set.Frame.Mouth, 0).Y, 0), 43)));
         foreach (var (snack, (time, side)) in snacks.Zip(Catches))
         {
-            set.Feed(snack, new(side * 15, 16 - 10 * MathF.Abs(side), -14), time);
+            set.Feed(snack, new(side * 4, 3, -19), time);
             set.Say(time + 0.45f, set.Voice.Yum);
         }
         set.Say(0, set.Voice.Wow).Say(6.1f, set.Voice.UhOh).Say(BurpsAt, set.Voice.Burp).Say(7.9f, set.Voice.Giggle);
@@ -48,12 +48,12 @@ internal static class Feeding
     /// <summary>Throws a snack so that it is in the pet's mouth at a time, when the pet should <c>Catch</c> it.</summary>
     public static void Feed(this ShowSet set, Mesh mesh, Vector3 from, float time, float lifted = 0)
     {
-        const float Flight = 0.95f;
+        const float Flight = 1.1f;
         var (snack, size) = (set.Thing(mesh), set.Frame.HeadSize * 0.42f);
         var mouth = set.Where(set.Frame.Mouth, time - 0.06f) + Vector3.Up * lifted;
         set.Script(t =>
             snack.Put(
-                t.Toss(from, mouth, time - Flight, time - 0.06f, 5),
+                t.Toss(from, mouth, time - Flight, time - 0.06f, 7),
                 size * (t.Ramp(time - Flight, time - Flight + 0.15f) - t.Ramp(time - 0.06f, time + 0.06f)),
                 new(0, 0, 380 * (t.Time - time))
             )

@@ -71,7 +71,7 @@ internal sealed class Fountain() : Show(9.5f, Icons.Water)
             var there = t.Pop(0, 4);
             tub.SetLocal(sip with { Y = 0 }, Quaternion.Identity, new Vector3(3, depth, 3) * there);
             water.Put(sip with { Y = depth * there * (0.93f - 0.4f * t.Share(1, 2.7f)) }, 3 * there);
-            rainbow.Put(new(0, 9, 24), 19 * t.Pop(4.6f, 9.2f));
+            rainbow.Put(new(0, -1, 60), 31 * t.Pop(4.6f, 9.2f));
         });
         set.Stream(Jet, 3.4f, set.Pet.Spout, SpraysAt, SprayEndsAt);
         set.Stream(Effects.Splash with { Rate = 60, Spread = 100, Area = new(0.8f) }, 3.4f, set.Pet.Belly, 6.9f, 7.9f);

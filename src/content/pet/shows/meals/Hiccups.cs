@@ -56,18 +56,17 @@ internal sealed class Hiccups() : Show(7.8f, ShowIcons.Bubbles)
                 3.4f
             );
 
-        var bubble = set.Item.Child("Bubble");
-        bubble.Add(new SpriteRenderer(ParticleLooks.Bubble.Texture) { FacesCamera = true });
+        var bubble = set.Bubble();
         var mouth = set.Where(set.Frame.Mouth, Hics[^1] + 0.1f) + Vector3.Back * 3;
         set.Script(t =>
-            bubble.Transform.Put(
+            bubble.Put(
                 mouth + Vector3.Up * 3.5f * t.Ramp(Hics[^1], PopsAt),
                 t.Time < PopsAt ? (7 + 0.3f * t.Wave(3)) * t.Pop(Hics[^1], Seconds) : 0
             )
         );
-        set.Cues.Watch(Hics[^1], bubble.Transform)
+        set.Cues.Watch(Hics[^1], bubble)
             .Sound(PopsAt, CommonSounds.Pop)
-            .Burst(PopsAt, Effects.Splash, bubble.Transform, 3)
+            .Burst(PopsAt, Effects.Splash, bubble, 3)
             .Watch(PopsAt, null);
     }
 }

@@ -19,7 +19,7 @@ internal sealed class BallTrick() : Show(10, Icons.Ball)
         var side =
             t.Key((0.3f, 0), (1.2f, -1), (2.05f, 1), (2.9f, -1), (3.75f, 1), (SettlesAt, 0))
             + 0.5f * t.Wave(1) * balancing;
-        p.Glance(16 * side, 36 * playing)
+        p.Glance(16 * side, 32 * playing)
             .Shift(x: -0.1f * side)
             .Lean(roll: 4 * side)
             .Arms(10 * playing, (45 + 20 * side) * playing);
@@ -36,7 +36,7 @@ internal sealed class BallTrick() : Show(10, Icons.Ball)
 
     public override void Stage(ShowSet set)
     {
-        set.Presenter(set.Film(set.View(new(0, 11.5f, 0), 55)));
+        set.Presenter(set.Film(set.View(new(0, 12, 0), 53, pitch: 15)));
         var ball = set.Thing(Toys.BeachBall);
         (float Time, Vector3 Place, float Height)[] flights =
         [

@@ -8,7 +8,7 @@ internal class Hatching(float seconds = 9.5f, float hatchesAt = 4.6f) : Show(sec
 {
     private const float EggSize = 2.3f;
 
-    private static readonly Vector3 NestPlace = new(-5, 0, -9);
+    private static readonly Vector3 NestPlace = new(-3.8f, 0, -10.5f);
 
     private static readonly Baked<Mesh> Nest = Toys.Make(b =>
     {

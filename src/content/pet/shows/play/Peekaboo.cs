@@ -41,7 +41,7 @@ internal sealed class Peekaboo() : Show(10.2f, ShowIcons.Peek)
     {
         set.Presenter(new MoveItemsTree());
         var (tree, bush) = (set.Thing(Trees.Palm), set.Thing(Plants.BerryBush));
-        var root = set.Where(set.Frame.Nose, 3.4f) with { Y = 0 } + Vector3.Back * 5;
+        var root = new Vector3(set.Where(set.Frame.Crown, 3.4f).X, 0, set.Where(set.Frame.Nose, 3.4f).Z - 5);
         set.Script(t =>
         {
             var there = t.Pop(2.3f, BooAt + 0.15f);

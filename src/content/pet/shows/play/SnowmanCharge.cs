@@ -11,8 +11,8 @@ internal sealed class SnowmanCharge() : Show(12, ShowIcons.Snowman)
     private static readonly float[] Snorts = [5.6f, 7.2f, 8.8f];
     private static readonly Stroll RunUp = new(
         (1.8f, 0, 0, 0),
-        (4.6f, 5, 20, 0),
-        (9.7f, 5, 20, 0),
+        (4.6f, 4, 20, 0),
+        (9.7f, 4, 20, 0),
         (Crash + 0.12f, -0.5f, -1.5f, 0),
         (11.55f, 0, 0, 0)
     );
@@ -53,12 +53,12 @@ internal sealed class SnowmanCharge() : Show(12, ShowIcons.Snowman)
 
     public override void Stage(ShowSet set)
     {
-        const float Height = 11;
+        const float Height = 10;
         var place = set.Where(set.Frame.Nose, Crash) with { Y = 0 } + set.Frame.Forward * 2.6f;
         set.Presenter(
             new MoveItemWooThree
             {
-                MoveTarget = set.View(new(-1, 7.5f, -3), 50, yaw: -20, pitch: 9),
+                MoveTarget = set.View(new(-2.5f, 7, -3), 58, yaw: -4, pitch: 12),
                 MoveCameraDelay = 0.05f,
                 MoveCameraTime = 0.8f,
                 BackDelayTime = 11.45f,

@@ -56,12 +56,16 @@ internal sealed class TreasureDig() : Show(9, ShowIcons.Chest)
                 .Arm(arm, 45 * stroke);
         }
 
+        if (p.Swims)
+            p.Lift(-4.5f * digging).Spin(28 * digging);
+
         var amazed = t.During(FindsAt, 6.9f, 0.15f);
         p.Bow(-10 * amazed)
             .Look(0, -20 * amazed)
             .Surprised(amazed)
             .Jaw(0.6f * amazed)
-            .Repeating(6.7f, 8.9f, 0.73f, q => q.Cheer());
+            .Repeating(6.7f, 8.3f, 0.8f, q => q.Cheer())
+            .Chuckle(t.During(8, 9));
     }
 
     public override void Stage(ShowSet set)

@@ -35,6 +35,7 @@ internal sealed class YarnPlay() : Show(9, ShowIcons.Yarn)
         var (rolled, bat) = (t.During(1.4f, GetsUpAt + 0.55f, 0.55f), t.Pulses(Bats, 0.25f));
         p.Crouch(t.During(0.2f, 1.6f)).Wiggle(t.During(0.2f, 6)).Surprised(t.During(0.2f, 1.6f));
         p.Topple(rolled, -1)
+            .Look(50 * rolled)
             .Displace(Vector3.Left * 2 * rolled)
             .Jaw(0.3f * rolled + 0.3f * bat)
             .Happy(t.During(3.4f, 4.6f));

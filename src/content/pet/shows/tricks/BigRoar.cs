@@ -15,7 +15,7 @@ internal sealed class BigRoar() : Show(8, Icons.Roar)
     public override void Perform(Poser p, Instant t)
     {
         var puffed = t.Key((0.1f, 0), (1.35f, 1), (SqueaksAt, 0), (3.2f, 0), (3.9f, 1.3f), (RoarsAt + 0.1f, 0));
-        p.Rear(0.5f * puffed).Swell(0.16f * puffed).Look(0, 14 * puffed).Angry(puffed).Arms(0, 50 * puffed);
+        p.Rear(0.25f * puffed).Swell(0.16f * puffed).Look(0, 14 * puffed).Angry(puffed).Arms(0, 50 * puffed);
         var (squeak, puzzled) = (t.During(SqueaksAt - 0.15f, 2.1f, 0.12f), t.During(1.95f, 3.2f, 0.2f));
         p.Bow(16 * squeak)
             .Jaw(0.9f * squeak)

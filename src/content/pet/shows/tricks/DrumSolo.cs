@@ -38,9 +38,10 @@ internal sealed class DrumSolo() : Show(9, ShowIcons.Drum)
     {
         var (playing, beat) = (t.During(0.5f, EndsAt + 0.4f, 0.4f), t.Pulses(Times, Step / 2));
         var aim = Aim.Evaluate(t.Time);
-        p.Lean(yaw: -12 * aim)
+        p.Lean(yaw: -18 * aim)
             .Glance(30 * aim, 8 * playing - 20 * beat)
-            .Bow(8 * playing + 8 * beat)
+            .Crouch(p.IsOnAllFours ? 0 : playing)
+            .Bow(10 * playing + 8 * beat)
             .Happy(t.During(2.8f, EndsAt))
             .Jaw(0.3f * (playing - beat));
         p.Arms(20 * playing, 40 * playing + 20 * beat).Wiggle(playing).Triumph(t.During(EndsAt + 0.1f, 9));

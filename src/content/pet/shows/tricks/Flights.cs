@@ -11,9 +11,6 @@ internal abstract class Flight(float seconds, Picture icon) : Show(seconds, icon
     /// <summary>Seconds before the end at which it starts to come down.</summary>
     private const float Descent = 2.2f;
 
-    /// <summary>Both flights last this long, so that one prop serves both.</summary>
-    protected const float Length = 9;
-
     public override void Perform(Poser p, Instant t)
     {
         var lands = Seconds - Descent + 0.9f;
@@ -24,32 +21,37 @@ internal abstract class Flight(float seconds, Picture icon) : Show(seconds, icon
 
     public override void Stage(ShowSet set)
     {
-        set.Presenter(set.Film(set.View(new(0, 15, 0), 72)));
-        var pet = set.Pet.Entity;
-        if (pet.Get<MoveItemPte>() is null)
-        {
-            pet.Add(
-                new MoveItemPte
-                {
-                    playerControl = set.Pet.Controller,
-                    PlayerTrans = pet.Transform,
-                    ActionTime = [0, Length - Descent, Length - Descent],
-                    ActionPos_2 = Vector3.Up * Altitude,
-                    ActionPos_3 = Vector3.Up * Altitude,
-                }
-            );
-        }
+        set.Presenter(set.Film(set.View(new(0, 14.5f, 0), 64)));
+        AddLift(set);
         for (var time = 0.15f; time < Seconds - Descent + 0.6f; time += 0.5f)
             set.Cues.Sound(time, CreatureSounds.Wingbeat, 0.7f);
         set.Say(0, set.Voice.Hup).Say(Seconds - 1.1f, set.Voice.Hooray);
         set.Cues.Kick(0.05f, set.Pet.Belly, 6).Kick(Seconds - Descent + 0.9f, set.Pet.Belly, 6);
     }
+
+    /// <summary>One prop serves both actions; the one that is no flight keeps its height of 0.</summary>
+    private void AddLift(ShowSet set)
+    {
+        var pet = set.Pet.Entity;
+        var lift =
+            pet.Get<MoveItemPte>()
+            ?? pet.Add(
+                new MoveItemPte
+                {
+                    playerControl = set.Pet.Controller,
+                    PlayerTrans = pet.Transform,
+                    ActionTime = new float[3],
+                }
+            );
+        lift.ActionTime[set.Number - 1] = Seconds - Descent;
+        (set.Number == 2 ? ref lift.ActionPos_2 : ref lift.ActionPos_3).Y = Altitude;
+    }
 }
 
 /// <summary>A great circle across the sky and a somersault, with a trail of stars.</summary>
-internal sealed class LoopTheLoop() : Flight(Length, Icons.Wing)
+internal sealed class LoopTheLoop() : Flight(9, Icons.Wing)
 {
-    private const float Radius = 4.5f;
+    private const float Radius = 3.5f;
 
     public override void Perform(Poser p, Instant t)
     {
@@ -66,7 +68,7 @@ internal sealed class LoopTheLoop() : Flight(Length, Icons.Wing)
     {
         base.Stage(set);
         var rainbow = set.Thing(Toys.RainbowArch, Material.Unlit);
-        set.Script(t => rainbow.Put(new(0, 14, 26), 23 * t.Pop(3.8f, 8.6f)));
+        set.Script(t => rainbow.Put(new(0, -8, 80), 46 * t.Pop(3.8f, 8.6f)));
         foreach (var wing in set.Frame.Rig.Arms)
             set.Stream(
                 Effects.Stars with
@@ -87,7 +89,7 @@ internal sealed class LoopTheLoop() : Flight(Length, Icons.Wing)
 }
 
 /// <summary>Fish leap up from under the cliff, and it darts about to catch every one.</summary>
-internal sealed class SkyFishing() : Flight(Length, Icons.Fish)
+internal sealed class SkyFishing() : Flight(9, Icons.Fish)
 {
     private static readonly (float Time, float Side)[] Catches = [(2.2f, -1), (3.9f, 1), (5.6f, -1)];
 
@@ -109,7 +111,7 @@ internal sealed class SkyFishing() : Flight(Length, Icons.Fish)
         base.Stage(set);
         foreach (var (time, side) in Catches)
         {
-            set.Feed(Snacks.Fish, new(19 * side, 4, -4), time, Altitude);
+            set.Feed(Snacks.Fish, new(11 * side, 0, 12), time, Altitude);
             set.Say(time + 0.4f, set.Voice.Yum).Cues.Sound(time - 1, CommonSounds.Splash, 0.6f);
         }
     }

@@ -44,7 +44,7 @@ internal sealed class Nap() : Show(11, Icons.Sleep)
             .Jaw(0.25f * (asleep - breath));
 
         var fright = t.During(PopsAt, PopsAt + 0.9f, 0.12f);
-        p.Lift(3.5f * t.Arc(PopsAt + 0.05f, PopsAt + 0.7f))
+        p.Lift(2.2f * t.Arc(PopsAt + 0.05f, PopsAt + 0.7f))
             .Dangle(fright, 0.5f)
             .Arms(20 * fright, 85 * fright)
             .Jaw(0.9f * fright)
@@ -59,19 +59,8 @@ internal sealed class Nap() : Show(11, Icons.Sleep)
     public override void Stage(ShowSet set)
     {
         var nose = set.Where(set.Frame.Nose, AsleepAt);
-        set.Presenter(set.Film(set.View(new(-0.5f, 5 + nose.Y * 0.4f, 0), 37), from: 2));
-        var (cap, bubble) = (
-            set.Thing(Nightcap),
-            set.Thing(
-                Toys.Ball,
-                Material.Lit with
-                {
-                    Blend = Blend.Alpha,
-                    Color = Color.Hex(0xC9F1FF, 0.6f),
-                    Gloss = 1,
-                }
-            )
-        );
+        set.Presenter(set.Film(set.View(new(-0.5f, 5 + nose.Y * 0.4f, 0), 40), from: 2));
+        var (cap, bubble) = (set.Thing(Nightcap), set.Bubble());
         var moon = set.Item.Child("Moon").Add(new SpriteRenderer(Moon)).Transform;
         set.Script(t =>
         {
@@ -84,7 +73,8 @@ internal sealed class Nap() : Show(11, Icons.Sleep)
             );
             var radius =
                 t.Time < PopsAt ? t.Ramp(AsleepAt, AsleepAt + 0.4f) * (0.4f + Lungs(t) * 2.8f * t.Share(2, PopsAt)) : 0;
-            bubble.Put(set.Pet.Nose.Position + new Vector3(-0.75f, -0.15f, -0.65f) * (radius + 0.7f), radius);
+            var nostril = Vector3.Lerp(set.Pet.Nose.Position, set.Pet.Mouth.Position, 0.5f);
+            bubble.Put(nostril + new Vector3(-0.8f * radius - 0.6f, 0, -2.5f), 2 * radius);
         });
         set.Stream(Toys.Zs, 3, set.Pet.Crown, AsleepAt, PopsAt - 1);
         set.Say(0, set.Voice.Yawn)

@@ -1,0 +1,107 @@
+using Blabbit.Gameplay.Pet;
+
+namespace Blabbit.Tests;
+
+public class PetPanelTests
+{
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(7, 0)]
+    [InlineData(-1, 0)]
+    public void The_picker_opens_on_the_saved_map_and_saves_only_on_setting_out(int saved, int shown)
+    {
+        using var app = TestApp.Start(
+            PetScenarios.Offline with
+            {
+                Prepare = () => Prefs.SetInt("Game_Walk_Scene", saved),
+            }
+        );
+        app.Press("Walk");
+        Assert.Equal(shown, app.Find<UISelectScene>().SceneIndex);
+
+        app.Press($"Map{1 - shown}");
+        app.Press("SelectPanel/Close");
+        Assert.Equal(saved, Prefs.GetInt("Game_Walk_Scene"));
+
+        app.Press("Walk");
+        app.Press($"Map{1 - shown}");
+        app.Press("Go");
+        Assert.Equal(("LoadingScene", 1 - shown), (app.Scene, Prefs.GetInt("Game_Walk_Scene")));
+    }
+
+    [Fact]
+    public void The_sea_edition_has_no_map_to_pick()
+    {
+        using var app = TestApp.Start(PetApp.Of("dadorozorizo"));
+        app.Press("Walk");
+        Assert.Equal("LoadingScene", app.Scene);
+    }
+
+    [Fact]
+    public void The_back_key_asks_and_takes_the_question_back_and_yes_quits()
+    {
+        using var app = TestApp.Start(PetScenarios.Offline);
+        app.Back();
+        app.Back();
+        Assert.Equal((false, 1), (app.IsShown("ExitPanel"), Clock.TimeScale));
+        app.Back();
+        app.Press("ExitPanel/Yes");
+        Assert.True(app.App.IsQuitting);
+    }
+
+    [Theory]
+    [InlineData(FileType.PNG, "png", 0x89)]
+    [InlineData(FileType.JPG, "jpg", 0xFF)]
+    public void A_photo_is_saved_in_the_format_that_its_name_says(FileType type, string extension, byte firstByte)
+    {
+        using var app = TestApp.Start(PetScenarios.Offline);
+        app.Find<ScreenShotControl>().fileType = type;
+        app.Press("Camera");
+        app.Press("Save");
+
+        var file = app.Files.Read($"com.blabbit.tyrannosaurus_MainCamera_2026-06-15-10-00-00_540x900.{extension}");
+        Assert.Equal(firstByte, file![0]);
+        Assert.Equal(540, Texture.Decode(file)!.Width);
+        Assert.Equal((false, 1), (app.IsShown("ScreenShotPanel"), Clock.TimeScale));
+    }
+
+    [Fact]
+    public void A_photo_that_cannot_be_saved_stays_on_show()
+    {
+        using var app = TestApp.Start(PetScenarios.Offline);
+        app.Files.IsReadOnly = true;
+        app.Press("Camera");
+        app.Press("Save");
+
+        Assert.True(app.IsShown("ScreenShotPanel"));
+        Assert.Contains(app.Log.Warnings, line => line.StartsWith("Cannot save", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_photo_that_cannot_be_taken_does_not_stop_time()
+    {
+        using var app = TestApp.Start(PetScenarios.Offline);
+        Camera.Main.Enabled = false;
+        app.Pet.Entity.SetActive(false);
+        app.Press("Camera");
+        app.Frames(3);
+        Assert.Equal((false, 1), (app.Find<ScreenShotControl>().IsTakeShot, Clock.TimeScale));
+    }
+
+    [Fact]
+    public void Data_is_saved_under_the_data_folder_and_found_there_again()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        using (var disk = new DiskFolder(folder, new RecordedLog()))
+        using (TestApp.Start(Setup.Sandbox() with { Devices = host => host with { Data = disk } }))
+        {
+            Assert.True(ScreenShotPath.SaveData("album/a.png", [1]));
+            Assert.False(ScreenShotPath.SaveData("b.png", [1], pathIndex: 3));
+            Assert.Equal(Path.Join(folder, "album/a.png"), ScreenShotPath.GetPersistentFile("album/a.png"));
+            Assert.Null(ScreenShotPath.GetPersistentFile(""));
+            Assert.NotNull(ScreenShotPath.GetPersistentDataPath([folder.TrimStart('/'), "new"]));
+            Assert.Null(ScreenShotPath.GetPersistentDataPath([folder.TrimStart('/'), "two", "deep"]));
+        }
+        Directory.Delete(folder, recursive: true);
+    }
+}
