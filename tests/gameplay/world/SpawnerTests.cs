@@ -1,0 +1,68 @@
+using Blabbit.Content;
+using Blabbit.Gameplay.Walk;
+
+namespace Blabbit.Tests;
+
+public class SpawnerTests
+{
+    [Fact]
+    public void A_row_fills_one_by_one_inside_the_map_and_a_departure_frees_a_place()
+    {
+        using var app = Paddock.Play("tyrannosaurus");
+        var row = new DinosState { DinoName = "Hadrosaurus", MinNumber = 3 };
+        ObjectPool.Named("EffectPool")!.Templates.Add(WildKinds.Hadrosaurus.Prefab);
+        var spawner = new Entity("Spawner").Add(new SpawnManager { Dinos = [row], PlayerTrans = Player.Instance!.Transform, MaxPos = 120 });
+        app.Frames(1);
+
+        spawner.RespawnRange();
+        spawner.RespawnRange();
+        app.Seconds(1.1f);
+        Assert.Equal(2, row.CurrentNumber);
+        app.Seconds(2);
+        var herd = World.FindAll<Creature>().FindAll(creature => creature.IsSpawned);
+        Assert.Equal(3, herd.Count);
+        Assert.All(herd, member => Assert.InRange(member.Position.X, 80, 140));
+
+        herd[0].RemovePlayer();
+        Assert.Equal(2, row.CurrentNumber);
+        spawner.QuestSpawner("Nobody", 9);
+        spawner.QuestSpawner("Hadrosaurus", 4);
+        app.Seconds(2);
+        Assert.Equal((4, true), (row.CurrentNumber, herd[0].Entity.IsActive));
+    }
+
+    [Theory]
+    [InlineData("WalkScene", "tyrannosaurus")]
+    [InlineData("WalkScene2", "tyrannosaurus")]
+    [InlineData("WalkSceneSea", "dadorozorizo")]
+    public void A_player_who_stays_put_sees_others_within_20_seconds(string map, string edition)
+    {
+        using var app = TestApp.Start(new Setup { Scene = map, Edition = Editions.Named(edition) });
+        var creatures = app.Find<Manager>().creaturesList;
+
+        app.WaitUntil(
+            () => creatures.Exists(other => other is { IsPlayer: false, IsVisible: true } && Vector3.Distance(other.Position, Player.Instance!.Transform.Position) < 130),
+            seconds: 20
+        );
+    }
+
+    [Fact]
+    public void Kills_within_ten_seconds_make_a_streak_and_their_popups_leave_by_themselves()
+    {
+        using var app = TestApp.Start("WalkScene");
+        var spawner = SpawnManager.Instance!;
+
+        var headers = ((float[])[0, 9, 9.9f, 1, 1, 1, 11]).Select(KillAfter).ToList();
+        app.Seconds(3);
+
+        Assert.Equal(["OneKill", "DoubleKill", "TripleKill", "MultiKill", "UltraKill", "UltraKill", "OneKill"], headers);
+        Assert.Empty(spawner.PickUps.Children);
+
+        string KillAfter(float seconds)
+        {
+            app.Seconds(seconds);
+            spawner.SpawnUI("Kill", "KillNumber", "LevelExp:5", "", "");
+            return app.Text("Header");
+        }
+    }
+}
