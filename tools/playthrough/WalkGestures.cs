@@ -86,9 +86,11 @@ public static class WalkGestures
         /// <summary>Backs away from whatever bars the way, and goes off to one side of it.</summary>
         public void Sidestep()
         {
-            pilot.Steer(0, -1, 1.5f);
-            pilot.Steer(Clock.FrameCount % 2 == 0 ? 1 : -1, 0, 0.8f);
-            pilot.Steer(0, 1, 1);
+            foreach (var stick in (Vector2[])[new(0, -1), new(Dice.Cosmetic.Chance(0.5f) ? 1 : -1, 0), new(0, 1)])
+            {
+                pilot.SetStick(stick.X, stick.Y);
+                pilot.Seconds(1);
+            }
         }
 
         /// <summary>No frame passes.</summary>

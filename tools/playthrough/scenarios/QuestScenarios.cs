@@ -20,7 +20,7 @@ public sealed class QuestScenarios : IScenarios
         var hero = Player.Instance!.Transform;
         for (var rounds = 0; quest.State == QuestState.Active; rounds++)
         {
-            pilot.Expect(rounds < 40, $"\"{quest.Title}\" to be done by now");
+            pilot.Expect(rounds < 16, $"\"{quest.Title}\" to be done, not the player at {hero.Position} and the goal at {guide.Goal?.Position}");
             pilot.WaitUntil(() => guide.Goal is not null || quest.State != QuestState.Active, 40);
             if (guide.Goal is not { } goal)
                 break;

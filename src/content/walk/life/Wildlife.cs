@@ -8,7 +8,7 @@ public sealed record Herd(WildKind Kind, int Count, params Place[] Homes);
 
 /// <summary>Who lives on a map. Herds arrive in their order, so the nearest to the start come first.</summary>
 /// <param name="Map">Where.</param>
-/// <param name="Neighbour">Lives near the start, for the player to meet.</param>
+/// <param name="Neighbour">Lives near the start, and is slow enough for any player to meet.</param>
 /// <param name="Pest">Small enough for any new player to beat.</param>
 /// <param name="Others">All the rest.</param>
 public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Others)
@@ -55,14 +55,14 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
     private static Wildlife OfJungle(WalkMap map) =>
         new(
             map,
-            Neighbour: new(Hadrosaurus, 4, map.Meadows[0]),
+            Neighbour: new(Diplodocus, 2, map.Meadows[0]),
             Pest: new(Compsognathus, 4),
             [
+                new(Hadrosaurus, 4, map.Meadows[..2]),
                 new(Pterosaurus, 3),
                 new(Gallimimus, 3),
                 new(Triceratops, 3, map.Meadows[1]),
                 new(Dadorozorizo, 2, map.Lakes[0]),
-                new(Diplodocus, 2, map.Meadows[1], map.Meadows[3]),
                 new(Stegosaurus, 3, map.Meadows[3]),
                 new(Iguanodon, 3, map.Meadows[2]),
                 new(Dimorphodon, 2, map.Groves[0]),
@@ -76,14 +76,14 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
     private static Wildlife OfCanyon(WalkMap map) =>
         new(
             map,
-            Neighbour: new(Ouranosaurus, 4, map.Meadows[0]),
+            Neighbour: new(Argentinosaurus, 2, map.Meadows[0]),
             Pest: new(Troodon, 3),
             [
                 new(Protoceratops, 4),
+                new(Ouranosaurus, 4, map.Meadows[..2]),
                 new(Quetzalcoatlus, 2),
                 new(Gallimimus, 4),
                 new(Styracosaurus, 4, map.Meadows[1]),
-                new(Argentinosaurus, 2, map.Meadows[1], map.Meadows[2]),
                 new(Kentrosaurus, 3, map.Meadows[2]),
                 new(Dimorphodon, 3, map.Groves[0]),
                 new(Iguanodon, 3, map.Meadows[3]),
