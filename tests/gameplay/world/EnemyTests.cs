@@ -29,7 +29,7 @@ public class EnemyTests
     public void It_hurts_a_landed_glider_who_can_beat_it_and_is_paid_once()
     {
         using var app = Paddock.Play("glider");
-        var glider = Player.Instance!.PlayerMove!;
+        var (glider, purse) = (Player.Instance!.PlayerMove!, PlayerPrefsKey.GetGameCoins());
         glider.FlyLand();
         var enemy = BugPrefabs.Scorpion.Spawn(Paddock.Plain + Vector3.Forward * 40).Require<EnemyAI>();
 
@@ -37,7 +37,7 @@ public class EnemyTests
         app.Fight(enemy.Transform, () => enemy.CurrentState == Dead);
         app.HoldAction(PadAction.Action1, 6.1f);
 
-        Assert.Equal((5, false), (PlayerPrefsKey.GetGameCoins(), enemy.IsAlive));
+        Assert.Equal((purse + 5, false), (PlayerPrefsKey.GetGameCoins(), enemy.IsAlive));
     }
 
     [Fact]

@@ -10,7 +10,13 @@ public class QuestTests
     public static TheoryData<string, string> Journeys =>
         [
             .. Editions.All.Select(
-                (edition, index) => (edition.Name, edition.Role is { Swims: true } ? "WalkSceneSea" : index % 2 == 0 ? "WalkScene2" : "WalkScene")
+                (edition, index) =>
+                    (
+                        edition.Name,
+                        edition.Role is { Swims: true } ? "WalkSceneSea"
+                        : index % 2 == 0 ? "WalkScene2"
+                        : "WalkScene"
+                    )
             ),
         ];
 
@@ -18,7 +24,14 @@ public class QuestTests
     [MemberData(nameof(Journeys))]
     public void Every_edition_can_finish_its_chain(string edition, string map)
     {
-        using var app = TestApp.Start(new Setup { Edition = Editions.Named(edition), Scene = map, Coins = 1000 });
+        using var app = TestApp.Start(
+            new Setup
+            {
+                Edition = Editions.Named(edition),
+                Scene = map,
+                Coins = 1000,
+            }
+        );
         var quests = app.Find<QuestDatabase>().Quests;
 
         foreach (var _ in quests)
@@ -38,7 +51,10 @@ public class QuestTests
 
         MessageBus.Send(new("Reward", "Coin", "50_20_ignored"));
         app.Seconds(0.5f);
-        Assert.Equal((50, 2, 15), (PlayerPrefsKey.GetGameCoins(), Player.Instance!.CurrentLevel, Player.Instance.CurrentExp));
+        Assert.Equal(
+            (50, 2, 15),
+            (PlayerPrefsKey.GetGameCoins(), Player.Instance!.CurrentLevel, Player.Instance.CurrentExp)
+        );
         Assert.Equal("Great! $50 Exp 20", app.Text("Description"));
 
         app.Press("RatePanel/Close");
@@ -53,7 +69,13 @@ public class QuestTests
         app.Seconds(4);
 
         Assert.Equal(
-            [QuestState.Abandoned, QuestState.Abandoned, QuestState.Active, QuestState.WaitingToStart, QuestState.Abandoned],
+            [
+                QuestState.Abandoned,
+                QuestState.Abandoned,
+                QuestState.Active,
+                QuestState.WaitingToStart,
+                QuestState.Abandoned,
+            ],
             app.Find<QuestDatabase>().Quests.Take(5).Select(quest => quest.State)
         );
 

@@ -11,7 +11,14 @@ public class SpawnerTests
         using var app = Paddock.Play("tyrannosaurus");
         var row = new DinosState { DinoName = "Hadrosaurus", MinNumber = 3 };
         ObjectPool.Named("EffectPool")!.Templates.Add(WildKinds.Hadrosaurus.Prefab);
-        var spawner = new Entity("Spawner").Add(new SpawnManager { Dinos = [row], PlayerTrans = Player.Instance!.Transform, MaxPos = 120 });
+        var spawner = new Entity("Spawner").Add(
+            new SpawnManager
+            {
+                Dinos = [row],
+                PlayerTrans = Player.Instance!.Transform,
+                MaxPos = 120,
+            }
+        );
         app.Frames(1);
 
         spawner.RespawnRange();
@@ -41,7 +48,11 @@ public class SpawnerTests
         var creatures = app.Find<Manager>().creaturesList;
 
         app.WaitUntil(
-            () => creatures.Exists(other => other is { IsPlayer: false, IsVisible: true } && Vector3.Distance(other.Position, Player.Instance!.Transform.Position) < 130),
+            () =>
+                creatures.Exists(other =>
+                    other is { IsPlayer: false, IsVisible: true }
+                    && Vector3.Distance(other.Position, Player.Instance!.Transform.Position) < 130
+                ),
             seconds: 20
         );
     }
@@ -55,7 +66,10 @@ public class SpawnerTests
         var headers = ((float[])[0, 9, 9.9f, 1, 1, 1, 11]).Select(KillAfter).ToList();
         app.Seconds(3);
 
-        Assert.Equal(["OneKill", "DoubleKill", "TripleKill", "MultiKill", "UltraKill", "UltraKill", "OneKill"], headers);
+        Assert.Equal(
+            ["OneKill", "DoubleKill", "TripleKill", "MultiKill", "UltraKill", "UltraKill", "OneKill"],
+            headers
+        );
         Assert.Empty(spawner.PickUps.Children);
 
         string KillAfter(float seconds)

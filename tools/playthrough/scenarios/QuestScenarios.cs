@@ -20,15 +20,22 @@ public sealed class QuestScenarios : IScenarios
         var hero = Player.Instance!.Transform;
         for (var rounds = 0; quest.State == QuestState.Active; rounds++)
         {
-            pilot.Expect(rounds < 16, $"\"{quest.Title}\" to be done, not the player at {hero.Position} and the goal at {guide.Goal?.Position}");
+            pilot.Expect(
+                rounds < 16,
+                $"\"{quest.Title}\" to be done, not the player at {hero.Position} and the goal at {guide.Goal?.Position}"
+            );
             pilot.WaitUntil(() => guide.Goal is not null || quest.State != QuestState.Active, 40);
             if (guide.Goal is not { } goal)
                 break;
             var giveUpAt = Clock.RealTime + 20;
             bool IsOver() => guide.Goal != goal || Clock.RealTime > giveUpAt;
             pilot.Chase(goal, () => IsOver() || Vector2.Distance(goal.Position.XZ, hero.Position.XZ) < 22);
+            if (hero.Position.Y > goal.Position.Y + 20)
+                pilot.HoldAction(CreatureButtons.Dive, 3);
             if (photograph && rounds == 0)
                 pilot.Shot(quest.Id);
+            if (quest.Goal.Message == "Killed" && Player.Instance.PlayerMove is { IsFlying: true })
+                pilot.Press("FlyLand");
             if (quest.Goal.Message == "Killed")
                 pilot.Fight(goal, IsOver);
             else

@@ -57,7 +57,13 @@ public static class PlayerPrefab
         creature.IsPlayer = true;
         creature.RootSpine!.Entity.Tag = WalkTags.Player;
         if (entity.GetInChildren<Strike>() is { } strike)
-            strike.Blow = AddHitSphere(strike.Entity, strike.Transform.LocalPosition.Y + 3);
+        {
+            // A tail sweeps all round, since an enemy comes from wherever it likes.
+            strike.Blow =
+                role.Weapon == Weapon.Tail
+                    ? AddHitSphere(entity, 10)
+                    : AddHitSphere(strike.Entity, strike.Transform.LocalPosition.Y + 3);
+        }
         if (role.Flies)
             entity.GetInChildren<CreatureModel>()!.Entity.Add(new FlightLean(creature));
         if (role.Swims)

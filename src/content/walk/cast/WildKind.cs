@@ -49,6 +49,8 @@ public sealed class WildKind
         entity.Add(new MinimapMarker { Color = creature.Herbivorous ? GrazerMark : HunterMark, Size = 9 });
         entity.Add(new QuestMessenger { Messages = [new("Killed", Species.Name), new("Met", Species.Name)] });
         AddTriggerVolume(entity, Species.Rig);
+        if (Role.Swims)
+            entity.Add(new StartsSubmerged());
     }
 
     private static void AddTriggerVolume(Entity entity, Rig rig) =>

@@ -52,6 +52,15 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
         entity.Add(new SpawnDino { Dinos = BugPrefabs.Snail, RandomPoint = Points(entity, [.. Map.Meadows.Take(3)]) });
     }
 
+    /// <summary>In the player's first view.</summary>
+    private static Place Doorstep(WalkMap map) =>
+        new(
+            "Doorstep",
+            map.Start
+                + new Vector2(Maths.Sin(map.StartYaw), Maths.Cos(map.StartYaw)) * (map.StartPosition.Y < 0 ? 70 : 10),
+            40
+        );
+
     private static Wildlife OfJungle(WalkMap map) =>
         new(
             map,
@@ -76,11 +85,12 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
     private static Wildlife OfCanyon(WalkMap map) =>
         new(
             map,
-            Neighbour: new(Argentinosaurus, 2, map.Meadows[0]),
+            Neighbour: new(Diplodocus, 2, map.Meadows[0]),
             Pest: new(Troodon, 3),
             [
                 new(Protoceratops, 4),
-                new(Ouranosaurus, 4, map.Meadows[..2]),
+                new(Ouranosaurus, 4, [Doorstep(map), .. map.Meadows[..2]]),
+                new(Argentinosaurus, 2, map.Meadows[1..3]),
                 new(Quetzalcoatlus, 2),
                 new(Gallimimus, 4),
                 new(Styracosaurus, 4, map.Meadows[1]),
@@ -96,7 +106,7 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
         new(
             map,
             Neighbour: new(Dadorozorizo, 8, [.. map.HuntingGrounds, map.Lakes[0]]),
-            Pest: new(Helicoprion, 14, [new("Reef", map.Start, 60), .. map.Meadows[..2], .. map.Groves[..2]]),
+            Pest: new(Helicoprion, 14, [Doorstep(map), .. map.Meadows[..2], .. map.Groves[..2]]),
             [new(Pterosaurus, 4)]
         );
 

@@ -53,7 +53,8 @@ internal sealed class QuestChain(Edition edition, WalkMap map)
         Reach("Find the flag", firstFlag);
         Follow("Follow the trail", firstFlag, meadow);
         Collect("Gather the eggs", Icons.Egg, QuestProps.Egg, meadow, count: 4);
-        if (edition.Role is not null)
+        // Only creatures meet, and sea creatures take no notice of it.
+        if (edition.Role is { Swims: false })
             Meet(wildlife.Neighbour);
         Catch("Catch the baby", meadow, count: 1);
         if (fightsBugs && wildlife.HasBugs)
