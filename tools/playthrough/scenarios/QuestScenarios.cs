@@ -30,7 +30,7 @@ public sealed class QuestScenarios : IScenarios
             var giveUpAt = Clock.RealTime + 20;
             bool IsOver() => guide.Goal != goal || Clock.RealTime > giveUpAt;
             pilot.Chase(goal, () => IsOver() || Vector2.Distance(goal.Position.XZ, hero.Position.XZ) < 22);
-            if (hero.Position.Y > goal.Position.Y + 20)
+            if (hero.Position.Y > goal.Position.Y + 6 && Player.Instance.PlayerCreature is { CanFly: true })
                 pilot.HoldAction(CreatureButtons.Dive, 3);
             if (photograph && rounds == 0)
                 pilot.Shot(quest.Id);
