@@ -70,7 +70,11 @@ internal sealed class SurfacePass(GL gl, ShaderLibrary shaders, TextureStore tex
     {
         var material = item.Material;
         var name = view.IsShadowPass ? "depth" : ShaderLibrary.NameOf(material.Shading);
-        var shader = shaders.Use(name, FeaturesOf(item, withShadows));
+        var features = FeaturesOf(item, withShadows);
+        // Scenery makes way for a camera, but not for the sun.
+        if (view.IsShadowPass && material.Shading == Shading.Scenery)
+            features &= ~(Features.Cutout | Features.Textured);
+        var shader = shaders.Use(name, features);
         if (shader.Pass != pass)
             SetScene(shader, view);
         SetMaterial(shader, material, item.Tint);

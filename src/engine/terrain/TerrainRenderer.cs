@@ -4,7 +4,10 @@ namespace Blabbit.Engine;
 public sealed class TerrainRenderer : Renderer
 {
     /// <summary>How far the drawn ground may lie from the true one, as a share of its distance.</summary>
-    public float Tolerance = 0.006f;
+    public float Tolerance = 0.005f;
+
+    /// <summary>The distance at which the tolerance has doubled: there the haze hides more, and nothing is seen to stand.</summary>
+    private const float Far = 400;
 
     private readonly TerrainPatch whole;
 
@@ -28,7 +31,7 @@ public sealed class TerrainRenderer : Renderer
         if (!view.Contains(bounds))
             return;
         var distance = MathF.Max(Vector3.Distance(view.Eye, bounds.ClosestPoint(view.Eye)), Nearest);
-        if (patch.Error <= distance * Tolerance)
+        if (patch.Error <= distance * Tolerance * (1 + distance * view.DetailBias / Far))
         {
             items.Add(Item(patch.Mesh, Transform.Matrix));
             return;
