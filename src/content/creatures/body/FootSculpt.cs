@@ -16,15 +16,15 @@ internal sealed class FootSculpt(Maquette maquette, LimbSculpt limb, Knot ankle,
                 Digits([-34, 0, 34], tip.Radius, ankle.At, ankle.Radius * 0.8f);
                 break;
             case Extremity.Pad:
-                Sole(ankle.Radius * 1.16f, Paint.Main);
+                Sole(ankle.Radius * 1.16f);
                 Toes([-40, 0, 40], ankle.Radius * 0.92f, ankle.Radius * 0.34f, Paint.Ivory);
                 break;
             case Extremity.Paw:
-                Sole(ankle.Radius * 1.15f, Paint.Main);
+                Sole(ankle.Radius * 1.15f);
                 Toes([-40, 0, 40], ankle.Radius * 0.95f, ankle.Radius * 0.52f, Paint.Belly);
                 break;
             case Extremity.Hoof:
-                Sole(ankle.Radius * 1.05f, Paint.Main);
+                Sole(ankle.Radius * 1.05f);
                 Toes([-50, 50], ankle.Radius * 0.55f, ankle.Radius * 0.92f, Paint.Dark);
                 break;
         }
@@ -51,10 +51,10 @@ internal sealed class FootSculpt(Maquette maquette, LimbSculpt limb, Knot ankle,
         }
     }
 
-    private void Sole(float radius, Paint paint)
+    private void Sole(float radius)
     {
         Knot[] knots = [ankle.Swollen(0.98f), new(Heel + Vector3.Up * radius * 0.3f, radius)];
-        maquette.Add(new(Grounded(knots, (16, 12)).MeltedInto(limb.Clay, radius * 0.1f), paint));
+        maquette.Add(new(Grounded(knots, (16, 12)).MeltedInto(limb.Clay, radius * 0.1f), Paint.Main));
     }
 
     private void Toes(float[] bearings, float reach, float radius, Paint paint)
