@@ -43,11 +43,8 @@ internal static class River
         var river = new Entity("River");
         for (var i = 0; i < Stretches; i++)
         {
-            river.Child("Banks").At(0, 0, i * Stretch).Add(new MeshRenderer(Banks) { CastsShadows = false });
-            river
-                .Child("Plants")
-                .At(0, 0, i * Stretch)
-                .Add(new MeshRenderer(Growing) { Material = Plants.Fern.Material, CastsShadows = false });
+            river.Child("Banks").At(0, 0, i * Stretch).Showing(Banks);
+            river.Child("Plants").At(0, 0, i * Stretch).Showing(Growing, Plants.Fern.Material);
         }
         var water = Water.Value.Place().Require<MeshRenderer>();
         water.Transform.SetParent(river.Transform);

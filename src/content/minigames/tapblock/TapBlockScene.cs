@@ -43,7 +43,6 @@ internal sealed class TapBlockScene(Edition edition) : SceneRecipe("GameTapBlock
 
     private static Camera AddCamera(Entity viewpoint)
     {
-        Lighting.Current.ShadowDistance = 26;
         Lighting.Current.SunDirection = new Vector3(-0.4f, 0.85f, -0.35f).Normalized;
         var entity = viewpoint.Child("Main Camera").At(0, 12.2f, -8.9f).Turned(47, 0, 0);
         return entity.Add(
@@ -167,6 +166,16 @@ internal sealed class TapBlockScene(Edition edition) : SceneRecipe("GameTapBlock
                     .Then(rule.EndText);
             }
         );
+        // On all this water the sun's own shadows would hardly show, and they are slow to draw.
+        var shadow = new Entity("Shadow")
+            .Turned(90, 0, 0)
+            .Add(new SpriteRenderer(Surfaces.Glow) { Size = new(1.7f), Color = Theme.Ink });
+        shadow.Mirroring(() =>
+        {
+            var feet = entity.Transform.Position;
+            shadow.Transform.Position = feet with { Y = start.Y + 0.04f };
+            shadow.Enabled = feet.Y > 0;
+        });
         var actor = CreatureModel.Mount(entity, Bestiary.Hatchling).Sized(1.7f).Perform();
         entity.Add(
             new StoneHopper
