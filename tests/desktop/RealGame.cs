@@ -6,7 +6,7 @@ namespace Blabbit.Tests;
 /// <summary>The built executable on a virtual screen of its own, with files for a sound card and a microphone.</summary>
 internal sealed class RealGame : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("blabbit-");
     private readonly ConcurrentQueue<string> log = new();
@@ -42,6 +42,8 @@ internal sealed class RealGame : IDisposable
 
     public IEnumerable<string> Log => log;
 
+    private string Window => Send("search --sync --onlyvisible --name .");
+
     /// <summary>Runs a program to its end, without a screen unless one is given.</summary>
     public static (int ExitCode, string Output) Run(string program, string arguments, string display = "")
     {
@@ -71,14 +73,14 @@ internal sealed class RealGame : IDisposable
     public (int ExitCode, string Output) StartAnother() =>
         Run("dotnet", $"{Executable} --data-dir {DataFolder}", display);
 
-    /// <summary>Sends real events to the game's window, which the command names as <c>%1</c>.</summary>
-    public void Do(string command) =>
-        Run("xdotool", $"search --sync --onlyvisible --pid {game!.Id} {command}", display);
+    public void Resize(int width, int height) => Send($"windowsize --sync {Window} {width} {height}");
 
     /// <summary>In pixels from the window's top left corner.</summary>
-    public void Click(int x, int y) => Do($"mousemove --window %1 {x} {y} sleep 0.1 mousedown 1 sleep 0.1 mouseup 1");
+    public void Click(int x, int y) =>
+        Send($"mousemove --window {Window} {x} {y} sleep 0.1 mousedown 1 sleep 0.1 mouseup 1");
 
-    public void HitKey(string key) => Do($"windowfocus --sync %1 keydown {key} sleep 0.1 keyup {key}");
+    /// <summary>After a pause, since some screens ignore a press that follows hard on another.</summary>
+    public void HitKey(string key) => Send($"windowfocus --sync {Window} sleep 1 keydown {key} sleep 0.1 keyup {key}");
 
     /// <summary>A real process runs on the wall clock, so a step is tried until the game is ready for it.</summary>
     public void Until(Func<bool> done, Action? attempt = null)
@@ -98,6 +100,13 @@ internal sealed class RealGame : IDisposable
         End(game);
         End(screen);
         folder.Delete(recursive: true);
+    }
+
+    private string Send(string events)
+    {
+        var (exitCode, output) = Run("xdotool", events, display);
+        Assert.True(exitCode == 0, output);
+        return output;
     }
 
     private static void End(Process? process)

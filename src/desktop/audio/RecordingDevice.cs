@@ -10,7 +10,7 @@ internal sealed unsafe class RecordingDevice : IMicrophone, IDisposable
     private const float LongestBacklog = 1;
 
     private SDL_AudioStream* stream;
-    private int rate;
+    private int rate = 44100;
     private bool? isPermitted;
 
     public bool IsPermitted => isPermitted ??= CanOpen();
@@ -59,7 +59,7 @@ internal sealed unsafe class RecordingDevice : IMicrophone, IDisposable
 
     private bool CanOpen()
     {
-        var opened = Open(Listener.Rate);
+        var opened = Open(rate);
         Close();
         return opened;
     }
