@@ -158,6 +158,23 @@ public class PropTests
         Near.Equal(Vector3.Zero, dragon.Position);
     }
 
+    [Fact]
+    public void Every_kind_of_prop_is_at_work_in_some_edition()
+    {
+        HashSet<Type> unused =
+        [
+            .. typeof(PetProp)
+                .Assembly.GetTypes()
+                .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(PetProp))),
+        ];
+        foreach (var edition in Content.Editions.All)
+        {
+            using var app = TestApp.Start(PetScenarios.Offline with { Edition = edition });
+            unused.ExceptWith(World.FindAll<PetProp>().Select(prop => prop.GetType()));
+        }
+        Assert.Empty(unused);
+    }
+
     private static TestApp Stage() =>
         TestApp.Sandbox(() =>
         {

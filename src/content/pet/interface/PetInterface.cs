@@ -14,7 +14,25 @@ internal static class PetInterface
     private static readonly Color[] ActionColors = [Theme.Orange, Theme.Blue, Theme.Pink, Theme.Purple, Theme.Teal];
 
     public static IEnumerable<IBakeable> Ingredients(Edition edition) =>
-        [Surfaces.Card, .. PetPanels.Ingredients(edition), .. VoicePanel.Pictures];
+        [
+            Surfaces.Card,
+            Surfaces.Rays,
+            .. ActionColors.Concat([Theme.Green, Theme.Yellow, Theme.Red]).Select(Surfaces.Key.For),
+            .. new[] { Theme.Blue, Theme.Purple, Theme.Teal, Theme.Red, Theme.Cream }.Select(Surfaces.RoundKey.For),
+            .. new[]
+            {
+                Icons.Map,
+                Icons.Gamepad,
+                Icons.Town,
+                Icons.Star,
+                Icons.Share,
+                Icons.Gift,
+                Icons.Microphone,
+                Icons.Camera,
+            },
+            .. PetPanels.Ingredients(edition),
+            .. VoicePanel.Pictures,
+        ];
 
     public static void Add(Edition edition, IEnumerable<Picture> actionIcons)
     {

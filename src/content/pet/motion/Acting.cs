@@ -48,6 +48,13 @@ internal static class Acting
             return p.Carry(own.X, own.Y, own.Z);
         }
 
+        /// <summary>Turns it on the spot. A long body turns about its middle, or its head would swing out of the picture.</summary>
+        public Poser Pirouette(float degrees)
+        {
+            var shift = (p.Frame.Pivot - Quaternion.Euler(0, degrees, 0) * p.Frame.Pivot) / p.Figure.Leg;
+            return p.Spin(yaw: degrees).Carry(shift.X, 0, shift.Z);
+        }
+
         public Poser Lift(float height) => p.Displace(Vector3.Up * height);
 
         /// <summary>Turns its face toward the right of the picture (or with a negative angle the left), and up.</summary>
@@ -67,10 +74,15 @@ internal static class Acting
         {
             var wave = p.Now.Wave(2.6f) * amount;
             p.Lean(roll: 4 * amount).Proboscis(110 * amount, 40 * wave);
-            return p.IsOnAllFours
-                ? p.RaisePaw(1, 1.1f * amount + 0.2f * wave, amount)
-                : p.Arm(p.Rig.Arms[1], 35 * amount, 85 * amount + 22 * wave, 25 * amount);
+            return p.IsOnAllFours ? p.RaisePaw(1, 1.1f * amount + 0.2f * wave, amount) : p.RaiseHand(amount, 22 * wave);
         }
+
+        /// <summary>Holds its right hand, wing or flipper up beside its head, and so many degrees further.</summary>
+        public Poser RaiseHand(float amount, float further = 0) =>
+            p.Plan == BodyPlan.Biped
+                ? p.Turn(p.Rig.Arms[1].Upper, -48 * amount - further, 70 * amount)
+                    .Swing(p.Rig.Arms[1], bend: 12 * amount)
+                : p.Arm(p.Rig.Arms[1], 35 * amount, 85 * amount + further, 25 * amount);
 
         public Poser Munch(float amount) =>
             p.Jaw(amount * (0.22f + 0.2f * p.Now.Wave(4)))

@@ -51,7 +51,7 @@ internal static class Pastimes
         p.Bow(13).Shift(z: 0.06f).Lean(0, -8, 4).Look(-16, 6 + 2 * p.Wave(2), 22 + 3 * p.Wave(1)).Surprised(0.7f);
         p.Tail(24).Proboscis(50);
         if (!p.IsOnAllFours)
-            p.Arm(p.Rig.Arms[1], 55, 60, 70);
+            p.RaiseHand(1, 18);
     }
 
     /// <summary>All of talking but the jaw, which follows the sound.</summary>

@@ -88,7 +88,7 @@ internal static class Reactions
         p.Arms(15 * sore, (45 + 30 * air) * sore)
             .Tail(35 * air)
             .Proboscis(130 * air)
-            .Spin(yaw: -14 * t.During(0.3f, 2, 0.8f));
+            .Pirouette(-14 * t.During(0.3f, 2, 0.8f));
     }
 
     private static void Stars(Cues cues, PetBody pet)
@@ -129,7 +129,7 @@ internal static class Reactions
     {
         var spinning = t.During(0.15f, 1.6f);
         p.Crouch(t.Pulse(0.15f, 0.15f))
-            .Spin(yaw: t.Key((0, 0), (0.15f, -14), (1.5f, 720)))
+            .Pirouette(t.Key((0, 0), (0.15f, -14), (1.5f, 720)))
             .Lift(1.6f * t.Arc(0.2f, 1.45f));
         p.Dangle(spinning, 0.4f)
             .Arms(10 * spinning, 80 * spinning)
@@ -150,9 +150,9 @@ internal static class Reactions
     {
         var cheeky = t.During(0.5f, 1.85f, 0.2f);
         p.Between(0, 0.7f, q => q.Hop(0.3f)).Between(1.65f, 2.35f, q => q.Hop(0.3f));
-        p.Spin(yaw: -150 * t.Ramp(0.12f, 0.56f) - 210 * t.Ramp(1.78f, 2.22f))
+        p.Pirouette(-150 * t.Ramp(0.12f, 0.56f) - 210 * t.Ramp(1.78f, 2.22f))
             .Bow(14 * cheeky)
-            .Look(-55 * cheeky)
+            .Look(85 * cheeky)
             .Happy(cheeky);
         p.Shift(x: 0.09f * t.Wave(3.5f) * cheeky)
             .Turn(p.Rig.Pelvis, yaw: 13 * t.Wave(3.5f) * cheeky)

@@ -31,7 +31,7 @@ internal sealed class Stroll(params (float Time, float X, float Z, float Turn)[]
     public void Apply(Poser p)
     {
         var (now, frame) = (p.Now.Time, PetFrame.Of(p.Figure.Species));
-        p.Displace(At(now)).Spin(yaw: turn.Evaluate(now));
+        p.Displace(At(now)).Pirouette(turn.Evaluate(now));
         foreach (var foot in p.Figure.Feet)
         {
             var lead = (foot.Side < 0) == (foot.Upper.Group == BoneGroup.Arm) ? 0.5f : 0;
@@ -51,7 +51,8 @@ internal sealed class Stroll(params (float Time, float X, float Z, float Turn)[]
 
             // Where this foot would stand at a time, in legs.
             Vector3 Spot(float time) =>
-                (frame.ToBody(At(time)) + Heading(time) * (foot.End.Position - p.Rig.Root.Position)) / p.Figure.Leg;
+                (frame.ToBody(At(time)) + Heading(time) * (foot.End.Position - p.Rig.Root.Position - frame.Pivot))
+                / p.Figure.Leg;
         }
     }
 

@@ -67,7 +67,7 @@ internal sealed class RaptorHunt() : RaptorShow(Stalking + Fight + RunHome + Set
             }
         );
         prey.Inactive();
-        set.Film(set.View(new(-2.5f, 8, 8), 56, pitch: 8));
+        set.Film(set.View(new(-4, 8, 8), 57, pitch: 8));
         var head = model[Prey.Rig.Head];
         foreach (var hit in Hits)
             set.Cues.Sound(hit, CommonSounds.Bonk)

@@ -22,7 +22,6 @@ internal sealed class Cliff()
     );
 
     public override Shades Grass => new(0x6BAE3A, 0xE6F07A);
-    public override SceneryModel Boulder => Rocks.RedBoulder;
 
     protected override float HeightAt(Vector2 place)
     {

@@ -71,8 +71,8 @@ internal static class Decor
         var perch = new Vector3(Perch.X, Perch.Z, -Perch.Y);
         var stalk = perch * new Vector3(0.3f, 0.93f, 0.3f);
         var upright = new MeshBuilder()
-            .Limb(Vector3.Zero, Vector3.Up * 3, stalk, 0.09f, green, 7, 5)
-            .Leaf(stalk, 160, new(2.4f, 1.6f, 22, 50), green, 6)
+            .Limb(Vector3.Zero, new(1.2f, 2.8f, 0.8f), stalk, 0.09f, green, 7, 5)
+            .Leaf(stalk, 160, new(3, 2.2f, 16, 85), green, 6)
             .Rosette(Vector3.Zero, 5, new(1.7f, 0.8f, 70, 70), 45, green, 4);
         return new MeshBuilder().Add(upright.ToMesh(), Vector3.Zero, Quaternion.Euler(90, 0, 0)).ToMesh();
     }

@@ -8,7 +8,7 @@ internal sealed class Lagoon()
         new()
         {
             Grass = new(0x3FB59A, 0x8FE0B0),
-            WaterLevel = -1e4f,
+            WaterLevel = 40,
             RippleLight = 1,
             PatternSize = 30,
         }
@@ -31,10 +31,9 @@ internal sealed class Lagoon()
 
     public override Shades Grass => new(0x1F9C78, 0x9BF0B4);
     public override Baked<Mesh> Percher => Critters.Minnow;
-    public override SceneryModel Boulder => Rocks.Boulder;
 
     protected override float HeightAt(Vector2 place) =>
-        (9 + 9 * Noise.Fractal(place.X / 35, place.Y / 35, 2)) * Beyond(place, 110);
+        (9 + 9 * Noise.Fractal(place.X / 35, place.Y / 35, 2)) * Maths.SmoothStep(62, 170, place.Length());
 
     protected override GroundMix MixAt(Vector3 at, Vector3 normal) =>
         GroundMix.Grass.With(GroundLayer.Sand, Trodden(at) + 0.75f + 1.6f * Noise.At(at.X / 11, at.Z / 11));

@@ -14,7 +14,7 @@ internal sealed record Planting(SceneryModel Model, params (float X, float Z, fl
 
     /// <summary>Small things, anywhere in view but under the pet's feet.</summary>
     public static Planting Carpet(SceneryModel model, int count, float scale, float far = 60) =>
-        Strewn(model, count, scale, -30, far, place => new Vector2(place.X, (place.Y - 3) * 0.7f).Length() > 9.5f);
+        Strewn(model, count, scale, -30, far, place => new Vector2(place.X, (place.Y - 3) * 0.7f).Length() > 10.5f);
 
     /// <summary>Large things, in view between two depths and off the stage.</summary>
     public static Planting Wood(SceneryModel model, int count, float scale, float near, float far, float gap = 0) =>

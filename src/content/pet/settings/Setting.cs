@@ -12,10 +12,15 @@ internal abstract class Setting
     private readonly Baked<Planting[]> plantings;
     private readonly Baked<WaterSheet>? water;
 
+    /// <summary>The height of the water, below which nothing is planted.</summary>
+    private readonly float shore;
+
     protected Setting(GroundLook look, float? waterLevel = null)
     {
-        Look = look with { WaterLevel = waterLevel ?? look.WaterLevel };
-        ground = new(() => new(Ground.Survey(Size, 256, HeightAt, MixAt), Look));
+        shore = waterLevel ?? float.MinValue;
+        ground = new(() =>
+            new(Ground.Survey(Size, 256, HeightAt, MixAt), look with { WaterLevel = waterLevel ?? look.WaterLevel })
+        );
         plantings = new(Plant);
         water = waterLevel is { } level ? new(() => WaterSheet.Over(ground, WaterLook.Lake, level)) : null;
     }
@@ -29,9 +34,6 @@ internal abstract class Setting
     /// <summary>What sits on the dipping leaf.</summary>
     public virtual Baked<Mesh> Percher => Critters.Dragonfly;
 
-    /// <summary>A boulder of the kind that lies about here.</summary>
-    public virtual SceneryModel Boulder => Rocks.MossyBoulder;
-
     public IEnumerable<IBakeable> Ingredients =>
         [
             ground,
@@ -41,15 +43,13 @@ internal abstract class Setting
             .. plantings.Value.Select(planting => planting.Model),
         ];
 
-    private GroundLook Look { get; }
-
     public void Build()
     {
         AddAir();
         ground.Value.Place();
-        water?.Value.Place(Look.WaterLevel);
+        water?.Value.Place(shore);
         foreach (var planting in plantings.Value)
-            planting.Place(ground, Look.WaterLevel);
+            planting.Place(ground, shore);
         Decor.AddWavingGrass(Grass);
         Decor.AddDippingLeaf(Percher);
     }
@@ -62,9 +62,6 @@ internal abstract class Setting
         var track = MathF.Abs(at.X - 5 * MathF.Sin(at.Z * 0.085f) + at.Z * 0.06f) + rough;
         return MathF.Max(Maths.SmoothStep(10, 7, patch), at.Z is > 0 and < 75 ? Maths.SmoothStep(4.5f, 2, track) : 0);
     }
-
-    /// <summary>0 where shows play, rising to 1 so far beyond.</summary>
-    protected static float Beyond(Vector2 place, float distance) => Maths.SmoothStep(62, 62 + distance, place.Length());
 
     protected abstract float HeightAt(Vector2 place);
 

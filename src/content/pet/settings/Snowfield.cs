@@ -7,8 +7,8 @@ internal sealed class Snowfield()
     : Setting(
         new()
         {
-            Grass = new(0xC9DDF5, 0xFFFFFF),
-            Sand = new(0xA9C6EA, 0xDCEBFB),
+            Grass = new(0xB8CDEC, 0xF0F4FB),
+            Sand = new(0x93B2DE, 0xC3D6F2),
             Soil = new(0x7FC4EE, 0xC3EAFB),
             PatternSize = 30,
         }
@@ -31,7 +31,6 @@ internal sealed class Snowfield()
     public override Shades Grass => new(0xB9A468, 0xFFF6DC);
     public override Color Dust => new(1.1f, 1.15f, 1.4f);
     public override Baked<Mesh> Percher => Critters.Robin;
-    public override SceneryModel Boulder => Rocks.SnowyBoulder;
 
     protected override float HeightAt(Vector2 place) =>
         (12 + 10 * Noise.Fractal(place.X / 45, place.Y / 45, 2)) * Maths.SmoothStep(90, 230, place.Length());

@@ -40,7 +40,7 @@ internal static class VoiceEffects
                 Filter(new VibratoEffect(Rate, lfoFrequency: 5.5f, width: 0.007f)),
                 new Reverb(1.5f, 0.8f),
             ],
-            "Cave" => [Echo(0.09f, 0.25f), new Reverb(2.1f, 1.2f)],
+            "Cave" => [Echo(0.09f, 0.25f), new Reverb(2.1f, 0.85f)],
             "Chipmunk" => [new PitchShift(1.9f)],
             _ => [],
         };

@@ -44,6 +44,17 @@ internal sealed class PetFrame
     public Quaternion Rotation { get; }
     public Vector3 Forward => Rotation * Vector3.Forward;
 
+    /// <summary>From its hips to what it turns about, in the body's own space.</summary>
+    public Vector3 Pivot =>
+        Vector3.Forward
+        * (Rig.Snout.Z - Rig.Root.Position.Z)
+        * Rig.Plan switch
+        {
+            BodyPlan.Quadruped => 0.42f,
+            BodyPlan.Swimmer => 0.35f,
+            _ => 0,
+        };
+
     /// <summary>The radius of its skull in the world: the measure for what it eats and wears.</summary>
     public float HeadSize => Figure.Species.Anatomy.Head.Radius * Scale;
 

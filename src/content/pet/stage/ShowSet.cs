@@ -128,7 +128,7 @@ internal sealed class ShowSet
     /// <summary>One unit across.</summary>
     public Transform Bubble() =>
         Item.Child("Bubble")
-            .Add(new SpriteRenderer(ParticleLooks.Bubble.Texture) { FacesCamera = true, Color = Color.Hex(0xC9F1FF) })
+            .Add(new SpriteRenderer(ParticleLooks.Bubble.Texture) { FacesCamera = true, Color = Color.Hex(0x8FD8FF) })
             .Transform;
 
     /// <summary>Adds to what moves the things, every frame of the show.</summary>

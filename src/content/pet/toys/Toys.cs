@@ -28,11 +28,6 @@ internal static class Toys
         b.Ellipsoid(Vector3.Zero, new(0.45f, 1.03f, 0.45f), Color.White, 12);
     });
 
-    /// <summary>Of radius 1, in the xy plane, with a candy stripe.</summary>
-    public static readonly Baked<Mesh> Hoop = Make(b =>
-        b.Ring(1, 0.07f, t => (int)(t * 16) % 2 == 0 ? Red : Cream, 48)
-    );
-
     /// <summary>Half a circle of radius 1, standing in the xy plane.</summary>
     public static readonly Baked<Mesh> RainbowArch = Make(b =>
     {

@@ -15,8 +15,9 @@ internal sealed class AppleTree() : Show(9, ShowIcons.Apple)
     private static readonly Vector3 Trunk = new(-15.5f, 0, 27);
     private static readonly Stroll Walk = new(
         (0, 0, 0, 0),
-        (0.6f, -3.5f, 6, 60),
-        (1.6f, -6, 18, 0),
+        (0.3f, 0, 1, 0),
+        (0.8f, -3.5f, 7, 45),
+        (1.65f, -6, 18, 0),
         (6.9f, -6, 18, 0),
         (7.7f, -3, 8, -30),
         (8.5f, 0, 0, 0)

@@ -45,7 +45,7 @@ internal sealed class BubbleGum() : Show(9, ShowIcons.Gum)
     public override void Stage(ShowSet set)
     {
         set.Presenter(new MoveItemSoundsItem { MoveTime = set.Seconds });
-        set.Film(set.View(new(-2, 9.5f, -2), 44), from: 2.3f);
+        set.Film(set.View(new(set.Where(set.Frame.Mouth, 5).X * 0.8f, 9, -3), 47), from: 2.3f);
         set.Feed(Sweet, new(4, 3, -19), CatchesAt);
         var (bubble, splat) = (
             set.Thing(

@@ -49,7 +49,7 @@ internal static class Feeding
     public static void Feed(this ShowSet set, Mesh mesh, Vector3 from, float time, float lifted = 0)
     {
         const float Flight = 1.1f;
-        var (snack, size) = (set.Thing(mesh), set.Frame.HeadSize * 0.42f);
+        var (snack, size) = (set.Thing(mesh), MathF.Max(set.Frame.HeadSize * 0.42f, 1.3f));
         var mouth = set.Where(set.Frame.Mouth, time - 0.06f) + Vector3.Up * lifted;
         set.Script(t =>
             snack.Put(

@@ -36,7 +36,7 @@ internal sealed class Fountain() : Show(9.5f, Icons.Water)
     public override void Perform(Poser p, Instant t)
     {
         var (drinking, blowing) = (t.During(0.4f, 3.1f, 0.6f), t.During(SpraysAt - 0.3f, SprayEndsAt + 0.3f));
-        p.Stoop(0.55f * drinking)
+        p.Stoop(0.68f * drinking)
             .Lids(0.6f * drinking)
             .Head(3 * t.Wave(3) * drinking)
             .Wiggle(drinking)

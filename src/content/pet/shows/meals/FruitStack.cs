@@ -52,7 +52,7 @@ internal sealed class FruitStack() : Show(10, ShowIcons.Stack)
                 ShowAppleTimes = [.. Landings.Select(lands => lands - 0.5f), 7.2f],
             }
         );
-        set.Film(set.View(new(0, 11, 0), 46));
+        set.Film(set.View(new(set.Where(set.Frame.Nose, 2).X * 0.4f, 10.5f, 0), 47));
         set.Say(0, set.Voice.Hup).Say(5.8f, set.Voice.Whoa).Say(8.7f, set.Voice.Yum);
         set.Cues.At(GuestComesAt, () => guest.Entity.SetActive(true))
             .Watch(0.6f, fruits[1])

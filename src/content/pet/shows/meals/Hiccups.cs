@@ -53,7 +53,8 @@ internal sealed class Hiccups() : Show(7.8f, ShowIcons.Bubbles)
                     Size = (0.25f, 0.55f),
                 },
                 set.Pet.Mouth,
-                3.4f
+                3.4f,
+                Color.Hex(0x8FD8FF)
             );
 
         var bubble = set.Bubble();

@@ -10,12 +10,7 @@ internal sealed class FlowerSneeze() : Show(10, ShowIcons.Flower)
     private const float SneezesAt = 6.7f;
     private const int Petals = 9;
 
-    private static readonly Stroll Walk = new(
-        (0.1f, 0, 0, 0),
-        (1.5f, -6.5f, 1, 0),
-        (8.2f, -6.5f, 1, 0),
-        (9.5f, 0, 0, 0)
-    );
+    private static readonly Stroll Walk = new((0.1f, 0, 0, 0), (1.5f, -6, 5, 0), (8.2f, -6, 5, 0), (9.5f, 0, 0, 0));
 
     private static readonly Baked<Mesh> Heart = Toys.Make(b =>
         b.Ellipsoid(Vector3.Zero, new(0.42f, 0.42f, 0.22f), Theme.Yellow)

@@ -57,7 +57,7 @@ internal sealed class BalloonRide() : Show(9.5f, ShowIcons.Balloons)
             {
                 PlayerParent = parent,
                 Movetarget = target,
-                MoveTime = set.Seconds,
+                MoveTime = Pops[^1] + Fall,
                 DelayTime = RisesAt,
                 MoveCameraTime = 3,
                 DelayBackTime = Pops[^1] - RisesAt,

@@ -65,7 +65,7 @@ internal sealed class DiscoDance() : Show(9.6f, Icons.Music)
             .Jaw(0.4f * pointing)
             .Wiggle(pointing);
 
-        p.Between(third - 0.1f, third + 1.1f, q => q.Hop(0.4f)).Spin(yaw: 360 * t.Ramp(third + 0.1f, third + 0.9f));
+        p.Between(third - 0.1f, third + 1.1f, q => q.Hop(0.4f)).Pirouette(360 * t.Ramp(third + 0.1f, third + 0.9f));
         var banging = t.During(third + 1, Finale, 0.2f);
         p.Repeating(third + 1, Finale, Bar / 4, q => q.Dance()).Look(0, 16 * t.Wave(2, 0.45f) * banging);
         p.Lift(2 * t.Arc(Finale - 0.1f, Finale + 0.4f)).Triumph(t.During(Finale - 0.1f, Seconds));

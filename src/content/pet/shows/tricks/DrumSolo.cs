@@ -22,7 +22,7 @@ internal sealed class DrumSolo() : Show(9, ShowIcons.Drum)
     private static readonly float[] Times = [.. Beats.Select(beat => beat.Time)];
 
     /// <summary>One unit tall, with a skin of radius 1.</summary>
-    private static readonly Baked<Color, Mesh> Drums = new(color =>
+    private static readonly Baked<Color, Mesh> Bongo = new(color =>
         new MeshBuilder()
             .Lathe(Vector3.Zero, [new(0, 1), new(0.95f, 1), new(1.02f, 0.97f)], _ => Theme.Cream)
             .Lathe(Vector3.Zero, [new(1.02f, 0.97f), new(1.08f, 0.94f), new(1.02f, 0.91f)], _ => Theme.Yellow)
@@ -38,7 +38,7 @@ internal sealed class DrumSolo() : Show(9, ShowIcons.Drum)
     {
         var (playing, beat) = (t.During(0.5f, EndsAt + 0.4f, 0.4f), t.Pulses(Times, Step / 2));
         var aim = Aim.Evaluate(t.Time);
-        p.Lean(yaw: -18 * aim)
+        p.Lean(yaw: (p.IsOnAllFours ? -5 : -13) * aim)
             .Glance(30 * aim, 8 * playing - 20 * beat)
             .Crouch(p.IsOnAllFours ? 0 : playing)
             .Bow(10 * playing + 8 * beat)
@@ -51,7 +51,7 @@ internal sealed class DrumSolo() : Show(9, ShowIcons.Drum)
     {
         set.Presenter(new MoveItems3 { MoveTime = set.Seconds });
         set.Item.SetActive(true);
-        set.Film(set.View(new(0, 8, -2), 47, pitch: 10));
+        set.Film(set.View(new(set.Where(set.Frame.Nose, 0).X * 0.7f, 7, -3), 48, pitch: 10));
         var head = set.Frame.Figure.Species.Anatomy.Head;
         var chin = new Landmark(
             set.Frame.Rig.Jaw,
@@ -60,7 +60,7 @@ internal sealed class DrumSolo() : Show(9, ShowIcons.Drum)
         foreach (var (index, color) in new[] { Theme.Red, Theme.Blue, Theme.Purple }.Index())
         {
             float[] own = [.. Beats.Where(beat => beat.Drum == index).Select(beat => beat.Time)];
-            var (drum, top) = (set.Thing(Drums[color]), set.Where(chin, own[0]));
+            var (drum, top) = (set.Thing(Bongo[color]), set.Where(chin, own[0]));
             set.Script(t =>
             {
                 var hit = t.Pulses(own, 0.1f);
@@ -72,6 +72,6 @@ internal sealed class DrumSolo() : Show(9, ShowIcons.Drum)
                     .Burst(time, Toys.Notes with { Rate = 0, Burst = 1, Life = 1, Speed = 3 }, set.Pet.Mouth, 3);
         }
         set.Say(0, set.Voice.Wow).Say(EndsAt + 0.4f, set.Voice.Hooray);
-        set.Cues.Sound(EndsAt, Content.Drums.Cymbal).Burst(EndsAt, Effects.Confetti, set.Pet.Belly, 3.4f);
+        set.Cues.Sound(EndsAt, Drums.Cymbal).Burst(EndsAt, Effects.Confetti, set.Pet.Belly, 3.4f);
     }
 }

@@ -29,10 +29,8 @@ internal sealed class Trampoline() : Show(9, ShowIcons.Toadstool)
         }
         foreach (var foot in p.Figure.Feet)
             p.Swing(foot, 0, 40 * t.Arc(Bounces[2], Bounces[3]));
-        p.Spin(
-            -360 * t.Ramp(Bounces[4] + 0.15f, Bounces[5] - 0.2f),
-            360 * t.Ramp(Bounces[3] + 0.1f, Bounces[4] - 0.1f)
-        );
+        p.Pirouette(360 * t.Ramp(Bounces[3] + 0.1f, Bounces[4] - 0.1f));
+        p.Spin(pitch: -360 * t.Ramp(Bounces[4] + 0.15f, Bounces[5] - 0.2f));
         p.Triumph(t.During(7.3f, 9));
     }
 
