@@ -46,8 +46,9 @@ public class LivingWorldTests
         using var app = TestApp.Start(setup);
         var manager = app.Find<Manager>();
         manager.RealtimeGame = true;
-        // Its death would stop the clock.
-        Player.Instance!.PlayerCreature!.ArmorMultiplier = float.PositiveInfinity;
+        // The player's death, by bites or by being shoved into the lake, would stop the clock.
+        var bystander = Player.Instance!.PlayerCreature!;
+        (bystander.ArmorMultiplier, bystander.body.IsKinematic) = (float.PositiveInfinity, true);
         var notes = new FieldNotes(manager);
         app.Seconds(60);
         var headCount = manager.creaturesList.Count;

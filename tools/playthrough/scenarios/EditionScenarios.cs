@@ -24,6 +24,7 @@ internal sealed class EditionScenarios : IScenarios
     {
         private static Transform Hero => Player.Instance!.Transform;
         private static Creature Creature => Player.Instance!.PlayerCreature!;
+        private static bool IsDead => Player.Instance!.PlayerMove?.IsDead ?? Creature.IsDead;
         private static string State => $"{Hero.Entity.GetInChildren<Animator>()!.Current.Name}";
 
         private Vector3 Lair => map.BesideStart(-60, -35);
@@ -34,30 +35,48 @@ internal sealed class EditionScenarios : IScenarios
             var victim = Spawn(swims ? WildKinds.Helicoprion : WildKinds.Troodon, map.BesideStart(-25, -5));
             (victim.Entity.Name, victim.Health) = ("Victim", 5);
             victim.SetAI(false);
-            StagedWalk.Ambush(
-                Lair,
-                12,
-                () =>
-                {
-                    var killer = Spawn(
-                        swims ? WildKinds.Dadorozorizo : WildKinds.Spinosaurus,
-                        map.BesideStart(-60, -12)
-                    );
-                    killer.DamageMultiplier = 1000;
-                    killer.ResetTarget();
-                }
-            );
+            StagedWalk.Ambush(Lair, 12, () => SendKiller(map.BesideStart(-60, -12)));
         }
 
         public void Play(Pilot pilot)
         {
             pilot.DrawEvery = 0;
             Steer(pilot);
-            if (edition.Role is not { } role)
-                return;
-            foreach (var button in PlayerButtons.Of(edition))
-                Try(pilot, button.Action, role);
+            if (edition.Role is { } role)
+            {
+                foreach (var button in PlayerButtons.Of(edition))
+                    Try(pilot, button.Action, role);
+            }
+            else
+                TryGlider(pilot);
             DieAndContinue(pilot);
+        }
+
+        private void SendKiller(Vector3 from)
+        {
+            const float Deadly = 1000;
+            if (edition.Role is not { } role)
+            {
+                BugPrefabs.Scorpion.Spawn(from).GetInChildren<GiveAttack>()!.AttackDamage = Deadly;
+                return;
+            }
+            var killer = Spawn(role.Swims ? WildKinds.Dadorozorizo : WildKinds.Spinosaurus, from);
+            killer.DamageMultiplier = Deadly;
+            killer.ResetTarget();
+        }
+
+        private static void TryGlider(Pilot pilot)
+        {
+            var glider = Player.Instance!.PlayerMove!;
+            var drop = pilot
+                .Find<RandomWater>()
+                .Waters.MinBy(water => Vector3.Distance(water.Transform.Position, Hero.Position))!;
+            pilot.Chase(drop.Transform, () => !drop.IsAlive);
+            pilot.Expect(glider.WaterValue > 99.9f);
+            pilot.Press("FlyLand");
+            pilot.WaitUntil(() => State == "Idle", 3);
+            HoldUntil(pilot, PlayerMoveController.AttackButton, () => State == "Attack");
+            HoldUntil(pilot, PlayerMoveController.HowlButton, () => State == "Howling");
         }
 
         private static Creature Spawn(WildKind kind, Vector3 place) => kind.Prefab.Spawn(place).Require<Creature>();
@@ -161,10 +180,9 @@ internal sealed class EditionScenarios : IScenarios
         {
             pilot.HeadFor(() => Lair, () => World.Find("Ambush") is null, 40);
             pilot.WaitUntil(() => pilot.CanPress("GameOverPanel/Continue"), 40);
-            pilot.Expect(Creature.IsDead);
+            pilot.Expect(IsDead);
             pilot.Press("GameOverPanel/Continue");
-            pilot.WaitUntil(() => !Creature.IsDead, 2);
-            pilot.ExpectEqual(Creature.MaxHealth, Creature.Health);
+            pilot.WaitUntil(() => !IsDead && pilot.Find<UIWalkScene>().PlayerHealth.FillAmount == 1, 2);
         }
     }
 }

@@ -77,7 +77,7 @@ internal sealed class WalkScenarios : IScenarios
         pilot.Shot("bite");
         pilot.Fight(prey.Transform, () => prey.Health == 0, 90);
         pilot.Seconds(0.6f);
-        pilot.Expect(pilot.IsShown("Header") && Player.Instance!.CurrentLevel == 2);
+        pilot.Expect(pilot.IsShown("Header") && Player.Instance!.CurrentLevel > 1);
         pilot.Shot("kill");
 
         pilot.Chase(prey.Transform, () => pilot.CanPress("Action3"));

@@ -72,9 +72,8 @@ public static class CreatureBuilder
         model.AddColliders();
         foreach (var collider in model.Entity.AllInChildren<Collider>())
             (collider.Surface, collider.PassesTerrain) = (Hide, true);
-        // Or a bite that came a step after its brow would count as a mere butt.
-        if (role.Weapon == Weapon.Jaws)
-            model[rig.Head].Entity.Require<Collider>().Enabled = false;
+        // A hit counts by the part that touches first, so a biter must not butt, and no other may bite.
+        model[role.Weapon == Weapon.Jaws ? rig.Head : rig.Jaw].Entity.Require<Collider>().Enabled = false;
 
         // Fixed points, so that its height and its reach do not change with its pose.
         creature.RootSpine = entity.TrunkPart(rig).At(0, rig.Withers, 0).Transform;
@@ -97,7 +96,7 @@ public static class CreatureBuilder
     }
 
     /// <summary>From its feet to the middle of a victim that its snout just touches.</summary>
-    private static float Reach(Rig rig) => rig.Snout.Z + MathF.Max(rig.Withers * 0.5f, 2);
+    private static float Reach(Rig rig) => rig.Snout.Z + MathF.Max(rig.Withers * 0.5f, 1.4f);
 
     private static void Arm(Creature creature, Rig rig, Weapon weapon)
     {

@@ -12,9 +12,9 @@ public sealed class WildKind
     private static readonly Color HunterMark = Color.Hex(0xF0483C);
     private static readonly Color GrazerMark = Color.Hex(0xFFD34E);
 
-    public WildKind(Role role, float toughness, float damage)
+    public WildKind(Role role, float toughness, float damage, int wariness)
     {
-        (Role, Toughness, Damage) = (role, toughness, damage);
+        (Role, Toughness, Damage, Wariness) = (role, toughness, damage, wariness);
         Prefab = new(role.Species.Name, Build);
     }
 
@@ -26,7 +26,7 @@ public sealed class WildKind
     public float Damage { get; }
 
     /// <summary>How near the player may come before it fights or flees.</summary>
-    public int Wariness { get; init; } = 16;
+    public int Wariness { get; }
 
     /// <summary>Named after the species, as are its kill counter and its quest messages.</summary>
     public Prefab Prefab { get; }
@@ -43,7 +43,7 @@ public sealed class WildKind
         creature.UseAI = true;
         creature.ArmorMultiplier = Toughness / creature.MaxHealth;
         (creature.DamageMultiplier, creature.AttackRange) = (Damage, Wariness);
-        creature.LevelExperience = MathF.Round(Toughness * (Damage + 2) / 100) * 5;
+        creature.LevelExperience = MathF.Ceiling(Toughness * (Damage + 2) / 100) * 5;
         creature.Coins = 2 + (int)(Toughness / 25);
         creature.FollowBlood = entity.Add(new GetFollowBlood { Offset = Vector3.Up * (Species.Bounds.Max.Y + 1) });
         entity.Add(new MinimapMarker { Color = creature.Herbivorous ? GrazerMark : HunterMark, Size = 9 });

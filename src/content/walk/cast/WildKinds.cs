@@ -1,4 +1,5 @@
 using Blabbit.Content.Creatures;
+using Blabbit.Gameplay.Controllers;
 using Blabbit.Gameplay.Stock;
 using Blabbit.Gameplay.Wild;
 using static Blabbit.Content.Diet;
@@ -6,75 +7,55 @@ using static Blabbit.Content.Weapon;
 
 namespace Blabbit.Content;
 
-/// <summary>Every creature that roams the maps. The sizes keep each one's run a little slower than the player's.</summary>
-// csharpier-ignore
+/// <summary>
+/// Every creature that roams the maps. The sizes keep each one's run a little slower than the player's, and the small
+/// ones that live near the start only nip.
+/// </summary>
 public static class WildKinds
 {
-    public static readonly WildKind Tyrannosaurus =
-            new(Role.Of<TyrannosaurusAI>(Bestiary.Tyrannosaurus, Meat, Jaws, 1.6f), toughness: 220, damage: 14)
-            {
-                Wariness = 40,
-            },
-        Spinosaurus =
-            new(Role.Of<SpinosaurusAI>(Bestiary.Spinosaurus, Meat, Jaws, 4.8f), toughness: 320, damage: 20)
-            {
-                Wariness = 45,
-            },
-        Compsognathus =
-            new(Role.Of<CompsognathusAI>(Bestiary.Compsognathus, Meat, Jaws, 0.9f), toughness: 30, damage: 3)
-            {
-                Wariness = 24,
-            },
-        Triceratops = new(Role.Of<TriceratopsAI>(Bestiary.Triceratops, Greens, Horns, 1.1f), toughness: 100, damage: 7),
-        Smilodon =
-            new(Role.Of<SmilodonAI>(Bestiary.Smilodon, Meat, Jaws, 0.7f), toughness: 70, damage: 7) { Wariness = 32 },
-        Stegosaurus = new(Role.Of<StegosaurusAI>(Bestiary.Stegosaurus, Greens, Tail, 2), toughness: 120, damage: 9),
-        Hadrosaurus = new(Role.Of<HadrosaursAI>(Bestiary.Hadrosaurus, Greens, None, 3), toughness: 60, damage: 0),
-        Diplodocus = new(Role.Of<DiplodocusAI>(Bestiary.Diplodocus, Greens, None, 3.5f), toughness: 260, damage: 0),
-        Pterosaurus = new(Role.Of<PterosaursAI>(Bestiary.Pterosaurus, Meat, Jaws, 1.3f), toughness: 40, damage: 4),
-        Dadorozorizo =
-            new(Role.Of<DadorozorizoAI>(Bestiary.Dadorozorizo, Meat, Jaws, 0.7f), toughness: 120, damage: 8)
-            {
-                Wariness = 36,
-            },
-        Carnotaurus =
-            new(Role.Of<Carn>(Bestiary.Carnotaurus, Meat, Jaws, 0.5f), toughness: 160, damage: 11) { Wariness = 36 },
-        Gallimimus = new(Role.Of<Galli>(Bestiary.Gallimimus, Greens, None, 0.42f), toughness: 30, damage: 0),
-        Troodon = new(Role.Of<Troo>(Bestiary.Troodon, Meat, Jaws, 0.38f), toughness: 40, damage: 4) { Wariness = 28 },
-        Kentrosaurus = new(Role.Of<Kent>(Bestiary.Kentrosaurus, Greens, Tail, 0.7f), toughness: 80, damage: 7),
-        Styracosaurus = new(Role.Of<Styra>(Bestiary.Styracosaurus, Greens, Horns, 0.6f), toughness: 90, damage: 7),
-        Argentinosaurus = new(Role.Of<Arge>(Bestiary.Argentinosaurus, Greens, None, 1.2f), toughness: 400, damage: 0),
-        Iguanodon = new(Role.Of<Igua>(Bestiary.Iguanodon, Greens, None, 0.72f), toughness: 80, damage: 0),
-        Ouranosaurus = new(Role.Of<Oura>(Bestiary.Ouranosaurus, Greens, None, 0.72f), toughness: 70, damage: 0),
-        Protoceratops = new(Role.Of<Proto>(Bestiary.Protoceratops, Greens, Horns, 0.5f), toughness: 40, damage: 3),
-        Dimorphodon = new(Role.Of<Dimo>(Bestiary.Dimorphodon, Meat, Jaws, 0.5f), toughness: 20, damage: 2),
-        Quetzalcoatlus = new(Role.Of<Quet>(Bestiary.Quetzalcoatlus, Meat, Jaws, 0.35f), toughness: 90, damage: 7),
-        Helicoprion =
-            new(Role.Of<Heli>(Bestiary.Helicoprion, Meat, Jaws, 0.6f), toughness: 50, damage: 4) { Wariness = 36 };
+    // The figures: size, toughness, damage, wariness.
+    // csharpier-ignore
+    public static readonly WildKind
+        Tyrannosaurus   = Of<TyrannosaurusAI>( Bestiary.Tyrannosaurus,   Meat,   Jaws,   1.6f, 220,   14, 40),
+        Spinosaurus     = Of<SpinosaurusAI>(   Bestiary.Spinosaurus,     Meat,   Jaws,   4.8f, 320,   20, 45),
+        Compsognathus   = Of<CompsognathusAI>( Bestiary.Compsognathus,   Meat,   Jaws,   0.9f,  30,    1, 12),
+        Triceratops     = Of<TriceratopsAI>(   Bestiary.Triceratops,     Greens, Horns,  1.1f, 100,    7, 15),
+        Smilodon        = Of<SmilodonAI>(      Bestiary.Smilodon,        Meat,   Jaws,   0.7f,  70,    5, 32),
+        Stegosaurus     = Of<StegosaurusAI>(   Bestiary.Stegosaurus,     Greens, Tail,      2, 120,    8, 14),
+        Hadrosaurus     = Of<HadrosaursAI>(    Bestiary.Hadrosaurus,     Greens, None,      3,  60,    0, 16),
+        Diplodocus      = Of<DiplodocusAI>(    Bestiary.Diplodocus,      Greens, None,   3.5f, 260,    0, 16),
+        Pterosaurus     = Of<PterosaursAI>(    Bestiary.Pterosaurus,     Meat,   Jaws,   1.3f,  40,    2, 10),
+        Dadorozorizo    = Of<DadorozorizoAI>(  Bestiary.Dadorozorizo,    Meat,   Jaws,   0.7f, 120,    6, 32),
+        Carnotaurus     = Of<Carn>(            Bestiary.Carnotaurus,     Meat,   Jaws,   0.5f, 160,   11, 36),
+        Gallimimus      = Of<Galli>(           Bestiary.Gallimimus,      Greens, None,  0.42f,  30,    0, 20),
+        Troodon         = Of<Troo>(            Bestiary.Troodon,         Meat,   Jaws,  0.38f,  40, 1.5f, 13),
+        Kentrosaurus    = Of<Kent>(            Bestiary.Kentrosaurus,    Greens, Tail,   0.7f,  80,    5, 12),
+        Styracosaurus   = Of<Styra>(           Bestiary.Styracosaurus,   Greens, Horns,  0.6f,  90,    6, 14),
+        Argentinosaurus = Of<Arge>(            Bestiary.Argentinosaurus, Greens, None,   1.2f, 400,    0, 16),
+        Iguanodon       = Of<Igua>(            Bestiary.Iguanodon,       Greens, None,  0.72f,  80,    0, 16),
+        Ouranosaurus    = Of<Oura>(            Bestiary.Ouranosaurus,    Greens, None,  0.72f,  70,    0, 16),
+        Protoceratops   = Of<Proto>(           Bestiary.Protoceratops,   Greens, Horns,  0.5f,  40, 1.5f,  8),
+        Dimorphodon     = Of<Dimo>(            Bestiary.Dimorphodon,     Meat,   Jaws,   0.5f,  20,    1,  8),
+        Quetzalcoatlus  = Of<Quet>(            Bestiary.Quetzalcoatlus,  Meat,   Jaws,  0.35f,  90,    3, 12),
+        Helicoprion     = Of<Heli>(            Bestiary.Helicoprion,     Meat,   Jaws,   0.6f,  50, 1.5f, 16);
 
+    // csharpier-ignore
     public static readonly IReadOnlyList<WildKind> All =
     [
-        Tyrannosaurus,
-        Spinosaurus,
-        Compsognathus,
-        Triceratops,
-        Smilodon,
-        Stegosaurus,
-        Hadrosaurus,
-        Diplodocus,
-        Pterosaurus,
-        Dadorozorizo,
-        Carnotaurus,
-        Gallimimus,
-        Troodon,
-        Kentrosaurus,
-        Styracosaurus,
-        Argentinosaurus,
-        Iguanodon,
-        Ouranosaurus,
-        Protoceratops,
-        Dimorphodon,
-        Quetzalcoatlus,
-        Helicoprion,
+        Tyrannosaurus, Spinosaurus, Compsognathus, Triceratops, Smilodon, Stegosaurus, Hadrosaurus, Diplodocus,
+        Pterosaurus, Dadorozorizo, Carnotaurus, Gallimimus, Troodon, Kentrosaurus, Styracosaurus,
+        Argentinosaurus, Iguanodon, Ouranosaurus, Protoceratops, Dimorphodon, Quetzalcoatlus, Helicoprion,
     ];
+
+    private static WildKind Of<TController>(
+        Species species,
+        Diet diet,
+        Weapon weapon,
+        float size,
+        float toughness,
+        float damage,
+        int wariness
+    )
+        where TController : SpeciesController, new() =>
+        new(Role.Of<TController>(species, diet, weapon, size), toughness, damage, wariness);
 }

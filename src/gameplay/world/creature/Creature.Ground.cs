@@ -79,9 +79,10 @@ public partial class Creature
             return;
         }
         body.MaxDepenetrationSpeed = IsDead || IsConstrained ? 0 : GentleDepenetration;
+        // In water there is no falling, and a nudge would shoot a body along its only free axis.
         body.Frozen =
             !IsConstrained ? Freeze.None
-            : IsOnGround ? Freeze.All
+            : IsOnGround || IsInWater ? Freeze.All
             : Freeze.All & ~Freeze.PositionY;
     }
 

@@ -143,6 +143,9 @@ public partial class Creature
         if (moves && (manager.HaveFood || !Herbivorous))
             Food = Stat(Food - Wear);
 
+        if (UseAI)
+            WorkLoose();
+
         if (CanSwim)
             TickSwimmer();
         else

@@ -11,6 +11,9 @@ public partial class Creature
     /// <summary>Above this height a flyer heads down.</summary>
     private const float Ceiling = 200;
 
+    /// <summary>By its own width, a slim creature would pick points that it has as good as reached, and only fidget.</summary>
+    private const float LeastWanderUnit = 2;
+
     /// <param name="invert">Flee: run the way that <see cref="objTGT"/> faces, and keep the old point if there is no new one.</param>
     public bool FindPath(bool invert)
     {
@@ -63,12 +66,16 @@ public partial class Creature
 
     private Vector3? PointOnLand(float heading, bool flees)
     {
-        var unit = flees ? boxscale.Z : boxscale.X;
+        var unit = flees ? boxscale.Z : MathF.Max(boxscale.X, LeastWanderUnit);
         var point = PointAhead(heading, 0, unit * 4, unit * 10);
         if (!CanSee(point) || !Cast(point + WithersLift, point - 2 * WithersLift, out var ground))
             return null;
-        return ground.Entity.Layer == manager.waterLayer && !CanSwim ? null : ground.Point;
+        return ground.Entity.Layer != manager.waterLayer || CanSwim || LeadsAshore(ground.Point) ? ground.Point : null;
     }
+
+    /// <summary>One that has waded too far out to see dry land within its range takes the way up the bank.</summary>
+    private bool LeadsAshore(Vector3 point) =>
+        (IsOnWater || IsInWater) && manager.t?.HeightAt(point) > manager.t?.HeightAt(Position);
 
     private Vector3? PointInWater(float heading, bool flees)
     {
