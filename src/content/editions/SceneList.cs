@@ -19,6 +19,7 @@ internal static class SceneList
             new Town.DestroyScene(edition),
             new RocketScene(edition),
             new TapBlockScene(edition),
+            new JumpScene(edition),
             new Pet.OutDoorScene(edition),
             new HubScene(),
             new Game2048Scene(edition),

@@ -11,6 +11,10 @@ internal sealed class ShellBenchCases : IBenchCases
             RocketInFlight(),
             BenchCase.Scene("GameRocket"),
             BenchCase.Scene("GameTapBlock"),
+            BenchCase.Scene("GameJump") with
+            {
+                Arrive = JumpScenarios.Begin,
+            },
         ];
 
     private static BenchCase RocketInFlight()

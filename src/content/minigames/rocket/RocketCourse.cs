@@ -15,7 +15,6 @@ internal static class RocketCourse
     private static readonly Baked<Mesh> RockMesh = new(BuildRock);
     private static readonly Baked<Mesh> SaucerMesh = new(BuildSaucer);
     private static readonly Baked<Mesh> MineMesh = new(BuildMine);
-    private static readonly Baked<Mesh> CoinMesh = new(BuildCoin);
     private static readonly Baked<Mesh> CanMesh = new(BuildCan);
     private static readonly Baked<Mesh> AstronautMesh = new(BuildAstronaut);
 
@@ -87,7 +86,7 @@ internal static class RocketCourse
     private static readonly Prefab Coin = new(
         "Coin",
         entity =>
-            Pickup(entity, CoinMesh, Theme.Yellow)
+            Pickup(entity, CoinModel.Mesh, Theme.Yellow)
                 .Add(new CoinPowerUp { totalCoins = 1, particle = Taken(Color.White) })
     );
 
@@ -105,7 +104,8 @@ internal static class RocketCourse
                 )
     );
 
-    public static IBakeable[] Ingredients => [RockMesh, SaucerMesh, MineMesh, CoinMesh, CanMesh, AstronautMesh, Swirl];
+    public static IBakeable[] Ingredients =>
+        [RockMesh, SaucerMesh, MineMesh, CoinModel.Mesh, CanMesh, AstronautMesh, Swirl];
 
     private static Prefab Rescued =>
         new(
@@ -212,19 +212,6 @@ internal static class RocketCourse
         for (var angle = 0; angle < 360; angle += 45)
             mine.Cone(default, new Vector3(Maths.Cos(angle), Maths.Sin(angle), 0) * 0.6f, 0.2f, 0, Steel, 8);
         return mine.ToMesh();
-    }
-
-    private static Mesh BuildCoin()
-    {
-        var flat = new MeshBuilder()
-            .Cone(Vector3.Down * 0.04f, Vector3.Up * 0.04f, 0.3f, 0.3f, Color.Hex(0xF7A914), 16)
-            .Ring(default, 0.3f, 0.065f, Theme.Yellow);
-        var toe = new MeshBuilder()
-            .Ellipsoid(new(0, 0, 0.14f), new(0.055f, 0.07f, 0.16f), Theme.Yellow.Lighter(0.5f), 6)
-            .ToMesh();
-        foreach (var yaw in (float[])[-36, 0, 36])
-            flat.Add(toe, new(0, 0, -0.13f), Quaternion.Euler(0, yaw, 0));
-        return new MeshBuilder().Add(flat.ToMesh(), default, Quaternion.Euler(-90, 0, 0)).ToMesh();
     }
 
     private static Mesh BuildCan()
