@@ -11,7 +11,7 @@ public sealed class PoseClip : AnimationClip, IBakeable
     // A quick stride still needs enough frames for a foot to stay where it was put.
     private const int LeastFrames = 30;
 
-    private readonly Baked<Pose[]> frames;
+    private readonly Baked<PoseFilm> frames;
 
     public PoseClip(string name, float length, Pose rest, Action<float, Pose> recipe)
         : base(name, length)
@@ -23,7 +23,7 @@ public sealed class PoseClip : AnimationClip, IBakeable
             var poses = new Pose[steps + 1];
             for (var i = 0; i <= steps; i++)
                 recipe(i / (float)steps, poses[i] = rest.Copy());
-            return poses;
+            return new(poses);
         });
     }
 
@@ -31,11 +31,7 @@ public sealed class PoseClip : AnimationClip, IBakeable
 
     public void Bake() => frames.Bake();
 
-    public void Sample(float normalizedTime, Pose into)
-    {
-        var (before, after, share) = Around(PhaseAt(normalizedTime));
-        into.Blend(before, after, share);
-    }
+    public void Sample(float normalizedTime, Pose into) => frames.Value.Sample(PhaseAt(normalizedTime), into);
 
     /// <summary>The root motion between two normalised times, in the entity's own space at the first.</summary>
     internal (Vector3 Move, float Turn) TravelBetween(float from, float to)
@@ -49,21 +45,7 @@ public sealed class PoseClip : AnimationClip, IBakeable
 
     private (Vector3 Move, float Turn) TravelWithin(float start, float end)
     {
-        var (from, to) = (TravelAt(start), TravelAt(end));
+        var (from, to) = (frames.Value.TravelAt(start), frames.Value.TravelAt(end));
         return (Quaternion.Euler(0, -from.Yaw, 0) * (to.Place - from.Place), to.Yaw - from.Yaw);
-    }
-
-    private (Vector3 Place, float Yaw) TravelAt(float phase)
-    {
-        var (before, after, share) = Around(phase);
-        return (Vector3.Lerp(before.Travel, after.Travel, share), float.Lerp(before.TravelYaw, after.TravelYaw, share));
-    }
-
-    private (Pose Before, Pose After, float Share) Around(float phase)
-    {
-        var poses = frames.Value;
-        var place = phase * (poses.Length - 1);
-        var index = Math.Min((int)place, poses.Length - 2);
-        return (poses[index], poses[index + 1], place - index);
     }
 }
