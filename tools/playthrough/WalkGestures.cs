@@ -83,6 +83,18 @@ public static class WalkGestures
             pilot.SetAction(CreatureButtons.Attack, false);
         }
 
+        /// <summary>Drags the camera round until it looks about that way.</summary>
+        public void OrbitTo(float yaw)
+        {
+            float Left() => Maths.DeltaAngle(pilot.Find<OrbitRig>().Heading, yaw);
+
+            var middle = Screen.Size / 2;
+            for (var drags = 0; drags < 20 && MathF.Abs(Left()) > 5; drags++)
+                pilot.Drag(middle, middle + Vector2.UnitX * Maths.Clamp(Left() * 2, -150, 150));
+            pilot.Expect(MathF.Abs(Left()) <= 5, "dragging swings the camera");
+            pilot.Seconds(0.3f);
+        }
+
         /// <summary>Backs away from whatever bars the way, and goes off to one side of it.</summary>
         public void Sidestep()
         {

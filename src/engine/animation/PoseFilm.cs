@@ -23,8 +23,15 @@ internal sealed class PoseFilm
         steps = poses.Length - 1;
         bones =
         [
-            .. Enumerable.Range(0, poses[0].Bones.Length).Select(i =>
-                (Track(pose => pose.Bones[i].Position), Track(pose => pose.Bones[i].Rotation), Track(pose => pose.Bones[i].Scale))),
+            .. Enumerable
+                .Range(0, poses[0].Bones.Length)
+                .Select(i =>
+                    (
+                        Track(pose => pose.Bones[i].Position),
+                        Track(pose => pose.Bones[i].Rotation),
+                        Track(pose => pose.Bones[i].Scale)
+                    )
+                ),
         ];
         channels = [.. Enumerable.Range(0, poses[0].Channels.Length).Select(i => Track(pose => pose.Channels[i]))];
         travel = Track(pose => new Vector4(pose.Travel, pose.TravelYaw));
@@ -43,7 +50,9 @@ internal sealed class PoseFilm
             );
         }
         for (var i = 0; i < into.Channels.Length; i++)
-            into.Channels[i] = channels[i] is [var value] ? value : float.Lerp(channels[i][at], channels[i][at + 1], share);
+            into.Channels[i] = channels[i] is [var value]
+                ? value
+                : float.Lerp(channels[i][at], channels[i][at + 1], share);
     }
 
     public (Vector3 Place, float Yaw) TravelAt(float phase)

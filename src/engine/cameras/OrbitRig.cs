@@ -27,9 +27,6 @@ public sealed class OrbitRig : Component
     /// <summary>Multiplies the distance on a wide screen, whose lower field of view would cut the target off.</summary>
     public float WideScreenFactor = 1;
 
-    /// <summary>Degrees added to <see cref="LookAhead"/> on a wide screen, which would otherwise show no sky.</summary>
-    public float WideScreenLift;
-
     /// <summary>The heading in degrees; but see <see cref="HorizontalIsTurn"/>.</summary>
     public float Horizontal;
 
@@ -132,8 +129,7 @@ public sealed class OrbitRig : Component
                 pivot.Y < level ? MathF.Min(position.Y, level - Clearance) : MathF.Max(position.Y, level + Clearance);
         if (Terrain.Active is { } terrain)
             position.Y = MathF.Max(position.Y, terrain.HeightAt(position) + Clearance);
-        var lift = LookAhead + (Screen.IsLandscape ? WideScreenLift : 0);
         Transform.Position = position;
-        Transform.Rotation = Quaternion.LookRotation(pivot - position) * Quaternion.Euler(-lift, 0, 0);
+        Transform.Rotation = Quaternion.LookRotation(pivot - position) * Quaternion.Euler(-LookAhead, 0, 0);
     }
 }

@@ -29,10 +29,7 @@ internal sealed class JourneyScenarios : IScenarios
     private static void LookAround(Pilot pilot, Creature hero)
     {
         pilot.Seconds(0.5f);
-        var eye = Camera.Main.Transform;
-        for (var drags = 0; drags < 12 && Vector3.Dot(eye.Forward, hero.Transform.Forward) > -0.5f; drags++)
-            pilot.Drag(new(120, 450), new(300, 450), frames: 20);
-        pilot.Expect(Vector3.Dot(eye.Forward, hero.Transform.Forward) < 0, "dragging swings the camera to the front");
+        pilot.OrbitTo(hero.Transform.EulerAngles.Y + 140);
         Act(pilot, hero, CreatureButtons.Roar, 0.9f, "roar");
         Act(pilot, hero, CreatureButtons.Attack, 0.45f, "attack");
     }

@@ -44,8 +44,10 @@ public sealed class QuestScenarios : IScenarios
                 pilot.Press("GameOverPanel/Continue");
         }
         pilot.Seconds(0.5f);
-        if (pilot.CanPress("RatePanel/Close"))
-            pilot.Press("RatePanel/Close");
+        if (!pilot.CanPress("RatePanel/Close"))
+            return;
+        pilot.Shot("rate");
+        pilot.Press("RatePanel/Close");
     }
 
     private static void WholeChain(Pilot pilot)

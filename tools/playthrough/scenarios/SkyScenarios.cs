@@ -25,6 +25,9 @@ internal sealed class SkyScenarios : IScenarios
         pilot.Press("Time");
         pilot.Slide("Hour", 18.4f / 24);
         pilot.Press("TimeChoice/Close");
+        pilot.OrbitTo(255);
+        pilot.Shot("dusk");
+        pilot.OrbitTo(0);
         pilot.Resize(1280, 720);
         pilot.Seconds(0.2f);
         pilot.ExpectEqual(40, Camera.Main.FieldOfView);
@@ -36,6 +39,10 @@ internal sealed class SkyScenarios : IScenarios
         pilot.Press("TimeChoice/Close");
         pilot.Expect(Lighting.Current.SkyLight.B > 0.5f, "the night is light enough to play in");
         pilot.Shot("night");
+        pilot.OrbitTo(Quaternion.LookRotation(-sky.Dome.Look.Sun).EulerAngles.Y);
+        pilot.Drag(Screen.Size / 2, Screen.Size / 2 + Vector2.UnitY * 110);
+        pilot.Seconds(0.6f);
+        pilot.Shot("moon");
     }
 
     private static void Weather(Pilot pilot)

@@ -39,7 +39,8 @@ public static class PlayerPrefab
             {
                 Target = player.Transform,
                 Distance = edition.CameraDistance,
-                WideScreenLift = 4,
+                // Enough to show some sky under the bars.
+                LookAhead = 8,
                 WideScreenFactor = 1.35f,
                 // Any higher loses the sky in a wide window; any lower, the body hides the ground ahead.
                 Vertical = 0.36f,

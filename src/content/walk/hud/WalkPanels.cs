@@ -50,7 +50,7 @@ internal sealed class WalkPanels(Entity parent)
     private void FillGameOver(UIWalkScene hud, Texture face)
     {
         var card = GameOver.Card;
-        AddMessage(GameOver, face, "Get up and play on?").Wallet(Spot.BottomRight(-112, 34, 136, 40));
+        AddMessage(GameOver, face, "Get back up?").Wallet(Spot.BottomRight(-112, 34, 136, 40));
         card.TextButton(
                 "Continue",
                 Spot.Bottom(-94, 156, 182, 84),

@@ -1,0 +1,36 @@
+namespace Blabbit.Tests;
+
+public sealed class TerrainTests
+{
+    private static readonly TerrainData Hills = new()
+    {
+        Size = new(512),
+        Heights = new(129, (column, row) => 9 * Noise.At(column / 7f, row / 7f)),
+        LayerWeights = [new(8, (_, _) => 1)],
+        DetailLayers = [new(8, (_, _) => 3)],
+    };
+
+    [Fact]
+    public void NoGrassGrowsBeyondTheMapAndNoLookUpThrows()
+    {
+        Assert.Equal((3, 0, 0), (Hills.DetailAt(0, 7, 7), Hills.DetailAt(0, 8, 7), Hills.DetailAt(0, 0, -1)));
+        Assert.Equal(Hills.HeightAt(new(0, 512)), Hills.HeightAt(new(-900, 9000)));
+        Assert.InRange(Hills.WeightAt(0, new(-900, 9000)), 0, 1);
+    }
+
+    [Fact]
+    public void TheGroundIsDrawnWhereFeetFindItNearbyAndCoarselyFarAway()
+    {
+        using var app = TestApp.Sandbox(() => new Entity("Terrain").Add(new TerrainRenderer(new(Hills))));
+        List<DrawItem> Drawn(float height)
+        {
+            var camera = new Entity("Camera").At(256, height, 256).Turned(90, 0, 0).Add(new Camera { Far = 9000 });
+            List<DrawItem> items = [];
+            Renderer.CollectAll(camera.ViewAt(1), items);
+            return items;
+        }
+
+        Assert.All(Drawn(30), patch => Assert.InRange(patch.Mesh.Bounds.Size.X, 0, Hills.Spacing.X * 8));
+        Assert.Single(Drawn(3000));
+    }
+}
