@@ -1,10 +1,26 @@
 namespace Blabbit.Playthrough;
 
-/// <summary>A player who presses anything.</summary>
+/// <summary>A player who presses anything, on an ad network that comes and goes.</summary>
 public sealed class Monkey(Pilot pilot, Dice dice)
 {
     private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.Escape)];
     private static readonly Key[] Steering = [Key.W, Key.W, Key.A, Key.S, Key.D];
+    private static readonly string[] WaysOut =
+    [
+        "Yes",
+        "Leave",
+        "Home",
+        "Back",
+        "Exit",
+        "ToMenu",
+        "Close",
+        "CloseShop",
+        "Ok",
+        "Enter",
+        "Pause",
+        "PauseButton",
+    ];
+
     private static readonly (int Width, int Height)[] Sizes =
     [
         (540, 900),
@@ -15,8 +31,41 @@ public sealed class Monkey(Pilot pilot, Dice dice)
         (3840, 2160),
     ];
 
-    public void Act()
+    /// <summary>Plays for a while, or until it has left the scene.</summary>
+    public void Play(float seconds)
     {
+        var (scene, end) = (pilot.Scene, Clock.RealTime + seconds);
+        while (Clock.RealTime < end && pilot.Scene == scene && !pilot.App.IsQuitting)
+            Act();
+    }
+
+    /// <summary>Presses whatever looks like a way out, until it is with the pet.</summary>
+    public void GoHome()
+    {
+        pilot.Resize(540, 900);
+        for (var tries = 0; pilot.Scene != "OutDoor"; tries++)
+        {
+            pilot.Expect(tries < 200, "a way home");
+            // In the open world "Exit" ends the whole game.
+            var ways = Array.FindAll(
+                WaysOut,
+                way =>
+                    pilot.CanPress(way) && !(way == "Exit" && pilot.Scene.StartsWith("Walk", StringComparison.Ordinal))
+            );
+            if (pilot.IsAdShowing)
+                pilot.CloseAd();
+            else if (ways.Length > 0)
+                pilot.Press(dice.Pick(ways));
+            else
+                pilot.Tap(Screen.Size / 2);
+            pilot.Seconds(1);
+        }
+    }
+
+    private void Act()
+    {
+        if (dice.Chance(0.02f))
+            (pilot.Ads.FailsToLoad, pilot.Ads.FailsToShow) = (dice.Chance(0.3f), dice.Chance(0.3f));
         switch (dice.Range(0, 100))
         {
             case < 45:

@@ -3,7 +3,7 @@ using Blabbit.Playthrough;
 
 namespace Blabbit.Workbench;
 
-/// <summary>Gives every scene random input for a while. Any logged error or NaN fails it.</summary>
+/// <summary>Gives every scene random input for a while. A logged error, a NaN or a dead end fails it.</summary>
 internal static class Soak
 {
     public static bool Run(float minutes, string only, bool allEditions)
@@ -21,11 +21,12 @@ internal static class Soak
     {
         for (var seed = 1; seconds > 0; seed++)
         {
-            using var pilot = new Pilot(setup with { Seed = seed });
+            using var pilot = new Pilot(setup.WithAds() with { Seed = seed });
             var monkey = new Monkey(pilot, new(seed));
-            while (Clock.RealTime < seconds && pilot.Scene == setup.Scene && !pilot.App.IsQuitting)
-                monkey.Act();
+            monkey.Play(seconds);
             seconds -= Clock.RealTime;
+            if (seconds <= 0 && !pilot.App.IsQuitting)
+                monkey.GoHome();
         }
     }
 }

@@ -38,6 +38,9 @@ internal sealed class Playback
         (isFresh, hasEnded, IsPaused) = (true, false, false);
     }
 
+    /// <summary>A spare playback must not keep the scene of its last source in memory.</summary>
+    public void Release() => (Source, Clip) = (null!, null!);
+
     public void Stop()
     {
         hasEnded = true;

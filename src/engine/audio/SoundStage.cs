@@ -48,6 +48,7 @@ internal sealed class SoundStage
             var playback = playing[i];
             if (!playback.Advance(ear, IsPaused))
             {
+                playback.Release();
                 spare.Push(playback);
                 continue;
             }

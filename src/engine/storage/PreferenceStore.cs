@@ -21,6 +21,7 @@ internal sealed class PreferenceStore : IDisposable
     public PreferenceStore() => Values = Load(FileName) ?? Load(LastGoodName) ?? new([], [], []);
 
     public PreferenceValues Values { get; }
+    public HashSet<string> KeysRead { get; } = [];
 
     public void Set<T>(Dictionary<string, T> table, string key, T value)
         where T : IEquatable<T>

@@ -6,15 +6,18 @@ namespace Blabbit.Engine;
 /// </summary>
 public static class Prefs
 {
+    /// <summary>The keys that this launch has read so far: all that a save can have changed about it.</summary>
+    public static IReadOnlyCollection<string> KeysRead => Store.KeysRead;
+
     private static PreferenceStore Store => Launch.State<PreferenceStore>();
 
-    public static int GetInt(string key, int fallback = 0) => Store.Values.Ints.GetValueOrDefault(key, fallback);
+    public static int GetInt(string key, int fallback = 0) => Store.Values.Ints.GetValueOrDefault(Noted(key), fallback);
 
     public static float GetFloat(string key, float fallback = 0) =>
-        Store.Values.Floats.GetValueOrDefault(key, fallback);
+        Store.Values.Floats.GetValueOrDefault(Noted(key), fallback);
 
     public static string GetString(string key, string fallback = "") =>
-        Store.Values.Strings.GetValueOrDefault(key) ?? fallback;
+        Store.Values.Strings.GetValueOrDefault(Noted(key)) ?? fallback;
 
     public static void SetInt(string key, int value) => Store.Set(Store.Values.Ints, key, value);
 
@@ -25,4 +28,10 @@ public static class Prefs
     public static bool Has(string key) => Store.Values.Has(key);
 
     public static void Remove(string key) => Store.Remove(key);
+
+    private static string Noted(string key)
+    {
+        Store.KeysRead.Add(key);
+        return key;
+    }
 }
