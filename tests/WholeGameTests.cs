@@ -77,7 +77,9 @@ public class WholeGameTests
     private static List<(string Name, WeakReference Entity)> Visit(Pilot app, string scene)
     {
         SceneLoader.Load(scene);
-        app.Seconds(0.5f);
+        app.WaitForScene(scene);
+        app.Seconds(0.3f);
+        app.PassAd();
         return
         [
             .. World
