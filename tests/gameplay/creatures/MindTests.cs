@@ -77,6 +77,23 @@ public class MindTests
         Assert.Equal(answer, prey.behavior);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void Its_head_turns_toward_its_opponent(int side)
+    {
+        using var app = Paddock.Start();
+        var watcher = WildKinds.Carnotaurus.Dummy(Paddock.Plain, yaw: 90);
+        var foe = WildKinds.Dimorphodon.Dummy(Paddock.Plain + new Vector3(20, 18, -20 * side));
+        app.Frames(2);
+        (watcher.behavior, watcher.behaviorCount, watcher.objTGT) = (Behaviors.Battle, 500, foe.Entity);
+        app.Seconds(1);
+
+        // This skeleton's bones lie along their y.
+        var gaze = watcher.Transform.Rotation.Inverted * watcher.HeadPos!.Up;
+        Assert.True(gaze.X * side > 0.3f && gaze.Y > 0.1f, $"It looks along {gaze}.");
+    }
+
     [Fact]
     public void Unseen_and_far_away_a_creature_stops_and_one_that_may_hide_leaves()
     {

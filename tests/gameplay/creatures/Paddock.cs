@@ -22,6 +22,7 @@ internal static class Paddock
         {
             Size = new(1024),
             Heights = new(257, (column, row) => HeightAt(new Vector2(column, row) * 4)),
+            LayerWeights = [new(2, (column, _) => 1 - column), new(2, (column, _) => column)],
             DetailLayers = [new(512, (column, _) => (byte)(column < 200 ? 1 : 0))],
         }
     );

@@ -123,6 +123,42 @@ public class SteeringTests
         app.WaitUntil(() => Hero.Health == 0, 8);
     }
 
+    [Theory]
+    [InlineData("tyrannosaurus", "StepAtk1", 0.3f, true, false)]
+    [InlineData("tyrannosaurus", "StepAtk1", 0.55f, false, false)]
+    [InlineData("tyrannosaurus", "ToSleep2", 0.6f, false, false)]
+    [InlineData("tyrannosaurus", "ToSleep2", 0.8f, false, true)]
+    [InlineData("triceratops", "StepAtk1", 0.15f, true, false)]
+    [InlineData("triceratops", "StepAtk1", 0.4f, false, false)]
+    [InlineData("smilodon", "StepAtk1", 0.4f, true, false)]
+    [InlineData("stegosaurus", "AtkB+", 0.5f, true, false)]
+    [InlineData("stegosaurus", "AtkB+", 0.9f, false, false)]
+    public void A_state_attacks_or_holds_the_body_only_for_its_own_stretch(
+        string edition,
+        string state,
+        float time,
+        bool attacks,
+        bool isHeld
+    )
+    {
+        using var app = Paddock.Play(edition);
+        Hero.AnimSpeed = Hero.anm.Speed = 0.001f;
+        Hero.anm.Play($"{Hero.specie}|{state}", time + 0.001f);
+        app.Frames(3);
+        Assert.Equal((state, attacks, isHeld), (Hero.State, Hero.OnAttack, Hero.IsConstrained));
+    }
+
+    [Fact]
+    public void Footsteps_are_those_of_the_ground_underfoot()
+    {
+        using var app = Paddock.Play("tyrannosaurus", Paddock.Plain with { X = 490 }, yaw: 90);
+        SceneSound.Add();
+        app.SetStick(0, 1);
+        app.Seconds(3);
+        Assert.Equal(["GrassStep", "SandStep"], app.Heard.Distinct());
+        Assert.Equal([0, 0], Hero.Entity.Require<StepController>().GetTextureMix(new(-50, 0, 5000)));
+    }
+
     [Fact]
     public void Each_step_is_heard_once_and_a_death_is_marked_by_its_fall()
     {

@@ -130,12 +130,26 @@ internal sealed class EditionScenarios : IScenarios
                 case CreatureButtons.Attack:
                     var victim = World.Find("Victim")!.Require<Creature>();
                     pilot.Fight(victim.Transform, () => victim.Health == 0, 20);
+                    if (role.Weapon == Weapon.Tail)
+                    {
+                        pilot.Expect(State.Contains("AtkB"), "the hit to come from a sweep");
+                        pilot.Frames(6);
+                        pilot.Shot("sweep");
+                    }
                     if (role.Flies)
                         HoldUntil(pilot, CreatureButtons.Dive, () => Creature.IsOnGround && !Creature.IsOnLevitation);
                     break;
                 case CreatureButtons.Jump:
                     var ground = Hero.Position.Y;
-                    HoldUntil(pilot, action, () => role.Jumps ? Hero.Position.Y > ground + 3 : State.Contains("Rise"));
+                    HoldUntil(
+                        pilot,
+                        action,
+                        () =>
+                            role.Jumps
+                                ? Hero.Position.Y > ground + 3
+                                : State.Contains("Rise") && !State.Contains("ToRise")
+                    );
+                    pilot.Shot(role.Jumps ? "jumping" : "rearing");
                     break;
                 case CreatureButtons.Climb when role.Flies:
                     Fly(pilot);

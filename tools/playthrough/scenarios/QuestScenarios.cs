@@ -24,7 +24,15 @@ public sealed class QuestScenarios : IScenarios
                 rounds < 16,
                 $"\"{quest.Title}\" to be done, not the player at {hero.Position} and the goal at {guide.Goal?.Position}"
             );
-            pilot.WaitUntil(() => guide.Goal is not null || quest.State != QuestState.Active, 40);
+            // When all of a kind lie dead, new ones come once the carcasses have gone.
+            pilot.WaitUntil(
+                () =>
+                {
+                    ContinueIfAsked(pilot);
+                    return guide.Goal is not null || quest.State != QuestState.Active;
+                },
+                120
+            );
             if (guide.Goal is not { } goal)
                 break;
             var giveUpAt = Clock.RealTime + 20;
@@ -40,14 +48,18 @@ public sealed class QuestScenarios : IScenarios
                 pilot.Fight(goal, IsOver);
             else
                 pilot.Chase(goal, IsOver);
-            if (pilot.CanPress("GameOverPanel/Continue"))
-                pilot.Press("GameOverPanel/Continue");
         }
         pilot.Seconds(0.5f);
         if (!pilot.CanPress("RatePanel/Close"))
             return;
         pilot.Shot("rate");
         pilot.Press("RatePanel/Close");
+    }
+
+    private static void ContinueIfAsked(Pilot pilot)
+    {
+        if (Clock.TimeScale == 0 && pilot.CanPress("GameOverPanel/Continue"))
+            pilot.Press("GameOverPanel/Continue");
     }
 
     private static void WholeChain(Pilot pilot)

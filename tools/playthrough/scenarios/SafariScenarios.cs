@@ -47,7 +47,7 @@ internal sealed class SafariScenarios : IScenarios
                 var (rig, facing) = (kind.Species.Rig, Quaternion.Euler(0, map.StartYaw + 115, 0));
                 var place = kind.Role.Flies
                     ? map.BesideStart(-20, rig.Height * 2) + Vector3.Up * 4
-                    : map.BesideStart(-rig.Length * 0.5f - 6, MathF.Max(rig.Height * 2.2f - 8, 2));
+                    : map.BesideStart(-rig.Length * 0.5f - 6, MathF.Max(rig.Height * 3 - 8, 10));
                 var creature = kind.Prefab.Spawn(place, facing).Require<Creature>();
                 var goal = new Entity("Goal").At(place + facing * Vector3.Forward * 90);
                 creature.PathEditor.Add(new(goal, Creature.PathType.Walk, Creature.TargetAction.None, 100));

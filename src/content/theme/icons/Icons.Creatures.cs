@@ -21,6 +21,19 @@ public static partial class Icons
             )
     );
 
+    public static readonly Icon Horns = new(b =>
+        b.Solid("M26 56Q4 40 14 8 22 34 42 40ZM74 56Q96 40 86 8 78 34 58 40Z", Cream)
+            .Inked("M22 56Q22 34 50 34 78 34 78 56 78 72 66 86 50 96 34 86 22 72 22 56Z", Green)
+            .Inked("M43 80 50 58 57 80Q50 84 43 80Z", Cream, 2)
+            .Fill(Circle(36, 58, 4.5f) + Circle(64, 58, 4.5f), Ink)
+    );
+
+    public static readonly Icon TailSwipe = new(b =>
+        b.Solid("M62 52 92 50 70 38ZM68 38 90 18 66 26ZM54 50 30 32 58 36ZM60 34 44 10 68 24Z", Cream)
+            .Inked("M8 58Q52 66 60 26 66 16 72 26 76 90 8 90Z", Green)
+            .Line("M12 44Q16 24 30 16", 6, Yellow)
+    );
+
     public static readonly Icon Claws = Icon.Glyph(() =>
         Of("M44 12Q36 44 10 66 16 32 44 12ZM74 12Q62 60 24 88 36 40 74 12ZM90 36Q82 68 56 88 62 56 90 36Z").Grown(1)
     );

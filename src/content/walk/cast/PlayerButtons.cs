@@ -17,11 +17,19 @@ public static class PlayerButtons
                 new(PlayerMoveController.HowlButton, Icons.Roar, Theme.Orange),
             ];
 
+    private static Icon IconOf(Weapon weapon) =>
+        weapon switch
+        {
+            Weapon.Horns => Icons.Horns,
+            Weapon.Tail => Icons.TailSwipe,
+            _ => Icons.Bite,
+        };
+
     private static IEnumerable<PlayerButton> OfCreature(Role role)
     {
         var ids = role.Profile.Ids;
         if (role.Weapon != Weapon.None)
-            yield return new(CreatureButtons.Attack, role.Weapon == Weapon.Jaws ? Icons.Bite : Icons.Dash, Theme.Red);
+            yield return new(CreatureButtons.Attack, IconOf(role.Weapon), Theme.Red);
         if (role.Jumps || ids.Rise != 0)
             yield return new(CreatureButtons.Jump, role.Jumps ? Icons.Jump : Icons.RearUp, Theme.Teal);
         if (role.Flies)

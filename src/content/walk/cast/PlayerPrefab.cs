@@ -6,6 +6,9 @@ namespace Blabbit.Content;
 /// <summary>An edition's player, with the camera that follows it.</summary>
 public static class PlayerPrefab
 {
+    /// <summary>Long enough for a meal. A herd is only topped up once its carcasses have gone.</summary>
+    private const float CarcassSeconds = 80;
+
     /// <summary>In the order of <see cref="GroundLayer"/>.</summary>
     private static readonly SoundClip[] GroundSteps = [.. Enum.GetValues<GroundLayer>().Select(StepOn)];
 
@@ -33,7 +36,7 @@ public static class PlayerPrefab
         var boom = new Entity("CameraRig");
         var camera = boom.Child("Main Camera");
         camera.Add(new Camera { Near = 1, Subject = player.Transform });
-        camera.Add(new Manager { blood = HitPuff });
+        camera.Add(new Manager { blood = HitPuff, TimeAfterDead = (int)(CarcassSeconds / Clock.PhysicsStep) });
         return boom.Add(
             new OrbitRig
             {

@@ -1,5 +1,6 @@
 using Blabbit.Content.Creatures;
 using Blabbit.Gameplay.Walk;
+using Blabbit.Gameplay.Wild;
 
 namespace Blabbit.Content;
 
@@ -48,7 +49,8 @@ public sealed class WildKind
         creature.FollowBlood = entity.Add(new GetFollowBlood { Offset = Vector3.Up * (Species.Bounds.Max.Y + 1) });
         entity.Add(new MinimapMarker { Color = creature.Herbivorous ? GrazerMark : HunterMark, Size = 9 });
         entity.Add(new QuestMessenger { Messages = [new("Killed", Species.Name), new("Met", Species.Name)] });
-        AddTriggerVolume(entity, Species.Rig);
+        if (creature is WildController)
+            AddTriggerVolume(entity, Species.Rig);
         if (Role.Swims)
             entity.Add(new StartsSubmerged());
     }
