@@ -8,6 +8,9 @@ public abstract partial class SpeciesController
     /// <summary>The share of a bounce on the ground that is left after a step.</summary>
     private const float Springiness = 0.6f;
 
+    /// <summary>How far a landing may press its feet into the ground.</summary>
+    private const float DeepestDent = 0.5f;
+
     /// <summary>Units per second at which the ground rose under it in the last step.</summary>
     private float? climb;
 
@@ -42,6 +45,13 @@ public abstract partial class SpeciesController
     {
         if (Profile.Lean is var (factor, rate, limit))
             roll = Maths.Clamp(Maths.Lerp(roll, spineX * factor, rate), -limit, limit);
+    }
+
+    /// <summary>In a scuffle a taller body can bear down on it harder than the terrain's contact holds it up.</summary>
+    private void StayAboveGround()
+    {
+        if (!manager.UseRaycast && manager.t?.HeightAt(Position) - DeepestDent is { } floor && Position.Y < floor)
+            Transform.Position = Position with { Y = floor };
     }
 
     /// <summary>

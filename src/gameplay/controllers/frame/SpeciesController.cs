@@ -59,6 +59,7 @@ public abstract partial class SpeciesController : Creature
             Inputs.Delta = (int)delta;
         OnAttack = OnTailAttack = OnReset = IsConstrained = IsOnLevitation = false;
 
+        StayAboveGround();
         Profile.Locomotion.BeforeState(this);
         IsLifting = false;
         Thrust();

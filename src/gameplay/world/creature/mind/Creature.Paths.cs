@@ -75,7 +75,9 @@ public partial class Creature
 
     /// <summary>One that has waded too far out to see dry land within its range takes the way up the bank.</summary>
     private bool LeadsAshore(Vector3 point) =>
-        (IsOnWater || IsInWater) && manager.t?.HeightAt(point) > manager.t?.HeightAt(Position);
+        behavior != Behaviors.ToRepose
+        && (IsOnWater || IsInWater)
+        && manager.t?.HeightAt(point) > manager.t?.HeightAt(Position);
 
     private Vector3? PointInWater(float heading, bool flees)
     {
