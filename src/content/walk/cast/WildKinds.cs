@@ -24,7 +24,7 @@ public static class WildKinds
         Stegosaurus     = Of<StegosaurusAI>(   Bestiary.Stegosaurus,     Greens, Tail,      2, 120,    8, 14),
         Hadrosaurus     = Of<HadrosaursAI>(    Bestiary.Hadrosaurus,     Greens, None,      3,  60,    0, 16),
         Diplodocus      = Of<DiplodocusAI>(    Bestiary.Diplodocus,      Greens, None,   3.5f, 260,    0, 16),
-        Pterosaurus     = Of<PterosaursAI>(    Bestiary.Pterosaurus,     Meat,   Jaws,   1.3f,  40,    2, 10),
+        Pterosaurus     = Of<PterosaursAI>(    Bestiary.Pterosaurus,     Meat,   Jaws,   1.3f,  40,    1, 10),
         Dadorozorizo    = Of<DadorozorizoAI>(  Bestiary.Dadorozorizo,    Meat,   Jaws,   0.7f, 120,    6, 32),
         Carnotaurus     = Of<Carn>(            Bestiary.Carnotaurus,     Meat,   Jaws,   0.5f, 160,   11, 36),
         Gallimimus      = Of<Galli>(           Bestiary.Gallimimus,      Greens, None,  0.42f,  30,    0, 20),
@@ -36,8 +36,8 @@ public static class WildKinds
         Ouranosaurus    = Of<Oura>(            Bestiary.Ouranosaurus,    Greens, None,  0.72f,  70,    0, 16),
         Protoceratops   = Of<Proto>(           Bestiary.Protoceratops,   Greens, Horns,  0.5f,  40, 1.5f,  8),
         Dimorphodon     = Of<Dimo>(            Bestiary.Dimorphodon,     Meat,   Jaws,   0.5f,  20,    1,  8),
-        Quetzalcoatlus  = Of<Quet>(            Bestiary.Quetzalcoatlus,  Meat,   Jaws,  0.35f,  90,    3, 12),
-        Helicoprion     = Of<Heli>(            Bestiary.Helicoprion,     Meat,   Jaws,   0.6f,  50, 1.5f, 16);
+        Quetzalcoatlus  = Of<Quet>(            Bestiary.Quetzalcoatlus,  Meat,   Jaws,  0.35f,  90, 1.5f, 12),
+        Helicoprion     = Of<Heli>(            Bestiary.Helicoprion,     Meat,   Jaws,   0.6f,  50,    1, 16);
 
     // csharpier-ignore
     public static readonly IReadOnlyList<WildKind> All =
