@@ -20,6 +20,7 @@ internal static class SceneList
             new RocketScene(edition),
             new TapBlockScene(edition),
             new JumpScene(edition),
+            new ZigzagScene(edition),
             new Pet.OutDoorScene(edition),
             new HubScene(),
             new Game2048Scene(edition),

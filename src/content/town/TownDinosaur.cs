@@ -50,7 +50,7 @@ internal static class TownDinosaur
         var scale = MathF.Min(MathF.Min(fit.Y, fit.Z), isBulky ? fit.X : fit.Y);
         var model = CreatureModel.Mount(owner, species);
         // Swimmers have no feet to stand on: they float.
-        var lift = species.Rig.Plan == BodyPlan.Swimmer ? 1 - species.Bounds.Min.Y * scale : 0;
+        var lift = species.Rig.Plan == BodyPlan.Swimmer ? room.Y * 0.15f - species.Bounds.Min.Y * scale : 0;
         model.Entity.At(0, lift, 0).Scaled(scale);
         return model;
     }

@@ -1,0 +1,9 @@
+using Blabbit.Playthrough;
+
+namespace Blabbit.Workbench;
+
+internal sealed class ZigzagCases : IBenchCases
+{
+    public IEnumerable<BenchCase> Cases =>
+        [BenchCase.Scene("GameZigzag") with { Arrive = pilot => pilot.Press("Start"), Steer = ZigzagScenarios.Steer }];
+}
