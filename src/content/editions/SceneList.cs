@@ -28,5 +28,6 @@ internal static class SceneList
             new MemoryScene(edition),
             new WhackMoleScene(edition),
             new MathScene(edition),
+            new BreakOutScene(edition),
         ];
 }

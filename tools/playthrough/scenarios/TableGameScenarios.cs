@@ -1,3 +1,4 @@
+using Blabbit.Gameplay.Minigames.BreakOut;
 using Blabbit.Gameplay.Minigames.Game2048;
 using Blabbit.Gameplay.Minigames.GameDrawLine;
 using Blabbit.Gameplay.Minigames.WhackMole;
@@ -5,7 +6,7 @@ using Blabbit.Gameplay.Shell;
 
 namespace Blabbit.Playthrough;
 
-/// <summary>Each table game from the hub to its result and back, with ads and without.</summary>
+/// <summary>Each table game, and break-out, from the hub to its result and back, with ads and without.</summary>
 public sealed class TableGameScenarios : IScenarios
 {
     private static readonly TableGame[] Games =
@@ -15,9 +16,18 @@ public sealed class TableGameScenarios : IScenarios
         new("memory", "GameMemory", PlayMemory),
         new("whackmole", "GameWhackMole", PlayWhackMole),
         new("math", "GameMath", PlayMath),
+        new("breakout", "GameBreakOut", PlayBreakOut),
     ];
 
     private static readonly Setup Hub = new() { Scene = "Games" };
+
+    private static readonly Setup Home = new() { Scene = "OutDoor" };
+
+    private static readonly Setup NoAdsEver = Home with
+    {
+        Devices = host => host with { DisplayAds = new NoAds(), VideoAds = new NoAds() },
+        Prepare = () => new Entity("MobileAdsManager").Add(new MobileAdsManager()),
+    };
 
     private static readonly Setup TallAndHard = Hub with
     {
@@ -32,6 +42,8 @@ public sealed class TableGameScenarios : IScenarios
                 Hub.WithAds(),
                 pilot => PlayAndRelaunch(pilot, game)
             )),
+            new("games-from-the-pet", Home.WithAds(), pilot => GoThereAndBack(pilot, Games[^2..^1])),
+            new("games-without-ads", NoAdsEver, pilot => GoThereAndBack(pilot, Games)) { IsOnTour = false },
             new("games-tall", TallAndHard, LookAround),
             new("games-wide", Hub with { Size = (1280, 720) }, pilot => Open(pilot, Games[0])),
         ];
@@ -42,6 +54,21 @@ public sealed class TableGameScenarios : IScenarios
         pilot.Relaunch(new() { Scene = game.Scene });
         pilot.Frames(2);
         pilot.ExpectEqual(score, pilot.Text("Best"));
+    }
+
+    private static void GoThereAndBack(Pilot pilot, TableGame[] games)
+    {
+        pilot.Seconds(1);
+        pilot.Press("Games");
+        pilot.PassAd();
+        pilot.WaitForScene("Games");
+        foreach (var game in games)
+            Visit(pilot, game);
+        pilot.Seconds(0.8f);
+        pilot.Shot("hub");
+        pilot.Press("Back");
+        pilot.PassAd();
+        pilot.WaitForScene("OutDoor");
     }
 
     private static void LookAround(Pilot pilot)
@@ -150,6 +177,21 @@ public sealed class TableGameScenarios : IScenarios
         pilot.Seconds(0.4f);
         pilot.Shot("sum");
         pilot.WaitUntil(() => pilot.IsShown("Result"), 12);
+    }
+
+    private static void PlayBreakOut(Pilot pilot)
+    {
+        var game = GameBreakManager.instance!;
+        pilot.Serve();
+        while (game.currentState == GameState.Playing && game.coin < 5)
+            pilot.Rally();
+        for (var frame = 0; frame < 30; frame++)
+            pilot.Rally();
+        pilot.Shot("rally");
+        pilot.MoveTo(Screen.Size * new Vector2(0.02f, 0.3f));
+        pilot.PointerUp();
+        pilot.WaitUntil(() => game.currentState != GameState.Playing, 120);
+        pilot.PassAd();
     }
 
     private sealed record TableGame(string Name, string Scene, Action<Pilot> PlayToResult);

@@ -13,6 +13,7 @@ internal sealed class TableGameBench : IBenchCases
             },
             BenchCase.Scene("GameDrawLine"),
             BenchCase.Scene("GameMemory"),
+            BenchCase.Scene("GameBreakOut") with { Arrive = pilot => pilot.Serve(), Frames = 200 },
             BenchCase.Scene("GameWhackMole") with
             {
                 Arrive = WaitForTheRush,

@@ -18,12 +18,16 @@ internal sealed class Mascot
         this.species = species;
         var facing = Quaternion.Euler(0, 180 - turn, 0);
         var seen = Bounds.Of(Array.ConvertAll(species.Sculpture.Body.Positions, point => facing * point));
-        var scale = MathF.Min(room.X / seen.Size.X, room.Y / seen.Max.Y);
+        // A flyer is measured with spread wings, but stands with folded ones.
+        var width = seen.Size.X * (species.Rig.Plan == BodyPlan.Flyer ? 0.7f : 1);
+        var scale = MathF.Min(room.X / width, room.Y / seen.Max.Y);
         var owner = new Entity("Mascot").At(feet - Vector3.Right * seen.Center.X * scale).Scaled(scale);
         owner.Transform.Rotation = facing;
         performer = CreatureModel.Mount(owner, species).CloseUp().Perform();
         voice = owner.Add(new SoundSource());
     }
+
+    public Transform Transform => voice.Transform;
 
     public static IEnumerable<IBakeable> Ingredients(Species species) => [species, Moves.Of(species)];
 

@@ -180,7 +180,7 @@ public sealed class MinigameUi
 
     private void AddCelebration(ResultPanel result)
     {
-        var badge = result.Card.Box("NewBest", Spot.Top(124, -110, 110)).Turned(0, 0, -14);
+        var badge = result.Card.Box("NewBest", Spot.Top(126, -96, 110)).Turned(0, 0, -14);
         badge.Add(new PopIn { Delay = 0.5f });
         badge.Picture("Crown", Spot.Center(0, 16, 70), Icons.Crown);
         badge.Text("Words", Spot.Center(0, -24, 110, 30), "New best!", 20, Theme.Yellow);

@@ -16,17 +16,16 @@ internal static class Tabletop
     public static Camera Add(Picture backdrop, Vector2 middle)
     {
         var camera = AddCamera("Camera", middle, order: 0);
-        var sheet = new Entity("Backdrop").At(new(middle, Distance));
+        var sheet = camera.Entity.Child("Backdrop").At(0, 0, 4 * Distance);
         var painting = sheet.Add(
             new SpriteRenderer
             {
-                Size = View,
-                Material = Material.Unlit with { Texture = backdrop },
+                Size = View / View.Y * 2, Material = Material.Unlit with { Texture = backdrop },
                 CastsShadows = false,
             }
         );
         painting.Mirroring(() =>
-            sheet.Scaled(MathF.Max(camera.Aspect / camera.NarrowestAspect, camera.NarrowestAspect / camera.Aspect))
+            sheet.Scaled(camera.OrthographicSize * MathF.Max(camera.Aspect / camera.NarrowestAspect, camera.NarrowestAspect / camera.Aspect))
         );
         return camera;
     }

@@ -87,7 +87,7 @@ internal sealed class MemoryScene(Edition edition) : SceneRecipe("GameMemory")
         balloon.Picture("Hand", Spot.TopLeft(24, -32, 50), Icons.Hand);
         balloon.Prose("Words", Spot.Top(0, -34, 70, 30), "Moves", 20);
         return (
-            balloon.Text("Moves", Spot.TopRight(-26, -32, 56, 56), "0", 44, Theme.Yellow).Hopping(),
+            balloon.Text("Moves", Spot.TopRight(-23, -32, 44, 56), "0", 44, Theme.Yellow).Hopping(),
             balloon.Bar("MovesBar", Spot.AcrossBottom(18, 28), Theme.Green)
         );
     }
