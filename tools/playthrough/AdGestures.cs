@@ -22,7 +22,7 @@ public static class AdGestures
         /// <summary>The ad network, to read what it has shown or to make it fail.</summary>
         public HouseAds Ads => (HouseAds)pilot.App.Host.DisplayAds;
 
-        public bool IsAdShowing => pilot.Ads.Showing is not null;
+        public bool IsAdShowing => pilot.App.Host.DisplayAds is HouseAds { Showing: not null };
         public bool IsBannerShown => pilot.IsShown("Banner/Band");
 
         /// <summary>Waits for a full-screen ad, watches a video to its end, and closes it.</summary>

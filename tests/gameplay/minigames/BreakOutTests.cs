@@ -50,7 +50,12 @@ public class BreakOutTests
     [InlineData(0, 40, 0, 30)]
     [InlineData(0, -10, 0, -25)]
     [InlineData(-28, 1, -25.2f, 2.8f)]
-    public void A_ball_starts_upward_keeps_within_its_speeds_and_never_flies_level(float x, float z, float newX, float newZ)
+    public void A_ball_starts_upward_keeps_within_its_speeds_and_never_flies_level(
+        float x,
+        float z,
+        float newX,
+        float newZ
+    )
     {
         using var app = TestApp.Start(Scene);
         app.Serve(0, -35);
@@ -116,7 +121,10 @@ public class BreakOutTests
     private static void Catch<T>(TestApp app)
         where T : PowerUpBase
     {
-        var drop = World.FindAll<DropPowerUpOnHit>().Select(block => block.effect_obj.Spawn(new Vector3(0, 0, -100))).First(entity => entity.Get<T>() is not null);
+        var drop = World
+            .FindAll<DropPowerUpOnHit>()
+            .Select(block => block.effect_obj.Spawn(new Vector3(0, 0, -100)))
+            .First(entity => entity.Get<T>() is not null);
         drop.At(4, 0, -17);
         app.WaitUntil(() => !drop.Require<Collider>().Enabled);
     }

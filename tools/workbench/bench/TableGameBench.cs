@@ -13,7 +13,11 @@ internal sealed class TableGameBench : IBenchCases
             },
             BenchCase.Scene("GameDrawLine"),
             BenchCase.Scene("GameMemory"),
-            BenchCase.Scene("GameBreakOut") with { Arrive = pilot => pilot.Serve(), Frames = 200 },
+            BenchCase.Scene("GameBreakOut") with
+            {
+                Arrive = pilot => pilot.Serve(),
+                Frames = 200,
+            },
             BenchCase.Scene("GameWhackMole") with
             {
                 Arrive = WaitForTheRush,

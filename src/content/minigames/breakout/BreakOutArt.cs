@@ -53,21 +53,23 @@ internal static class BreakOutArt
         b =>
             b.Inked(Box(47, 24, 26, 17, 7), Theme.Cream, 2.5f)
                 .Inked("M6 22Q8 13 30 9 60 2 90 9 112 13 114 22 114 31 100 31H20Q6 31 6 22Z", Theme.Red, 2.5f)
-                .Fill(Oval(60, 15, 9, 5.5f) + Oval(33, 20, 7, 5).Paired(60) + Oval(15, 22, 3, 3).Paired(60), Theme.Cream),
+                .Fill(
+                    Oval(60, 15, 9, 5.5f) + Oval(33, 20, 7, 5).Paired(60) + Oval(15, 22, 3, 3).Paired(60),
+                    Theme.Cream
+                ),
         3
     );
 
     public static readonly Icon Wider = Icon.Glyph(() => Of("M12 50 36 26V42H52V58H36V74Z").Grown(4).Paired());
 
     /// <summary>By row, and by the mark of what it holds.</summary>
-    public static readonly Baked<(int Row, Icon? Mark), Picture> Blocks = new(key => new(63, 38, b => PaintBlock(b, RowColors[key.Row], key.Mark), 3));
+    public static readonly Baked<(int Row, Icon? Mark), Picture> Blocks = new(key =>
+        new(63, 38, b => PaintBlock(b, RowColors[key.Row], key.Mark), 3)
+    );
 
-    public static readonly Baked<Icon, Picture> Bubbles = new(icon => new(
-        52,
-        52,
-        b => b.Inked(Circle(26, 26, 22), Theme.Teal.Lighter(0.5f), 2).Stamp(icon, 26, 26, 35),
-        3
-    ));
+    public static readonly Baked<Icon, Picture> Bubbles = new(icon =>
+        new(52, 52, b => b.Inked(Circle(26, 26, 22), Theme.Teal.Lighter(0.5f), 2).Stamp(icon, 26, 26, 35), 3)
+    );
 
     private static void PaintBlock(Brush b, Color color, Icon? mark)
     {
@@ -85,6 +87,14 @@ internal static class BreakOutArt
     {
         b.Glow(0, -26, 70, color.WithAlpha(0.6f));
         foreach (var (degrees, scale) in ((float, float)[])[(-34, 0.65f), (30, 0.75f), (-4, 1)])
-            b.At(0, 0, scale, c => c.Solid("M-9 0-13-50 0-70 13-50 9 0Z", color).Fill("M0 0V-70L-13-50-9 0Z", Color.White.WithAlpha(0.35f)), degrees);
+            b.At(
+                0,
+                0,
+                scale,
+                c =>
+                    c.Solid("M-9 0-13-50 0-70 13-50 9 0Z", color)
+                        .Fill("M0 0V-70L-13-50-9 0Z", Color.White.WithAlpha(0.35f)),
+                degrees
+            );
     }
 }

@@ -12,7 +12,14 @@ internal static class BreakOutPieces
         entity =>
         {
             entity.Add(new SphereCollider { Radius = 1.25f, Surface = Springy });
-            entity.Add(new Body { UseGravity = false, IsFast = true, Frozen = Freeze.PositionY | Freeze.Rotation });
+            entity.Add(
+                new Body
+                {
+                    UseGravity = false,
+                    IsFast = true,
+                    Frozen = Freeze.PositionY | Freeze.Rotation,
+                }
+            );
             entity.AddFlat(BreakOutArt.Ball, order: 3);
             entity.Add(
                 new TrailRenderer
@@ -30,15 +37,24 @@ internal static class BreakOutPieces
 
     private static readonly Dictionary<char, (Icon Mark, Prefab Drop)> Prizes = new()
     {
-        ['c'] = (Icons.Coin, new("Glitter", entity => entity.Emitter(Effects.Sparkles, 4).Entity.Parent!.Remove(delay: 1))),
+        ['c'] = (
+            Icons.Coin,
+            new("Glitter", entity => entity.Emitter(Effects.Sparkles, 4).Entity.Parent!.Remove(delay: 1))
+        ),
         ['b'] = PowerUp(Icons.Ball, () => new ExtraBall { BallPrefab = Ball, Sound = CommonSounds.Pop }),
-        ['w'] = PowerUp(BreakOutArt.Wider, () => new ChangeSize { SizeIncrease = new(0.2f, 0, 0.2f), Sound = CommonSounds.Boing }),
+        ['w'] = PowerUp(
+            BreakOutArt.Wider,
+            () => new ChangeSize { SizeIncrease = new(0.2f, 0, 0.2f), Sound = CommonSounds.Boing }
+        ),
         ['s'] = PowerUp(Icons.Clock, () => new ChangeSpeed { Sound = BreakOutSounds.SlowDown }),
     };
 
     /// <summary>Lays a picture, whose brush units are layout units, on the field.</summary>
     public static SpriteRenderer AddFlat(this Entity parent, Picture picture, int order = 0) =>
-        parent.Child("Picture").Turned(90, 0, 0).Add(new SpriteRenderer(picture) { Size = picture.Size / 10, SortingOrder = order });
+        parent
+            .Child("Picture")
+            .Turned(90, 0, 0)
+            .Add(new SpriteRenderer(picture) { Size = picture.Size / 10, SortingOrder = order });
 
     /// <summary>Its sloping ends let the player steer the ball.</summary>
     public static Entity AddPaddle(float z)
@@ -72,7 +88,9 @@ internal static class BreakOutPieces
         var block = entity.Add(new Block { FallDown = tumbles });
         entity.Add(new ClipPlayer(new ScriptedClip("Woggle", 0.35f, Woggle)));
         if (tumbles)
-            block.Mirroring(() => look.Transform.Rotate(0, 0, block.velocity == Vector3.Zero ? 0 : 400 * Clock.DeltaTime));
+            block.Mirroring(() =>
+                look.Transform.Rotate(0, 0, block.velocity == Vector3.Zero ? 0 : 400 * Clock.DeltaTime)
+            );
         return block;
 
         void Woggle(float phase)
@@ -90,7 +108,9 @@ internal static class BreakOutPieces
                 "PowerUp",
                 entity =>
                 {
-                    entity.AddFlat(BreakOutArt.Bubbles[icon], order: 2).Entity.Add(new Sway { Swell = 0.08f, Period = 0.7f });
+                    entity
+                        .AddFlat(BreakOutArt.Bubbles[icon], order: 2)
+                        .Entity.Add(new Sway { Swell = 0.08f, Period = 0.7f });
                     entity.Add(new SphereCollider { Radius = 2.2f, IsTrigger = true });
                     entity.Add(new Body { IsKinematic = true, UseGravity = false });
                     entity.Add(new SoundSource());

@@ -48,7 +48,9 @@ internal sealed class BreakOutScene(Edition edition) : SceneRecipe("GameBreakOut
         AddRock(new(-HalfWidth - Thickness / 2, 0, 0), new(Thickness, 10, 200));
         AddRock(new(HalfWidth + Thickness / 2, 0, 0), new(Thickness, 10, 200));
         AddRock(new(0, 0, Ceiling + Thickness / 2), new(100, 10, Thickness));
-        new Entity("Bottom").At(0, 0, -54 - Thickness / 2).Add(new BoxCollider { Size = new(200, 10, Thickness), IsTrigger = true });
+        new Entity("Bottom")
+            .At(0, 0, -54 - Thickness / 2)
+            .Add(new BoxCollider { Size = new(200, 10, Thickness), IsTrigger = true });
     }
 
     private static void AddRock(Vector3 middle, Vector3 size)

@@ -22,7 +22,12 @@ internal static class BreakOutSounds
 
     public static readonly SoundClip Block = Synth.Clip("BlockChime", 0.4f, s => s.Notes(Marimba, "A5+E6", 0.1f), 0.7f);
     public static readonly SoundClip Rock = Synth.Clip("CaveKnock", 0.12f, s => s.Thump(210, 0.02f), 0.5f);
-    public static readonly SoundClip Bounce = Synth.Clip("ToadstoolBounce", 0.22f, s => s.Tone([170, 380, 440]).Decay(0.06f), 0.8f);
+    public static readonly SoundClip Bounce = Synth.Clip(
+        "ToadstoolBounce",
+        0.22f,
+        s => s.Tone([170, 380, 440]).Decay(0.06f),
+        0.8f
+    );
 
     public static readonly SoundClip SlowDown = Synth.Clip(
         "SlowDown",

@@ -20,12 +20,16 @@ internal static class Tabletop
         var painting = sheet.Add(
             new SpriteRenderer
             {
-                Size = View / View.Y * 2, Material = Material.Unlit with { Texture = backdrop },
+                Size = View / View.Y * 2,
+                Material = Material.Unlit with { Texture = backdrop },
                 CastsShadows = false,
             }
         );
         painting.Mirroring(() =>
-            sheet.Scaled(camera.OrthographicSize * MathF.Max(camera.Aspect / camera.NarrowestAspect, camera.NarrowestAspect / camera.Aspect))
+            sheet.Scaled(
+                camera.OrthographicSize
+                    * MathF.Max(camera.Aspect / camera.NarrowestAspect, camera.NarrowestAspect / camera.Aspect)
+            )
         );
         return camera;
     }

@@ -76,7 +76,8 @@ public sealed class ChangeSpeed : PowerUpBase
             if (Clock.TimeScale > 0)
             {
                 t += Clock.FrameTime;
-                var share = t < endsFrom ? BeginCurve.Evaluate(t / BeginLength) : EndCurve.Evaluate((t - endsFrom) / EndLength);
+                var share =
+                    t < endsFrom ? BeginCurve.Evaluate(t / BeginLength) : EndCurve.Evaluate((t - endsFrom) / EndLength);
                 Clock.TimeScale = Maths.Lerp(WantedTimeScale, 1, share);
             }
             yield return Wait.NextFrame;
