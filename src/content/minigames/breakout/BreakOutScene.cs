@@ -20,6 +20,9 @@ internal sealed class BreakOutScene(Edition edition) : SceneRecipe("GameBreakOut
             BreakOutArt.Backdrop,
             BreakOutArt.Frame,
             BreakOutSounds.Music,
+            BreakOutSounds.Block,
+            BreakOutSounds.Bounce,
+            CommonSounds.Sparkle,
         ];
 
     public override void Build()

@@ -29,7 +29,8 @@ internal sealed class Mascot
 
     public Transform Transform => voice.Transform;
 
-    public static IEnumerable<IBakeable> Ingredients(Species species) => [species, Moves.Of(species)];
+    public static IEnumerable<IBakeable> Ingredients(Species species) =>
+        [species, Moves.Of(species), species.Voice.Calls[0]];
 
     /// <summary>For a small success.</summary>
     public void Hop() => performer.Once(Move.Hop);
