@@ -62,6 +62,18 @@ public sealed class CreatureModel : Component
         return this;
     }
 
+    /// <summary>Makes it as large as fits into a box. Wings and flippers are measured spread out, and need not fit.</summary>
+    public CreatureModel Within(Vector3 room)
+    {
+        var fit = room / Species.Bounds.Size;
+        var isBulky = Rig.Plan is not (BodyPlan.Flyer or BodyPlan.Swimmer);
+        var scale = MathF.Min(MathF.Min(fit.Y, fit.Z), isBulky ? fit.X : fit.Y);
+        // Swimmers have no feet to stand on: they float.
+        var lift = Rig.Plan == BodyPlan.Swimmer ? room.Y * 0.15f - Species.Bounds.Min.Y * scale : 0;
+        Entity.At(0, lift, 0).Scaled(scale);
+        return this;
+    }
+
     /// <summary>Keeps to the finest mesh at any distance: for the star of a scene.</summary>
     public CreatureModel CloseUp()
     {

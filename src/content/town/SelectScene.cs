@@ -121,7 +121,7 @@ internal sealed class SelectScene(Edition edition) : SceneRecipe(UISelect.Scene)
     {
         var table = new Entity("Turntable").Turned(0, 125, 0).Showing(Turntable, Material.Lit with { Gloss = 0.3f });
         table.Add(new Mirror(() => table.Transform.Rotate(0, TurnSpeed * Clock.DeltaTime, 0)));
-        var model = TownDinosaur.MountWithin(table.Child("Dinosaur").At(0, StageHeight, 0), edition.Species, Room);
+        var model = CreatureModel.Mount(table.Child("Dinosaur").At(0, StageHeight, 0), edition.Species).Within(Room);
         model.Transform.LocalPosition +=
             Vector3.Back * edition.Species.Bounds.Center.Z * model.Transform.LocalScale.Z * 0.6f;
         return model.CloseUp();

@@ -41,24 +41,10 @@ internal static class TownDinosaur
 
     public static IBakeable[] Ingredients(Species species) => [species, Graphs.For(species)];
 
-    /// <summary>Mounts a species as large as fits into a box, standing on its owner's origin.</summary>
-    public static CreatureModel MountWithin(Entity owner, Species species, Vector3 room)
-    {
-        var fit = room / species.Bounds.Size;
-        // Wings and flippers are measured spread out, and need not fit.
-        var isBulky = species.Rig.Plan is not (BodyPlan.Flyer or BodyPlan.Swimmer);
-        var scale = MathF.Min(MathF.Min(fit.Y, fit.Z), isBulky ? fit.X : fit.Y);
-        var model = CreatureModel.Mount(owner, species);
-        // Swimmers have no feet to stand on: they float.
-        var lift = species.Rig.Plan == BodyPlan.Swimmer ? room.Y * 0.15f - species.Bounds.Min.Y * scale : 0;
-        model.Entity.At(0, lift, 0).Scaled(scale);
-        return model;
-    }
-
     public static PlayerMove Add(Species species, Vector3 place)
     {
         var entity = new Entity("Player") { Layer = Layer }.At(place);
-        var model = MountWithin(entity, species, Room);
+        var model = CreatureModel.Mount(entity, species).Within(Room);
         var overreach = species.Bounds.Max.Z * model.Transform.LocalScale.Z - (Lead + Radius);
         model.Transform.LocalPosition += Vector3.Back * MathF.Max(overreach - 0.3f, 0);
         entity.Add(new InitSkin { SkinRender = model.Body });

@@ -17,7 +17,7 @@ internal static class ZigzagRunner
         runner.Add(
             new ZIRPlayer
             {
-                speed = 3.8f,
+                speed = 3.4f,
                 soundTurn = [CommonSounds.Pop, CommonSounds.Jump],
                 deathEffect = new("Swimmer", swimmer => BuildSwimmer(swimmer, species)),
             }
@@ -46,7 +46,7 @@ internal static class ZigzagRunner
     }
 
     private static Performer Mount(Entity owner, Species species, Move move) =>
-        Town.TownDinosaur.MountWithin(owner, species, Room).Perform(move);
+        CreatureModel.Mount(owner, species).Within(Room).Perform(move);
 
     /// <summary>Tumbles off the edge, splashes, and bobs up dizzy. The continue takes it away by its tag.</summary>
     private static void BuildSwimmer(Entity swimmer, Species species)

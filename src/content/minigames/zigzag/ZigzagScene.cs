@@ -142,7 +142,7 @@ internal sealed class ZigzagScene(Edition edition) : SceneRecipe("GameZigzag")
             new Camera
             {
                 FieldOfView = 42,
-                NarrowestAspect = 0.6f,
+                NarrowestAspect = 0.7f,
                 Near = 2,
                 Far = 60,
             }
