@@ -36,7 +36,16 @@ internal static class ShopPage
         AddButtons(page, shop);
         AddTags(page, shop, model.Species);
         FillNoCoins(noCoins, shop);
+        canvas.Add(new BackKey(() => GoBack(shop)));
         return shop;
+    }
+
+    private static void GoBack(UISelect shop)
+    {
+        if (shop.NoCoinPanel.IsActiveSelf)
+            shop.HideNoCoin();
+        else
+            shop.BackToBlabbit();
     }
 
     private static Color ColorOfSelect(int skin) =>

@@ -34,11 +34,14 @@ internal static class TownHud
                 ClickAudio = InterfaceSounds.ClickButton,
             }
         );
-        common.IconButton("Pause", Spot.TopLeft(44, -44, 68), Icons.Pause, Theme.Blue, run.PauseMenu).Silent();
+        var pauseButton = common
+            .IconButton("Pause", Spot.TopLeft(44, -44, 68), Icons.Pause, Theme.Blue, run.PauseMenu)
+            .Silent();
         common.Wallet(WalletSpot);
         AddCountdown(run);
-        FillPause(pause.Card, run, species);
-        FillOver(over, run, species);
+        var resume = FillPause(pause.Card, run, species);
+        var leave = FillOver(over, run, species);
+        common.Add(new BackKey(leave, resume, pauseButton));
         return run;
     }
 
@@ -73,16 +76,18 @@ internal static class TownHud
             }
         );
 
-    private static void FillPause(Entity card, UIDestroyScene run, Species species)
+    /// <summary>Returns the button that resumes.</summary>
+    private static Button FillPause(Entity card, UIDestroyScene run, Species species)
     {
         AddPortrait(card, Spot.Center(0, 36, 210), species);
         card.IconButton("Exit", Spot.Bottom(-122, 78, 84), Icons.Exit, Theme.Red, run.PauseExit).Silent();
-        card.TextButton("Resume", Spot.Bottom(50, 78, 228, 84), "Play", Theme.Green, run.PauseResume, Icons.Play)
+        return card.TextButton("Resume", Spot.Bottom(50, 78, 228, 84), "Play", Theme.Green, run.PauseResume, Icons.Play)
             .Silent()
             .Pulsing();
     }
 
-    private static void FillOver(Panel panel, UIDestroyScene run, Species species)
+    /// <summary>Returns the button that leaves.</summary>
+    private static Button FillOver(Panel panel, UIDestroyScene run, Species species)
     {
         var (card, coinsAtStart) = (panel.Card, PlayerPrefsKey.GetGameCoins());
         card.Rays(Spot.Top(0, -130, 280), Theme.Yellow);
@@ -90,7 +95,7 @@ internal static class TownHud
         var takings = card.Counter("Takings", Spot.Top(0, -252, 210, 60), Icons.Coin);
         // A building may still be sinking, and pay, behind the panel.
         takings.Mirroring(() => takings.SetNumber(PlayerPrefsKey.GetGameCoins() - coinsAtStart, "+{0}"));
-        card.IconButton("Exit", Spot.Bottom(-122, 78, 84), Icons.Exit, Theme.Red, run.OverExit).Silent();
+        var leave = card.IconButton("Exit", Spot.Bottom(-122, 78, 84), Icons.Exit, Theme.Red, run.OverExit).Silent();
         card.TextButton("Restart", Spot.Bottom(50, 78, 228, 84), "Again", Theme.Green, run.OverRestart, Icons.Restart)
             .Silent()
             .Pulsing();
@@ -102,6 +107,7 @@ internal static class TownHud
                 sprinkles.Confetti(panel.Title.ScreenPosition);
             })
         );
+        return leave;
     }
 
     private static Baked<Texture> Likeness(Species species) =>

@@ -28,11 +28,11 @@ public static class Tweens
         public Tween MoveLocalTo(Vector3 position, float seconds) =>
             target.Slide(() => target.LocalPosition, value => target.LocalPosition = value, position, seconds);
 
-        /// <summary>One world coordinate (0 is x, 1 is y, 2 is z); the others stay free.</summary>
-        public Tween MoveAxisTo(int axis, float value, float seconds) =>
+        /// <summary>One world coordinate; the others stay free.</summary>
+        public Tween MoveAxisTo(Axis axis, float value, float seconds) =>
             target.Slide(
                 () => target.Position,
-                moved => target.Position = target.Position.WithElement(axis, moved[axis]),
+                moved => target.Position = target.Position.WithElement((int)axis, moved[(int)axis]),
                 new(value),
                 seconds
             );

@@ -1,5 +1,5 @@
-using Blabbit.Gameplay.Minigames.Jump;
-using Blabbit.Gameplay.Minigames.Jump.Tessaro;
+using Blabbit.Gameplay.Minigames.GameJump;
+using Blabbit.Gameplay.Minigames.GameJump.Tessaro;
 using Blabbit.Gameplay.Shell;
 using static Blabbit.Playthrough.JumpScenarios;
 

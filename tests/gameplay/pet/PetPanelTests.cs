@@ -49,6 +49,34 @@ public class PetPanelTests
         Assert.True(app.App.IsQuitting);
     }
 
+    [Fact]
+    public void The_back_key_closes_the_promotion_and_the_pressed_action_plays()
+    {
+        using var app = TestApp.Start(new Setup { Scene = "OutDoor" });
+        app.WaitForPet();
+        app.WaitUntil(() => Gameplay.Shell.CrossPromoController.Instance!.CrossPromoLoaded(), 5);
+        app.Press("Action1");
+        Assert.True(app.IsShown("PromoWindow"));
+
+        app.Back();
+        Assert.False(app.IsShown("PromoWindow") || app.IsShown("ExitPanel"));
+        app.WaitUntil(() => app.Pet.GetCurrentAniType() == 1, 1);
+    }
+
+    [Fact]
+    public void A_saved_volume_beyond_the_slider_counts_as_its_end()
+    {
+        using var app = TestApp.Start(
+            PetScenarios.Offline with
+            {
+                Prepare = () => Prefs.SetFloat("CurrentVolume", 900),
+            }
+        );
+        app.Frames(2);
+        var panel = app.Find<UIMixer>();
+        Assert.Equal(panel.VolumeSlider.Max, panel.Group[0].Mixer.Get("ChildVolume"));
+    }
+
     [Theory]
     [InlineData(FileType.PNG, "png", 0x89)]
     [InlineData(FileType.JPG, "jpg", 0xFF)]

@@ -1,7 +1,7 @@
 using Blabbit.Content.Creatures;
 using Blabbit.Gameplay.Minigames;
-using Blabbit.Gameplay.Minigames.Jump;
-using Blabbit.Gameplay.Minigames.Jump.Tessaro;
+using Blabbit.Gameplay.Minigames.GameJump;
+using Blabbit.Gameplay.Minigames.GameJump.Tessaro;
 
 namespace Blabbit.Content.Scenes;
 

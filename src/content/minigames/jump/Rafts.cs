@@ -1,5 +1,5 @@
 using Blabbit.Gameplay.Minigames;
-using Blabbit.Gameplay.Minigames.Jump;
+using Blabbit.Gameplay.Minigames.GameJump;
 using static Blabbit.Content.Figure;
 
 namespace Blabbit.Content.Scenes;

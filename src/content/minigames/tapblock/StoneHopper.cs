@@ -81,7 +81,7 @@ internal sealed class StoneHopper : Component
     {
         Actor.Play(Move.Dizzy);
         Effects.Splash.PlayAt(Transform.Position, 1.7f);
-        Transform.MoveAxisTo(1, SunkDepth, 0.7f).Eased(Ease.OutElastic);
+        Transform.MoveAxisTo(Axis.Y, SunkDepth, 0.7f).Eased(Ease.OutElastic);
         pad.Transform.Find("Graphics/BlockBase_00")!.TurnBy(new(0, 120, 0), 0.9f);
         Game.AudioPlayer.PlayOnce(CommonSounds.Splash);
         Entity.Child("Stars").At(0, 1.8f, 0).Emitter(Effects.Stars, 0.6f);

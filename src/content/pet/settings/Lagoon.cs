@@ -75,7 +75,7 @@ internal sealed class Lagoon()
             shoal.Child("Fish").At(place).Turned(0, MathF.Sign(pace) * 90, 0).Scaled(3).Showing(Critters.Minnow);
         }
         shoal
-            .Transform.MoveAxisTo(0, MathF.Sign(pace) * Reach, 2 * Reach / MathF.Abs(pace))
+            .Transform.MoveAxisTo(Axis.X, MathF.Sign(pace) * Reach, 2 * Reach / MathF.Abs(pace))
             .Eased(Ease.Linear)
             .Looped();
     }

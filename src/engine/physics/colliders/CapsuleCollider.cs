@@ -1,12 +1,5 @@
 namespace Blabbit.Engine;
 
-public enum Axis
-{
-    X,
-    Y,
-    Z,
-}
-
 public class CapsuleCollider : Collider
 {
     private static readonly Quaternion[] UprightTo =

@@ -57,7 +57,7 @@ public sealed class ChangeSpeed : PowerUpBase
     public Curve BeginCurve = new((0, 1), (1, 0));
     public Curve EndCurve = new((0, 0), (1, 1));
 
-    /// <summary>It ends with its scene, too.</summary>
+    /// <summary>The one that is at work registers itself, so the mark goes with its scene.</summary>
     public static bool IsEffectAlreadyInProgress => Launch.Instance<ChangeSpeed>() is not null;
 
     public override void OnPickup()

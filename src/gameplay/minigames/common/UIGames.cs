@@ -5,8 +5,6 @@ namespace Blabbit.Gameplay.Minigames;
 /// <summary>The hub: it opens the mini-games, and leads back to the pet.</summary>
 public sealed class UIGames : Component
 {
-    private const string PetScene = "OutDoor";
-
     public required Entity LoadingPanel;
     public required SoundSource AudioSet;
     public required SoundClip ClickClip;
@@ -29,7 +27,7 @@ public sealed class UIGames : Component
     }
 
     /// <summary>Goes home once the ad is over.</summary>
-    public void DelayCall() => SceneLoader.Load(PetScene);
+    public void DelayCall() => SceneLoader.Load(PetScene.Name);
 
     protected override void OnCreate()
     {

@@ -61,7 +61,7 @@ public sealed class UISelect : Component
     public void BackToBlabbit()
     {
         Click();
-        Ads.LeaveTo("OutDoor");
+        Ads.LeaveTo(PetScene.Name);
     }
 
     protected override void OnCreate()

@@ -6,6 +6,9 @@ public sealed partial class Game
     private const float CellZ = -0.1f;
     private const float TileZ = -0.2f;
 
+    /// <summary>The share of new tiles that have the higher value.</summary>
+    private const float RareTileChance = 1 / 11f;
+
     /// <summary>A tile, with a <see cref="Tile"/> and a <see cref="TileAnimator"/>. It is put down upside down.</summary>
     public required Prefab slider;
 
@@ -47,7 +50,7 @@ public sealed partial class Game
     {
         if (grid.EmptySquares() is not [_, ..] empty)
             return;
-        var value = Dice.Game.Range(0, 0.99f) >= 0.9f ? highestNewTileValue : lowestNewTileValue;
+        var value = Dice.Game.Value() >= 1 - RareTileChance ? highestNewTileValue : lowestNewTileValue;
         var square = Dice.Game.Pick(empty);
         grid.At(square) = value;
         var tile = MakeTile(square);

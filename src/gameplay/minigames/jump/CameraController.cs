@@ -1,4 +1,4 @@
-namespace Blabbit.Gameplay.Minigames.Jump;
+namespace Blabbit.Gameplay.Minigames.GameJump;
 
 /// <summary>Lets the player get one hop ahead, and eases after from then on. It never moves sideways.</summary>
 public sealed class CameraController : Component

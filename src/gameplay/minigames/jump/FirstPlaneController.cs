@@ -1,4 +1,4 @@
-namespace Blabbit.Gameplay.Minigames.Jump;
+namespace Blabbit.Gameplay.Minigames.GameJump;
 
 /// <summary>The platform that slides in under the dropping player, and away after the first hop.</summary>
 public sealed class FirstPlaneController : Component

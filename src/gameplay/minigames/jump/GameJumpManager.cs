@@ -1,6 +1,6 @@
-using Blabbit.Gameplay.Minigames.Jump.Tessaro;
+using Blabbit.Gameplay.Minigames.GameJump.Tessaro;
 
-namespace Blabbit.Gameplay.Minigames.Jump;
+namespace Blabbit.Gameplay.Minigames.GameJump;
 
 public enum GameEvent
 {

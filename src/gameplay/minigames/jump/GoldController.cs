@@ -1,6 +1,6 @@
-using Blabbit.Gameplay.Minigames.Jump.Tessaro;
+using Blabbit.Gameplay.Minigames.GameJump.Tessaro;
 
-namespace Blabbit.Gameplay.Minigames.Jump;
+namespace Blabbit.Gameplay.Minigames.GameJump;
 
 /// <summary>A coin on a raft. It goes when it is taken, or has left the screen.</summary>
 public sealed class GoldController : Component

@@ -1,4 +1,4 @@
-namespace Blabbit.Gameplay.Minigames.Jump;
+namespace Blabbit.Gameplay.Minigames.GameJump;
 
 /// <summary>A kind of raft; its value is what a landing on it scores.</summary>
 public enum PlaneType

@@ -1,6 +1,6 @@
-using Blabbit.Gameplay.Minigames.Jump.Tessaro;
+using Blabbit.Gameplay.Minigames.GameJump.Tessaro;
 
-namespace Blabbit.Gameplay.Minigames.Jump;
+namespace Blabbit.Gameplay.Minigames.GameJump;
 
 /// <summary>Hops one row forward at each tap. It shares its entity with a body, a collider and the hop's animator.</summary>
 public sealed class PlayerController : Component
@@ -54,7 +54,7 @@ public sealed class PlayerController : Component
     {
         move?.Stop();
         Transform.Position = destination;
-        // Past triggers, or a coin would hide the raft under it.
+        // The ray passes through triggers, or a coin would hide the raft under it.
         var down = new Ray(destination + Vector3.Up * RayHeight, Vector3.Down);
         if (
             Physics.Raycast(down, out var hit, RayLength, hitTriggers: false, ignore: body)

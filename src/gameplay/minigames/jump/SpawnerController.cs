@@ -1,4 +1,4 @@
-namespace Blabbit.Gameplay.Minigames.Jump;
+namespace Blabbit.Gameplay.Minigames.GameJump;
 
 /// <summary>One row: it sends out rafts, its children, at a speed of its own.</summary>
 public sealed class SpawnerController : Component

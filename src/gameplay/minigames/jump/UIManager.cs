@@ -1,7 +1,7 @@
-using Blabbit.Gameplay.Minigames.Jump.Tessaro;
+using Blabbit.Gameplay.Minigames.GameJump.Tessaro;
 using Blabbit.Gameplay.Shell;
 
-namespace Blabbit.Gameplay.Minigames.Jump;
+namespace Blabbit.Gameplay.Minigames.GameJump;
 
 /// <summary>The jump game's three panels, of which at most one shows, and its ways out.</summary>
 public sealed class UIManager : Component

@@ -70,7 +70,8 @@ public sealed partial class GameMemeoyController
 
     private IEnumerator<Wait> EndMove(CardProperties first, CardProperties second)
     {
-        var isPair = first.Solved = second.Solved = first.Pair == second.Pair;
+        var isPair = first.Pair == second.Pair;
+        first.Solved = second.Solved = isPair;
         Play(isPair ? soundFoundPair : soundNoPair);
         Compared?.Invoke(first, second);
         if (!isPair)

@@ -106,7 +106,9 @@ public sealed class UIOutDoor : Component
 
     private void GoBack()
     {
-        if (Array.Find(Panels, name => PanelNamed(name)!.IsActiveSelf) is { } open)
+        if (CrossPromoController.Instance is { PromoWindow.IsActiveSelf: true } promotion)
+            promotion.HidePromoWindow();
+        else if (Array.Find(Panels, name => PanelNamed(name)!.IsActiveSelf) is { } open)
             HidePanel(open);
         else if (ScreenShot.ScreenShotPanel.IsActiveSelf)
             ScreenShot.CloseScreenShot();

@@ -36,7 +36,10 @@ public sealed class UIMixer : Component
     private float volume = DefaultVolume;
 
     private static string SavedVoice => Prefs.GetString(VoiceKey, DefaultVoice);
-    private static float SavedVolume => Prefs.GetFloat(VolumeKey, DefaultVolume);
+
+    /// <summary>Never beyond the slider's ends: a damaged value must not deafen anybody.</summary>
+    private float SavedVolume =>
+        Maths.Clamp(Prefs.GetFloat(VolumeKey, DefaultVolume), VolumeSlider.Min, VolumeSlider.Max);
 
     /// <summary>The name under which the mixer exposes a voice's volume.</summary>
     public static string VolumeParameter(string voice) => voice + "Volume";

@@ -104,6 +104,7 @@ public sealed partial class MobileAdsManager : Component
         Launch.SetInstance(this);
 
         DisplayAds.Configure(new(IsChildren: true, TestDevices: ["SIMULATOR", TestDeviceId]));
+        // The network may answer on a thread of its own, from which the app is out of reach.
         var network = DisplayAds;
         network.Initialize(() => network.RunOnMainLoop(HandleInitCompleteAction));
         InitVidoraAds();

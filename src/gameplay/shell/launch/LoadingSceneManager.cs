@@ -25,11 +25,13 @@ public sealed class LoadingSceneManager : HeldLoading
     {
         Button_Obj.SetActive(false);
         var isAdDue = !PlayerPrefsKey.IsShowAdsBefore && MobileAdsManager.Instance is { IsCanRequestLoadingAds: true };
-        if (isAdDue && Ads.TryInterstitial(Activate))
+        if (isAdDue && Ads.TryInterstitial(OnInterstitialClosed))
             PlayerPrefsKey.IsShowAdsBefore = true;
         else
             Activate();
     }
+
+    public void OnInterstitialClosed() => Activate();
 
     protected override void OnStart()
     {
@@ -45,6 +47,6 @@ public sealed class LoadingSceneManager : HeldLoading
 
     private sealed class RunState
     {
-        public string SceneToLoad = "OutDoor";
+        public string SceneToLoad = PetScene.Name;
     }
 }

@@ -3,6 +3,8 @@ namespace Blabbit.Gameplay.Shell;
 /// <summary>Notes the safe area and asks for the microphone. The game goes on whatever the answer is.</summary>
 public sealed class StartScreen : Component
 {
+    private const float SecondsShown = 1;
+
     public required string FirstLevel;
 
     protected override void OnCreate() => PlayerPrefsKey.SafeArea = Screen.SafeArea;
@@ -11,7 +13,7 @@ public sealed class StartScreen : Component
     {
         if (!Microphone.HasPermission)
             Microphone.RequestPermission();
-        CallAfter(1, DelayLoad);
+        CallAfter(SecondsShown, DelayLoad);
     }
 
     private void DelayLoad() => SceneLoader.Load(FirstLevel);

@@ -3,12 +3,14 @@ namespace Blabbit.Gameplay.Shell;
 /// <summary>The way to the walk scene. The map takes over as soon as it is ready.</summary>
 public sealed class UILoading : Component
 {
-    /// <summary>The marker's path, in layout units of the bar.</summary>
     /// <summary>The preference that holds the chosen walk map.</summary>
     public const string MapKey = "Game_Walk_Scene";
 
+    // The marker's path, in layout units of the bar.
     private const float PathLength = 320;
     private const float PathHeight = 50;
+
+    /// <summary>The progress from which the bar is shown full.</summary>
     private const float AsGoodAsDone = 0.98f;
 
     private static readonly string[] SeaEditions = ["Dadorozorizo", "Reduriduri"];

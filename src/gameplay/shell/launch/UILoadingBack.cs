@@ -10,15 +10,18 @@ public sealed class UILoadingBack : HeldLoading
 
     public void CompleteLoad()
     {
-        if (!Ads.TryEither(Activate))
+        if (!Ads.TryEither(OnInterstitialClosed2))
             Activate();
     }
+
+    /// <summary>The ad is over, whichever of the two it was.</summary>
+    public void OnInterstitialClosed2() => Activate();
 
     protected override void OnStart()
     {
         // The walk scene may have been left from a panel that stops time.
         Clock.TimeScale = 1;
-        StartRoutine(LoadAsynchronously("OutDoor", ProgressBar, CompleteLoad));
+        StartRoutine(LoadAsynchronously(PetScene.Name, ProgressBar, CompleteLoad));
     }
 
     protected override void OnFrame()

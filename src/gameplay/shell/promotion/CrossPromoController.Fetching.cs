@@ -7,7 +7,7 @@ public sealed partial class CrossPromoController
     /// <summary>The descriptor's path on the game's server.</summary>
     public required string DescriptorUrl;
 
-    private MoreAppsDescriptor? _currentDesc;
+    private CrossPromoDescriptor? _currentDesc;
     private AppItem? picked;
 
     /// <summary>This run has asked for a newer descriptor, or found that it need not.</summary>
@@ -21,9 +21,12 @@ public sealed partial class CrossPromoController
         updateUI();
     }
 
+    private static CrossPromoDescriptor? ParseResponse(byte[] json) =>
+        Cache.parseResponse(json) is { } list ? new(list) : null;
+
     private void FetchPromotion()
     {
-        _currentDesc = Cache.Read();
+        _currentDesc = Cache.Read() is { } cached ? new(cached) : null;
         if (_currentDesc is null)
         {
             checkForUpdates();
@@ -53,7 +56,7 @@ public sealed partial class CrossPromoController
 
     private void HandleResponse(byte[] responseJson)
     {
-        if (Cache.parseResponse(responseJson) is not { } fresh)
+        if (ParseResponse(responseJson) is not { } fresh)
             return;
         if (_currentDesc?.Version >= fresh.Version)
         {
@@ -83,7 +86,7 @@ public sealed partial class CrossPromoController
         }
         else
         {
-            picked = _currentDesc.Items[InRotation(Prefs.GetInt(NextAppKey))];
+            picked = _currentDesc.Items[_currentDesc.InRotation(Prefs.GetInt(NextAppKey))];
             StartRoutine(CheckAndLoadImage(picked.IconUrl));
         }
     }
@@ -121,6 +124,4 @@ public sealed partial class CrossPromoController
             PromoButton?.SetActive(true);
         _updatesChecked = true;
     }
-
-    private int InRotation(int index) => index >= 0 && index < _currentDesc?.AppsCount ? index : 0;
 }

@@ -10,6 +10,7 @@ public sealed partial class CrossPromoController : Component
     private const string HasShownKey = "FirstShowCross";
     private const string LastShownKey = "AdsLastShowed";
     private const string NextAppKey = "AdsFullIndex";
+    private const string FixedPicture = "CrossPromo.png";
 
     /// <summary>The least time between two promotions.</summary>
     public int hours = DefaultHours;
@@ -56,7 +57,14 @@ public sealed partial class CrossPromoController : Component
         }
     }
 
-    public static Texture? GetPromoSprite(string name) => Cache.GetSprite(name);
+    public static Texture? GetPromoSprite(string name) => GetSprite(Cache.GetImagePath(name));
+
+    /// <summary>A picture that belongs to no app of the descriptor; null unless the data folder holds one.</summary>
+    public static Texture? GetPromoSprite() => GetSprite(GetImagePath());
+
+    public static string GetImagePath() => FixedPicture;
+
+    public static Texture? GetSprite(string path) => PromoCache.SpriteFromTex2d(PromoCache.LoadPNG(path));
 
     /// <summary>From "RRGGBB", with or without a leading "#" or "0x".</summary>
     public static Color HexStrToColor(string hex) => Color.Hex(Convert.ToUInt32(hex.TrimStart('#'), 16));
@@ -68,7 +76,7 @@ public sealed partial class CrossPromoController : Component
         if (Prefs.GetInt(HasShownKey) == 0)
             return true;
         var lastShown = long.TryParse(Prefs.GetString(LastShownKey, "0"), out var ticks) ? ticks : 0;
-        return TimeTicksToScened(Clock.Date.Ticks - lastShown) >= hour * 3600f;
+        return TimeTicksToScened(Clock.Date.Ticks - lastShown) >= hour * TimeSpan.SecondsPerHour;
     }
 
     /// <summary>Seconds, and never fewer than none, as after a clock was set back.</summary>
@@ -97,7 +105,7 @@ public sealed partial class CrossPromoController : Component
         storeAction = getBtnAction(picked.Id);
         CrossDebug($"_curPromoSpriteUrl = {picked.IconUrl}");
         PromoImage.Texture = picture;
-        Prefs.SetInt(NextAppKey, InRotation(Prefs.GetInt(NextAppKey) + 1));
+        Prefs.SetInt(NextAppKey, _currentDesc!.InRotation(Prefs.GetInt(NextAppKey) + 1));
         PlayerPrefsKey.IsShowNetMore = true;
         AdLoaded = false;
         return true;

@@ -10,7 +10,7 @@ public sealed record AppItem(string AppTitle, string Id, string IconUrl)
 }
 
 /// <summary>The server's list of apps to promote. One with a higher version replaces one with a lower.</summary>
-public sealed record MoreAppsDescriptor(int Version, IReadOnlyList<AppItem> Items)
+public record MoreAppsDescriptor(int Version, IReadOnlyList<AppItem> Items)
 {
     public int AppsCount => Items.Count;
 
@@ -60,4 +60,14 @@ public sealed record MoreAppsDescriptor(int Version, IReadOnlyList<AppItem> Item
             return null;
         }
     }
+}
+
+/// <summary>The list from which the promotion window takes its apps in turn.</summary>
+public sealed record CrossPromoDescriptor : MoreAppsDescriptor
+{
+    public CrossPromoDescriptor(MoreAppsDescriptor list)
+        : base(list) { }
+
+    /// <summary>A turn that lies outside the list is the first app's.</summary>
+    public int InRotation(int index) => index >= 0 && index < AppsCount ? index : 0;
 }

@@ -26,7 +26,10 @@ public sealed class ActivateButtonAfterTime : Component
             return;
         timer -= Clock.DeltaTime;
         if (timer <= 0)
-            (Entity.Require<Collider>().Enabled, Enabled) = (true, false);
+        {
+            Entity.Require<Collider>().Enabled = true;
+            Enabled = false;
+        }
         Transform.LocalScale = Maths.Lerp(finalScale, initialScale, Maths.InverseLerp(0, timeToActivate, timer));
     }
 }

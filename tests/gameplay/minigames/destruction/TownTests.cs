@@ -54,6 +54,29 @@ public sealed class TownTests
     }
 
     [Fact]
+    public void TheBackKeyUndoesOneThingAtATime()
+    {
+        using var app = TestApp.Start(ShopWithAds);
+        app.Press("Next");
+        app.Press("Select");
+        app.Press("NoCoinPanel/Video");
+        app.Back();
+        Assert.Equal((false, true), (app.IsAdShowing, app.IsShown("NoCoinPanel")));
+        app.Back();
+        Assert.Equal((false, false), (app.IsAdShowing, app.IsShown("NoCoinPanel")));
+
+        app.Press("Enter");
+        app.WaitUntil(() => app.IsAdShowing);
+        app.Back();
+        app.WaitUntil(() => app.IsShown("Time"));
+        foreach (var isPaused in new[] { true, false })
+        {
+            app.Back();
+            Assert.Equal((isPaused, isPaused ? 0 : 1), (app.IsShown("PausePanel"), Clock.TimeScale));
+        }
+    }
+
+    [Fact]
     public void ADashFromStandstillGoesForwardAndFadesInASecond()
     {
         using var app = TestApp.Start(Town);

@@ -1,4 +1,4 @@
-namespace Blabbit.Gameplay.Minigames.Jump.Tessaro;
+namespace Blabbit.Gameplay.Minigames.GameJump.Tessaro;
 
 public sealed class Sound(SoundClip clip)
 {

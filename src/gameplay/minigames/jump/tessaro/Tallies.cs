@@ -1,4 +1,4 @@
-namespace Blabbit.Gameplay.Minigames.Jump.Tessaro;
+namespace Blabbit.Gameplay.Minigames.GameJump.Tessaro;
 
 /// <summary>The run's score, and the best, which is stored the moment it is beaten.</summary>
 public sealed class ScoreManager

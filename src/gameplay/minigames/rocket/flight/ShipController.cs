@@ -10,6 +10,10 @@ public sealed partial class ShipController : Component
 
     private const float BlastSeconds = 5;
     private const float SecondsToResult = 2;
+    private const float MusicFadePerFrame = 0.1f;
+
+    /// <summary>How far under the ship the blast of its launch goes off.</summary>
+    private const float NozzleDepth = 0.3f;
 
     /// <summary>A flight that goes on does so from no lower than this: the ground cannot be cleared away.</summary>
     private const float LowestResume = 5;
@@ -115,7 +119,7 @@ public sealed partial class ShipController : Component
 
     private void OnAds() => body.IsKinematic = true;
 
-    private void OnGameOverKill() => music.Volume = Maths.Lerp(music.Volume, 0, 0.1f);
+    private void OnGameOverKill() => music.Volume = Maths.Lerp(music.Volume, 0, MusicFadePerFrame);
 
     private void OnGameWin()
     {
@@ -128,7 +132,7 @@ public sealed partial class ShipController : Component
     {
         hud.ShowTutorial();
         timer = GraceTime;
-        explosion.Spawn(Transform.Position + Vector3.Down * 0.3f, Transform.Rotation).Remove(BlastSeconds);
+        explosion.Spawn(Transform.Position + Vector3.Down * NozzleDepth, Transform.Rotation).Remove(BlastSeconds);
         music.Play();
         Consume();
         currentGas = totalGas;

@@ -41,11 +41,10 @@ public sealed class MoveItemsTree() : TreeProp(cameraDelay: 2.3f, backDelay: 6)
     public const float Dolly = 21;
 
     private const float CameraTime = 1.5f;
-    private const int Z = 2;
 
-    protected override void GoToTree() => MainCamera.MoveAxisTo(Z, Home.Position.Z + Dolly, CameraTime);
+    protected override void GoToTree() => MainCamera.MoveAxisTo(Axis.Z, Home.Position.Z + Dolly, CameraTime);
 
-    protected override Tween GoHome() => MainCamera.MoveAxisTo(Z, Home.Position.Z, CameraTime);
+    protected override Tween GoHome() => MainCamera.MoveAxisTo(Axis.Z, Home.Position.Z, CameraTime);
 }
 
 /// <summary>The tree stands back and to the left, and the pet says two things under it.</summary>

@@ -4,7 +4,6 @@ namespace Blabbit.Gameplay.Pet;
 public sealed class MoveItemPte : PetProp
 {
     private const float LiftSeconds = 1;
-    private const int Y = 1;
 
     /// <summary>Seconds until it comes down, for each action from the first on.</summary>
     public float[] ActionTime = [];
@@ -32,5 +31,5 @@ public sealed class MoveItemPte : PetProp
 
     protected override void Remember() => DefaultPos = PlayerTrans.Position;
 
-    private void LiftTo(Vector3 place) => PlayerTrans.MoveAxisTo(Y, place.Y, LiftSeconds);
+    private void LiftTo(Vector3 place) => PlayerTrans.MoveAxisTo(Axis.Y, place.Y, LiftSeconds);
 }

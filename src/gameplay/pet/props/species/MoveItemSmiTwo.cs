@@ -12,7 +12,6 @@ public sealed class MoveItemSmiTwo() : ActionProp(usualCode: 1)
     private const float JumpsAt = 5;
     private const float RollsBackAt = 6.15f;
     private const float ReturnsAt = 6.5f;
-    private const int Z = 2;
 
     /// <summary>Seconds.</summary>
     public float MoveTime;
@@ -42,8 +41,8 @@ public sealed class MoveItemSmiTwo() : ActionProp(usualCode: 1)
         ResetCamera();
         MainCamera.TurnLocalTo(Quaternion.Euler(0, 0, -90), seconds: 0.5f).After(RollsAt);
         MainCamera.TurnTo(Home.Rotation, seconds: 0.3f).After(RollsBackAt);
-        MainCamera.MoveAxisTo(Z, MoveTarget.Position.Z, seconds: 0.2f).After(JumpsAt);
-        MainCamera.MoveAxisTo(Z, Home.Position.Z, seconds: 2).After(ReturnsAt);
+        MainCamera.MoveAxisTo(Axis.Z, MoveTarget.Position.Z, seconds: 0.2f).After(JumpsAt);
+        MainCamera.MoveAxisTo(Axis.Z, Home.Position.Z, seconds: 2).After(ReturnsAt);
         CallAfter(MoveTime, HideChildItem);
         CallAfter(RollsAt, SetBG);
         CallAfter(RollsBackAt, ResumeBG);

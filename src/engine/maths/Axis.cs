@@ -1,0 +1,8 @@
+namespace Blabbit.Engine;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}
