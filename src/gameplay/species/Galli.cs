@@ -18,7 +18,7 @@ public sealed class Galli() : SpeciesController(Species)
             Voice("GrowlB", Bright, 1, Galli3, Galli4),
             Voice("Food", (3, 3.5f), 0.5f, Chew),
             Voice("Repose", (3, 3.5f), 0.25f, Idlecarn),
-            Noise("Bite", Bright, 0.75f, Clip.Bite),
+            Noise("Bite", Bright, 0.75f, Bite),
             Step(Smallsplash, Smallstep),
             Thud(Cue.Die, (0.8f, 1), 1, Smallsplash, Smallstep)
         ),

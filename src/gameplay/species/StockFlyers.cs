@@ -60,7 +60,7 @@ public sealed class Quet() : SpeciesController(Species)
             Cue.Growl(Quet2),
             Voice("Atk", Bright, 1, Quet1, Quet3, Silence, Silence),
             Voice("Repose", Bright, 0.25f, Idlecarn),
-            Voice("Food", Bright, 0.1f, Clip.Swallow),
+            Voice("Food", Bright, 0.1f, Swallow),
             Noise("Bite", (1.5f, 1.75f), 0.1f, Bigstep),
             Step(Medsplash, Medstep),
             Thud(Cue.Die, Bright, 1, dry: Bigstep)

@@ -18,7 +18,7 @@ public static class WalkTags
     /// <summary>On the root of every dinosaur, the player's too.</summary>
     public const string Creature = "Creature";
 
-    /// <summary>On the collider of a player who is no dinosaur.</summary>
+    /// <summary>On one collider of the player's body, which trail marks, finds and enemies' blows react to.</summary>
     public const string Player = "Player";
 
     public const string Enemy = "Enemy";

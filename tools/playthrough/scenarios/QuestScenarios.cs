@@ -42,9 +42,9 @@ public sealed class QuestScenarios : IScenarios
                 pilot.HoldAction(CreatureButtons.Dive, 3);
             if (photograph && rounds == 0)
                 pilot.Shot(quest.Id);
-            if (quest.Goal.Message == "Killed" && Player.Instance.PlayerMove is { IsFlying: true })
+            if (quest.Goal.Message == Deeds.Killed && Player.Instance.PlayerMove is { IsFlying: true })
                 pilot.Press("FlyLand");
-            if (quest.Goal.Message == "Killed")
+            if (quest.Goal.Message == Deeds.Killed)
                 pilot.Fight(goal, IsOver);
             else
                 pilot.Chase(goal, IsOver);

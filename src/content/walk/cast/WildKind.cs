@@ -48,7 +48,7 @@ public sealed class WildKind
         creature.Coins = 2 + (int)(Toughness / 25);
         creature.FollowBlood = entity.Add(new GetFollowBlood { Offset = Vector3.Up * (Species.Bounds.Max.Y + 1) });
         entity.Add(new MinimapMarker { Color = creature.Herbivorous ? GrazerMark : HunterMark, Size = 9 });
-        entity.Add(new QuestMessenger { Messages = [new("Killed", Species.Name), new("Met", Species.Name)] });
+        entity.Add(new QuestMessenger { Messages = [new(Deeds.Killed, Species.Name), new(Deeds.Met, Species.Name)] });
         if (creature is WildController)
             AddTriggerVolume(entity, Species.Rig);
         if (Role.Swims)

@@ -75,7 +75,7 @@ public static class BugPrefabs
                 );
                 entity.Add(new GetFollowBlood { Offset = Vector3.Up * (bug.Bounds.Max.Y + 1) });
                 entity.Add(new MinimapMarker { Color = Theme.Purple, Size = 10 });
-                entity.Add(new QuestMessenger { Messages = [new("Killed", bug.Name)] });
+                entity.Add(new QuestMessenger { Messages = [new(Deeds.Killed, bug.Name)] });
 
                 var sound = entity.Add(new SoundSource { Range = 110, FullVolumeWithin = 35 });
                 var blow = entity

@@ -57,7 +57,7 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
         new(
             "Doorstep",
             map.Start
-                + new Vector2(Maths.Sin(map.StartYaw), Maths.Cos(map.StartYaw)) * (map.StartPosition.Y < 0 ? 70 : 10),
+                + Growth.Toward(map.StartYaw).XZ * (map.StartPosition.Y < 0 ? 70 : 10),
             40
         );
 

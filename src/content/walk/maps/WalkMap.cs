@@ -78,12 +78,11 @@ public abstract class WalkMap
     /// <summary>The nearest place to a wished-for one that the player gets to: on dry ground, or at the swimmer's depth.</summary>
     public Vector3 WithinReach(Vector2 wish)
     {
-        const float GoldenAngle = 137.5f;
         var depth = StartPosition.Y;
         for (var tries = 0; ; tries++)
         {
             var ground = GroundAt(
-                wish + new Vector2(Maths.Sin(tries * GoldenAngle), Maths.Cos(tries * GoldenAngle)) * tries
+                wish + Growth.Toward(tries * Growth.GoldenAngle).XZ * tries
             );
             if (depth < 0 ? ground.Y < depth - 5 : ground.Y > 0.5f)
                 return depth < 0 ? ground with { Y = depth } : ground;

@@ -118,13 +118,13 @@ internal sealed class QuestChain(Edition edition, WalkMap map)
         Write(
             $"Say hello: {herd.Kind}",
             Portrait.Face(herd.Kind.Species),
-            new QuestMessage("Met", herd.Kind.Prefab.Name),
+            new QuestMessage(Deeds.Met, herd.Kind.Prefab.Name),
             1,
             new("Spawn", "Dinos", $"{herd.Kind.Prefab.Name}_{herd.Count + 1}")
         );
 
     private void Defeat(string title, Texture icon, string name, int count, int spawned) =>
-        Write(title, icon, new QuestMessage("Killed", name), count, new("Spawn", "Dinos", $"{name}_{spawned}"));
+        Write(title, icon, new QuestMessage(Deeds.Killed, name), count, new("Spawn", "Dinos", $"{name}_{spawned}"));
 
     private void Write(string title, Texture icon, string deed, int count, Action<Entity, QuestMessage, int> addProp)
     {
@@ -160,5 +160,5 @@ internal sealed class QuestChain(Edition edition, WalkMap map)
     }
 
     private Vector3 Around(Vector2 centre, float radius, float degrees) =>
-        map.WithinReach(centre + new Vector2(Maths.Sin(degrees), Maths.Cos(degrees)) * radius);
+        map.WithinReach(centre + Growth.Toward(degrees).XZ * radius);
 }

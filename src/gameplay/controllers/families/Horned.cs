@@ -14,7 +14,7 @@ public static class Horned
 
     public static readonly SpeciesProfile Family = new()
     {
-        States = States(lateLunge: Charge(Row("StepAtk1", "StepAtk2").Lean().Turn()).Cue("Step", 3, 6)),
+        States = States(),
         Cues = new(
             Growl(Tric1, Tric2, Tric3, Tric4),
             Voice("Chew", Bright, 0.5f, Chew),
@@ -38,23 +38,26 @@ public static class Horned
     /// <summary>Its stepping attacks hurt only while they lunge.</summary>
     public static readonly SpeciesProfile SteeredGrazer = Grazer with
     {
-        States = States(lateLunge: Row("StepAtk1", "StepAtk2").Lean()),
+        States = States(Row("StepAtk1", "StepAtk2").When(HasLunged).Lean()),
     };
+
+    private static bool HasLunged(Creature creature) => creature.CurrAnm.NormalizedTime >= LungeEnd;
 
     private static StateRow Charge(StateRow row) => row.Set(Attack).Cue("Growl", 2);
 
     // csharpier-ignore
-    private static StateTable States(StateRow lateLunge) => new([
+    private static StateTable States(params StateRow[] exceptions) => new([
         .. Quadrupeds.DeathsAndStances,
         .. Quadrupeds.Walks,
         Row("Step1", "Step2", "ToEatA", "ToEatC", "ToIdle2C").Push(Gait.Walk).Cue("Step", 9),
-        Row("StepAtk1", "StepAtk2").Into("Run").After(LungeEnd).Lean().Turn().Cue("Step", 3, 6),
+        .. exceptions,
+        Row("StepAtk1", "StepAtk2").Into("Run").When(HasLunged).Lean().Turn().Cue("Step", 3, 6),
         Row("Run").OrNext().Lean().Push(Gait.Run).Cue("Step", 3, 6),
         Row("RunGrowl").Lean().Push(Gait.Run).Cue("Growl", 2).Cue("Step", 3, 6),
         Charge(Row("RunAtk1").Lean().Push(Gait.Run)).Cue("Step", 3, 6),
         Charge(Row("RunAtk2").Before(0.5f).Lean().Push(Gait.Run)).Cue("Slip", 6),
         Charge(Row("StepAtk1", "StepAtk2").Before(LungeEnd).Lean().Push(Gait.Run)).Cue("Step", 3, 6),
-        lateLunge,
+        Charge(Row("StepAtk1", "StepAtk2").Lean().Turn()).Cue("Step", 3, 6),
         Row("Step1-", "Step2-", "ToSit1", "ToIdle1C", "ToIdle1D").Push(Gait.Back).Cue("Step", 9),
         Quadrupeds.SideStep(Gait.Right, "Strafe1-", "Strafe2+"),
         Quadrupeds.SideStep(Gait.Left, "Strafe1+", "Strafe2-"),

@@ -12,6 +12,10 @@ public sealed record Flight : Locomotion
     private const float LevellingRate = 0.1f;
     private const float SteepestClimb = -0.75f;
 
+    /// <summary>Shares of their animations: a take-off crouches before it lifts, and a fall begins with a scream.</summary>
+    private const float CrouchEnd = 0.5f;
+    private const float ScreamEnd = 0.1f;
+
     /// <summary>The upward force of a full climb, for a flyer that the stick pushes along.</summary>
     private const float SteeredLift = 20;
 
@@ -78,7 +82,7 @@ public sealed record Flight : Locomotion
 
     public void TakeOff(SpeciesController creature)
     {
-        if (creature.CurrAnm.NormalizedTime > 0.5f)
+        if (creature.CurrAnm.NormalizedTime > CrouchEnd)
             Lift(creature, TakeOffLift);
     }
 
@@ -93,9 +97,11 @@ public sealed record Flight : Locomotion
         var dive = creature.Inputs.Pitch;
         creature.roll = creature.spineX * Bank;
         creature.pitch = Maths.Lerp(creature.pitch, Maths.Clamp(dive, SteepestClimb, 1) * 90, creature.ang_t);
+        creature.IsLifting = true;
         if (creature.MovesByState)
             creature.Push(-creature.Root.Right * (Thrust.Level + MathF.Abs(dive) * Thrust.Pitched));
-        Lift(creature, creature.MovesByState ? 0 : SteeredLift * -dive);
+        else
+            creature.Push(Vector3.Down * SteeredLift * dive);
         if (creature.body.Velocity.Length() is > 0 and var speed)
             creature.Push(Vector3.Down * Sink / MathF.Max(speed, StallSpeed));
     }
@@ -125,7 +131,7 @@ public sealed record Flight : Locomotion
     {
         if (creature.IsInWater)
             creature.Inputs.OnGround = true;
-        if (creature.CurrAnm.NormalizedTime < 0.1f)
+        if (creature.CurrAnm.NormalizedTime < ScreamEnd)
             creature.Play(SoundChannel.Voice, Scream);
     }
 

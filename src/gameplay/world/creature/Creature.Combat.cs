@@ -15,6 +15,7 @@ public partial class Creature
     private const int ClashFrames = 500;
     private const int AvoidFrames = 45;
     private const float BloodSeconds = 3;
+    private const float LongestBlow = 100;
 
     /// <summary>The impulse of a hit, in half-lengths of the attacker.</summary>
     private const float BitePush = 2;
@@ -119,7 +120,7 @@ public partial class Creature
 
     /// <summary>Where a blow meets this creature; on its back if the blow's line misses it.</summary>
     public Vector3 GetHitPoint(Vector3 startPos, Vector3 dire) =>
-        Physics.Raycast(startPos, dire, out var hit, 100, Layer.Default) && hit.Entity.Root == Entity
+        Physics.Raycast(startPos, dire, out var hit, LongestBlow, Layer.Default) && hit.Entity.Root == Entity
             ? hit.Point
             : Position + WithersLift;
 

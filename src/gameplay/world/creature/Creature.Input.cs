@@ -21,7 +21,7 @@ public partial class Creature
 {
     /// <summary>What one frame of drinking, eating or sleeping gives.</summary>
     private const float Sip = 0.05f;
-    private const float Bite = 0.05f;
+    private const float Mouthful = 0.05f;
     private const float Nap = 0.05f;
     private const float Healing = 0.1f;
 
@@ -33,6 +33,13 @@ public partial class Creature
 
     private const float CarcassReach = 5;
     private const float PitchRelaxation = 0.01f;
+
+    /// <summary>The stick is pushed hard beyond these, to either side and forward.</summary>
+    private const float HardSideways = 0.6f;
+    private const float HardForward = 0.8f;
+
+    /// <summary>The <see cref="delta"/> of a steered creature, of which only the sign matters.</summary>
+    private const float SteeringDelta = 45;
 
     private bool Browses => withersSize > BrowsingHeight;
 
@@ -150,11 +157,11 @@ public partial class Creature
         else if (stick != Vector2.Zero)
         {
             // Pulling back never runs. In the air a hard push flaps and a gentle one glides.
-            var isHard = MathF.Abs(stick.X) > 0.6f || stick.Y > 0.8f;
+            var isHard = MathF.Abs(stick.X) > HardSideways || stick.Y > HardForward;
             Inputs.Move = isHard == (walks || CanSwim) ? Pace.Run : Pace.Walk;
             SteerToward(cameraYaw + MathF.Atan2(stick.X, stick.Y) * Maths.RadToDeg, ang_t);
             if (walks)
-                delta = stick.X < 0 ? -45 : 45;
+                delta = stick.X < 0 ? -SteeringDelta : SteeringDelta;
         }
         else if (walks)
         {
@@ -208,7 +215,7 @@ public partial class Creature
             FindPlayerFood(isEat: true);
             return;
         }
-        (Inputs.Idle, behavior, Food) = (eat, Behaviors.Food, Stat(Food + Bite));
+        (Inputs.Idle, behavior, Food) = (eat, Behaviors.Food, Stat(Food + Mouthful));
         if (Water < Parched)
             Water += Sip;
         AddHealth(Healing);

@@ -73,8 +73,7 @@ public sealed class EnemyAI : Roamer
     protected override void OnEnable()
     {
         (IsRemove, Health) = (false, MaxHealth);
-        // Back from the pool it must neither lie dead nor wear its last life's empty bar.
-        EnemyAni.Reset();
+        // Back from the pool it must not wear its last life's empty bar.
         FollowBlood?.SetBloodProgress(1);
         FollowBlood?.Show();
     }

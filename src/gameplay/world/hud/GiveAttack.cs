@@ -1,6 +1,6 @@
 namespace Blabbit.Gameplay.Walk;
 
-/// <summary>The sphere in which an enemy, or a player who is no dinosaur, deals a blow.</summary>
+/// <summary>The sphere in which a blow lands on what is no <see cref="Creature"/>: on an enemy, or on the glider.</summary>
 public sealed class GiveAttack : Component
 {
     public bool IsPlayer;

@@ -1,6 +1,6 @@
 namespace Blabbit.Gameplay.Walk;
 
-/// <summary>Hangs the minimap's camera over the player.</summary>
+/// <summary>Hangs over the player, as the point that the minimap is centred on.</summary>
 public sealed class CameraFollow : Component
 {
     private const float Altitude = 100;

@@ -61,12 +61,14 @@ public sealed class Player : Component
         ShowProgress();
     }
 
-    /// <summary>A new level also heals the body.</summary>
+    /// <summary>A new level also heals the body, unless it has fallen: only a continue gets it up again.</summary>
     public void AddLevel()
     {
         PlayerPrefsKey.PlayerLevel = CurrentLevel = Math.Clamp(CurrentLevel + 1, 1, MaxLevel);
-        PlayerCreature?.Health = PlayerCreature.MaxHealth;
-        PlayerMove?.Health = PlayerMove.MaxHealth;
+        if (PlayerCreature is { IsFirstDead: true })
+            PlayerCreature.Health = PlayerCreature.MaxHealth;
+        if (PlayerMove is { IsDead: false })
+            PlayerMove.Health = PlayerMove.MaxHealth;
         ShowHealth();
         SpawnManager.Instance?.SpawnUI("LevelUp", "Level Up", "Increase Attack Power", "LevelUp", "");
     }

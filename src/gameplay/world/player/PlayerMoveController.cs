@@ -10,6 +10,7 @@ public sealed class PlayerMoveController : Component
     public const PadAction HowlButton = PadAction.Action4;
 
     private const float FullWater = 100;
+    private const int Unhurt = 100;
 
     /// <summary>Water lost in each of the intervals, which are in seconds.</summary>
     private const float Thirst = 0.005f;
@@ -92,7 +93,7 @@ public sealed class PlayerMoveController : Component
         ShowHealth();
         if (Health == 0)
             Die();
-        else if (!playerAnimator.Current.IsTag(HurtName) && !IsAttacking && Health != 100)
+        else if (!playerAnimator.Current.IsTag(HurtName) && !IsAttacking && Health != Unhurt)
             playerAnimator.SetTrigger(HurtName);
     }
 

@@ -36,6 +36,6 @@ public sealed class QuestGuide : Component
 
     private static bool IsSpent(Entity source, Quest quest) =>
         source.Get<Creature>() is { } creature
-            ? creature.Health <= 0 || (creature.IsClosed && quest.Goal.Message == "Met")
+            ? creature.Health <= 0 || (creature.IsClosed && quest.Goal.Message == Deeds.Met)
             : source.Get<Collider>() is { Enabled: false } || source.Get<EnemyAI>() is { Health: <= 0 };
 }

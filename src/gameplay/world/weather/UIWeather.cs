@@ -12,6 +12,8 @@ public sealed class UIWeather : Component
     public const int Cloudy = 1;
 
     private const int LastCloudy = 4;
+    private const int Snow = 8;
+    private const int Blizzard = 9;
     private const int HoursPerDay = 24;
     private const float LowestSlider = 0.01f;
 
@@ -110,7 +112,7 @@ public sealed class UIWeather : Component
 
     protected override void OnStart() => CallAfter(1, DelayInit);
 
-    private static bool IsWinter(int id) => id is 8 or 9;
+    private static bool IsWinter(int id) => id is Snow or Blizzard;
 
     /// <summary>The small hours still belong to the last band.</summary>
     private static int BandAt(float hours)

@@ -42,6 +42,18 @@ public class PlayerTests
     }
 
     [Fact]
+    public void A_level_earned_by_its_last_blow_does_not_raise_a_fallen_player()
+    {
+        using var app = Paddock.Play("tyrannosaurus");
+        var (player, body) = (Player.Instance!, Player.Instance!.PlayerCreature!);
+        body.Health = 0;
+        app.Frames(5);
+        player.AddLevelExp(5);
+        app.Frames(300);
+        Assert.Equal((2, true), (player.CurrentLevel, body.IsDead));
+    }
+
+    [Fact]
     public void The_glider_is_only_hurt_once_it_has_landed()
     {
         using var app = Paddock.Play("glider");

@@ -85,7 +85,7 @@ public partial class Creature
             else if (rndMove >= 51)
                 Inputs.Idle = ids.Eat;
             else if (rndMove >= 11)
-                Swallow();
+                TakeMouthful();
             else
                 AnmIdles(ids);
         }
@@ -135,9 +135,9 @@ public partial class Creature
             Inputs.Move = delta > 0 ? Pace.Left : Pace.Right;
     }
 
-    private void Swallow()
+    private void TakeMouthful()
     {
-        (Inputs.Idle, Food) = (0, Stat(Food + Bite));
+        (Inputs.Idle, Food) = (0, Stat(Food + Mouthful));
         if (Water < Parched)
             Water += 2 * Sip;
     }
