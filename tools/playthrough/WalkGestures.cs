@@ -49,6 +49,8 @@ public static class WalkGestures
                 () =>
                 {
                     pilot.AimStickAt(place());
+                    if (IsDriftingPast(place()))
+                        pilot.SetStick(pilot.Input.PadStick.X, 0);
                     if (Vector3.Distance(hero.Position, lastPlace) > 4)
                         (lastPlace, lastProgress) = (hero.Position, Clock.RealTime);
                     else if (Clock.RealTime - lastProgress > 3)
@@ -114,4 +116,10 @@ public static class WalkGestures
             pilot.SetStick(turn, MathF.Sqrt(1 - turn * turn));
         }
     }
+
+    /// <summary>A swimmer keeps its way, and would circle a near place for ever unless it stops to turn.</summary>
+    private static bool IsDriftingPast(Vector3 place) =>
+        Player.Instance!.PlayerCreature is { CanSwim: true } swimmer
+        && swimmer.body.Velocity.Length() > 8
+        && Vector3.Angle(swimmer.body.Velocity, place - swimmer.Position) > 70;
 }

@@ -36,7 +36,14 @@ public static class PlayerPrefab
         var boom = new Entity("CameraRig");
         var camera = boom.Child("Main Camera");
         camera.Add(new Camera { Near = 1, Subject = player.Transform });
-        camera.Add(new Manager { blood = HitPuff, tres = Land.Cells, TimeAfterDead = (int)(CarcassSeconds / Clock.PhysicsStep) });
+        camera.Add(
+            new Manager
+            {
+                blood = HitPuff,
+                tres = Land.Cells,
+                TimeAfterDead = (int)(CarcassSeconds / Clock.PhysicsStep),
+            }
+        );
         return boom.Add(
             new OrbitRig
             {

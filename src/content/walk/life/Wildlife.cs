@@ -54,12 +54,7 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
 
     /// <summary>In the player's first view.</summary>
     private static Place Doorstep(WalkMap map) =>
-        new(
-            "Doorstep",
-            map.Start
-                + Growth.Toward(map.StartYaw).XZ * (map.StartPosition.Y < 0 ? 70 : 10),
-            40
-        );
+        new("Doorstep", map.Start + Growth.Toward(map.StartYaw).XZ * (map.StartPosition.Y < 0 ? 70 : 10), 40);
 
     private static Wildlife OfJungle(WalkMap map) =>
         new(

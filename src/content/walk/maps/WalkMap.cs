@@ -81,9 +81,7 @@ public abstract class WalkMap
         var depth = StartPosition.Y;
         for (var tries = 0; ; tries++)
         {
-            var ground = GroundAt(
-                wish + Growth.Toward(tries * Growth.GoldenAngle).XZ * tries
-            );
+            var ground = GroundAt(wish + Growth.Toward(tries * Growth.GoldenAngle).XZ * tries);
             if (depth < 0 ? ground.Y < depth - 5 : ground.Y > 0.5f)
                 return depth < 0 ? ground with { Y = depth } : ground;
         }
