@@ -13,6 +13,8 @@ public static class SceneLoader
     /// <summary>Switches at the end of this frame, so the code after the call still runs.</summary>
     public static void Load(string name) => Request(name, inBackground: false);
 
+    public static void Reload() => Load(ActiveName);
+
     /// <summary>Bakes the scene's ingredients while frames go on, and switches when they are ready.</summary>
     public static SceneLoad LoadInBackground(string name, bool allowActivation = true)
     {

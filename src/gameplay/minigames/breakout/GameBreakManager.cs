@@ -71,7 +71,7 @@ public sealed partial class GameBreakManager : Component
             FailedCall();
     }
 
-    public void Restart() => SceneLoader.Load(SceneLoader.ActiveName);
+    public void Restart() => SceneLoader.Reload();
 
     public IEnumerator<Wait> RestartAfter(float seconds)
     {

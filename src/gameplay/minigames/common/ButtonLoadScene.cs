@@ -11,6 +11,6 @@ public sealed class ButtonLoadScene : Component
     public void Restart()
     {
         Economy.Instance.ResetFM();
-        SceneLoader.Load(SceneLoader.ActiveName);
+        SceneLoader.Reload();
     }
 }

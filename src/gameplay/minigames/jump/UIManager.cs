@@ -81,7 +81,7 @@ public sealed class UIManager : Component
     private static void Reload()
     {
         if (!MinigameExit.IsLeaving)
-            SceneLoader.Load(SceneLoader.ActiveName);
+            SceneLoader.Reload();
     }
 
     private void ShowOnly(Entity? panel)

@@ -91,7 +91,7 @@ public sealed partial class GameMathController : Component
 
     public void ExitLittleGame() => MinigameExit.Leave();
 
-    public void Restart() => SceneLoader.Load(SceneLoader.ActiveName);
+    public void Restart() => SceneLoader.Reload();
 
     public void gotoMenu()
     {

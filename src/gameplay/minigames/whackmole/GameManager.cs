@@ -67,7 +67,7 @@ public sealed class GameManager : Component
     public void Restart()
     {
         Click(timeScale: 1);
-        SceneLoader.Load(SceneLoader.ActiveName);
+        SceneLoader.Reload();
     }
 
     public void Exit()

@@ -24,7 +24,7 @@ public sealed class ZIRLoadLevel : Component
 
     public void LoadLevel(string levelName) => SceneLoader.Load(levelName);
 
-    public void RestartLevel() => SceneLoader.Load(SceneLoader.ActiveName);
+    public void RestartLevel() => SceneLoader.Reload();
 }
 
 /// <summary>Keeps the rotation in the world that its entity was created with.</summary>

@@ -144,7 +144,7 @@ public sealed partial class ZIRGameController : Component, ITouchTarget
         EarnCoin();
     }
 
-    public void Restart() => SceneLoader.Load(SceneLoader.ActiveName);
+    public void Restart() => SceneLoader.Reload();
 
     public void EarnCoin() => payout.Pay(coin);
 
