@@ -19,7 +19,7 @@ public sealed class CreatureBodyTests
     [InlineData("Quet", "spine0-2/neck0-6/head")]
     [InlineData("Dimo Quet", "spine0-2/left wing0-3", "low spine0-1/pelvis/left hips/left leg/left foot")]
     [InlineData("Heli", "spine0-7/head", "pelvis/tail0-8")]
-    public void ControllersFindTheirBones(string prefixes, params string[] paths)
+    public void Controllers_find_their_bones(string prefixes, params string[] paths)
     {
         foreach (var prefix in prefixes.Split(' '))
         {
@@ -29,7 +29,7 @@ public sealed class CreatureBodyTests
     }
 
     [Fact]
-    public void EachBoneCarriesItsOwnFleshWhateverItsAxes()
+    public void Each_bone_carries_its_own_flesh_whatever_its_axes()
     {
         using var app = TestApp.Sandbox();
         var (mesh, rig) = (Rex.Sculpture.Body, Rex.Rig);
@@ -61,7 +61,7 @@ public sealed class CreatureBodyTests
     }
 
     [Fact]
-    public void EveryScriptedSlotShutsTheEyesAndABlinkOnTopShutsThemNoFurther()
+    public void Every_scripted_slot_shuts_the_eyes_and_a_blink_on_top_shuts_them_no_further()
     {
         using var app = TestApp.Sandbox();
         var model = CreatureModel.Mount(new("Owner"), Rex);
@@ -80,7 +80,7 @@ public sealed class CreatureBodyTests
     [InlineData("Rex")]
     [InlineData("Tric")]
     [InlineData("Troo")]
-    public void APortraitShowsOpenEyesThatTheLidsCover(string prefix)
+    public void A_portrait_shows_open_eyes_that_the_lids_cover(string prefix)
     {
         var open = new Portrait(Bestiary.WithPrefix(prefix)) { Size = 96, Yaw = 0 };
         int Dark(Portrait portrait) => Pixels(portrait).Count(c => c.A == 1 && c.Rgb.Length() < 0.22f);
@@ -91,7 +91,7 @@ public sealed class CreatureBodyTests
     }
 
     [Fact]
-    public void NoTwoSkinsOrEyesLookAlike()
+    public void No_two_skins_or_eyes_look_alike()
     {
         Baked<Material>[] skins = [Rex.Skin(1), Rex.Skin(2), .. Enumerable.Range(1, 6).Select(Rex.ShopSkin)];
         var looks = skins.Select(skin => Pixels(new(Rex) { Size = 32, Skin = skin }).ToList()).ToList();
@@ -105,7 +105,7 @@ public sealed class CreatureBodyTests
     }
 
     [Fact]
-    public void DetailFallsWithDistanceInStepWithItsSize()
+    public void Detail_falls_with_distance_in_step_with_its_size()
     {
         using var app = TestApp.Sandbox();
         var (usual, giant) = (CreatureModel.Mount(new("A"), Rex), CreatureModel.Mount(new("B"), Rex).Sized(120));
@@ -117,7 +117,7 @@ public sealed class CreatureBodyTests
     }
 
     [Fact]
-    public void ABiteAHeadBlowABumpAndATailBlowAreToldApartByName()
+    public void A_bite_a_head_blow_a_bump_and_a_tail_blow_are_told_apart_by_name()
     {
         using var app = TestApp.Sandbox();
         var rig = CreatureModel.Mount(new("Owner"), Rex, BoneAxes.WholeBiped).AddColliders().Rig;
@@ -133,7 +133,7 @@ public sealed class CreatureBodyTests
     }
 
     [Fact]
-    public void SpeciesThatShareACryAreAtLeastASemitoneApart()
+    public void Species_that_share_a_cry_are_at_least_a_semitone_apart()
     {
         var tooClose =
             from kin in Bestiary.All.GroupBy(species => species.Cry)

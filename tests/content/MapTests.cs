@@ -9,7 +9,7 @@ public sealed class MapTests
 
     [Theory]
     [MemberData(nameof(Lands))]
-    public void ALandIsWhatItsPlacesSay(string scene)
+    public void A_land_is_what_its_places_say(string scene)
     {
         var map = WalkMaps.All.Single(each => each.SceneName == scene);
         using var app = TestApp.Sandbox(() => map.Build());
@@ -44,7 +44,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void TheSeaIsOpenAtTheSwimmersDepth()
+    public void The_sea_is_open_at_the_swimmers_depth()
     {
         var map = WalkMaps.Sea;
         Assert.InRange(map.StartPosition.Y, -30, -15);
@@ -57,7 +57,7 @@ public sealed class MapTests
     [Theory]
     [InlineData("tyrannosaurus", -1, 0)]
     [InlineData("glider", 0, 1)]
-    public void NobodyWalksOutOfTheValley(string edition, int x, int z)
+    public void Nobody_walks_out_of_the_valley(string edition, int x, int z)
     {
         var (map, outward) = (WalkMaps.Jungle, new Vector2(x, z));
         var foot = map.GroundAt(

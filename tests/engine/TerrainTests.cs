@@ -11,7 +11,7 @@ public sealed class TerrainTests
     };
 
     [Fact]
-    public void NoGrassGrowsBeyondTheMapAndNoLookUpThrows()
+    public void No_grass_grows_beyond_the_map_and_no_look_up_throws()
     {
         Assert.Equal((3, 0, 0), (Hills.DetailAt(0, 7, 7), Hills.DetailAt(0, 8, 7), Hills.DetailAt(0, 0, -1)));
         Assert.Equal(Hills.HeightAt(new(0, 512)), Hills.HeightAt(new(-900, 9000)));
@@ -19,7 +19,7 @@ public sealed class TerrainTests
     }
 
     [Fact]
-    public void TheGroundIsDrawnWhereFeetFindItNearbyAndCoarselyFarAway()
+    public void The_ground_is_drawn_where_feet_find_it_nearby_and_coarsely_far_away()
     {
         using var app = TestApp.Sandbox(() => new Entity("Terrain").Add(new TerrainRenderer(new(Hills))));
         List<DrawItem> Drawn(float height)

@@ -5,7 +5,7 @@ namespace Blabbit.Tests;
 public sealed class ContactTests
 {
     [Fact]
-    public void AContactBeginsStaysAndEndsOnceAndNamesTheBoneThatTouched()
+    public void A_contact_begins_stays_and_ends_once_and_names_the_bone_that_touched()
     {
         using var app = TestApp.Sandbox();
         var floorLog = Floor().Entity.Add(new TouchLog());
@@ -26,7 +26,7 @@ public sealed class ContactTests
     }
 
     [Fact]
-    public void ATriggerReportsToBothSidesAndStopsNothing()
+    public void A_trigger_reports_to_both_sides_and_stops_nothing()
     {
         using var app = TestApp.Sandbox();
         var zone = Block(new(0, -3, 0), new(2), "Zone");
@@ -44,7 +44,7 @@ public sealed class ContactTests
     [InlineData("layers")]
     [InlineData("pair")]
     [InlineData("switched off")]
-    public void ABallFallsThroughWhatItIgnores(string reason)
+    public void A_ball_falls_through_what_it_ignores(string reason)
     {
         using var app = TestApp.Sandbox();
         var (floor, ball) = (Floor(), Ball(Vector3.Up));
@@ -57,7 +57,7 @@ public sealed class ContactTests
     }
 
     [Fact]
-    public void AColliderMovedByItsTransformWakesAndShovesASleeper()
+    public void A_collider_moved_by_its_transform_wakes_and_shoves_a_sleeper()
     {
         using var app = TestApp.Sandbox(() => Floor());
         var ball = Ball(new(0, 0.5f, 0), new() { Drag = 5 });
@@ -69,7 +69,7 @@ public sealed class ContactTests
     }
 
     [Fact]
-    public void APressGoesToTheNearestColliderOnly()
+    public void A_press_goes_to_the_nearest_collider_only()
     {
         using var app = TestApp.Sandbox(() => new Entity("Camera").At(0, 0, -10).Add(new Camera()));
         var front = Block(Vector3.Zero, Vector3.One).Entity.Add(new TouchLog());
@@ -80,7 +80,7 @@ public sealed class ContactTests
     }
 
     [Fact]
-    public void AMoverStaysOnHillsSlidesAlongWallsAndSetsOffTriggers()
+    public void A_mover_stays_on_hills_slides_along_walls_and_sets_off_triggers()
     {
         using var app = TestApp.Sandbox();
         var hills = Hills();

@@ -11,7 +11,7 @@ public sealed class QueryTests
     [InlineData("capsule", 1.6f, 9.2f)]
     [InlineData("capsule along z", 0, 8)]
     [InlineData("capsule", 2.1f, 0)]
-    public void ARayMeetsAScaledShapeWhereItStandsNow(string kind, float height, float distance)
+    public void A_ray_meets_a_scaled_shape_where_it_stands_now(string kind, float height, float distance)
     {
         using var app = TestApp.Sandbox();
         var parent = new Entity("Parent").At(30, 0, 0);
@@ -33,7 +33,7 @@ public sealed class QueryTests
     }
 
     [Fact]
-    public void ARaySkipsWhatItStartsInAndWhatItIsToldToSkip()
+    public void A_ray_skips_what_it_starts_in_and_what_it_is_told_to_skip()
     {
         using var app = TestApp.Sandbox();
         Block(Vector3.Zero, Vector3.One, "Around");
@@ -53,7 +53,7 @@ public sealed class QueryTests
     }
 
     [Fact]
-    public void SpheresAndPointsFindShapesNotTheirBounds()
+    public void Spheres_and_points_find_shapes_not_their_bounds()
     {
         using var app = TestApp.Sandbox();
         var ball = Ball(Vector3.Zero).Entity.Require<Collider>();
@@ -69,7 +69,7 @@ public sealed class QueryTests
     }
 
     [Fact]
-    public void RaysMeetTheTerrainWhereItsHeightsSayAlsoBeyondTheMap()
+    public void Rays_meet_the_terrain_where_its_heights_say_also_beyond_the_map()
     {
         using var app = TestApp.Sandbox();
         var (hills, dice) = (Hills(), new Dice(1));

@@ -8,7 +8,7 @@ public sealed class ZigzagTests
     private static readonly Setup Zigzag = new() { Scene = "GameZigzag", Coins = 0 };
 
     [Fact]
-    public void EachScoreIsACoinAndGivesAtMostOneSpeedStep()
+    public void Each_score_is_a_coin_and_gives_at_most_one_speed_step()
     {
         using var app = TestApp.Start(Zigzag with { Prepare = () => Prefs.SetInt("GameZigzag_HighScore", 495) });
         var game = app.Find<ZIRGameController>();
@@ -33,7 +33,9 @@ public sealed class ZigzagTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheContinuePutsTheRunnerBackOnThePathHoweverItFellAndWhateverWasTappedSince(bool turnsTooSoon)
+    public void The_continue_puts_the_runner_back_on_the_path_however_it_fell_and_whatever_was_tapped_since(
+        bool turnsTooSoon
+    )
     {
         using var app = TestApp.Start(Zigzag.WithAds());
         var (game, runner) = (app.Find<ZIRGameController>(), app.Find<ZIRPlayer>());
@@ -54,7 +56,7 @@ public sealed class ZigzagTests
     }
 
     [Fact]
-    public void AFallAndAQuitAndTwoExitsPayOnce()
+    public void A_fall_and_a_quit_and_two_exits_pay_once()
     {
         using var app = TestApp.Start(Zigzag);
         var game = app.Find<ZIRGameController>();

@@ -9,7 +9,7 @@ public sealed class GameOverTests
     private static UIWalkScene Hud => UIWalkScene.Instance!;
 
     [Fact]
-    public void OneDeathGivesOneGameOverAfterFiveSeconds()
+    public void One_death_gives_one_game_over_after_five_seconds()
     {
         using var app = Walks.Start();
         app.Press("Weather");
@@ -32,7 +32,7 @@ public sealed class GameOverTests
     [Theory]
     [InlineData(20, 0, true)]
     [InlineData(19, 19, false)]
-    public void ContinuingCostsTwentyCoins(int before, int after, bool playsOn)
+    public void Continuing_costs_twenty_coins(int before, int after, bool playsOn)
     {
         using var app = Walks.Start(setup => setup with { Coins = before });
         Die(app);
@@ -53,7 +53,7 @@ public sealed class GameOverTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void AnAdComesBeforeTheFirstAndThirdGameOverButNotTheSecond(int seed)
+    public void An_ad_comes_before_the_first_and_third_game_over_but_not_the_second(int seed)
     {
         using var app = Walks.Start(setup => (setup with { Seed = seed }).WithAds());
         foreach (var shown in new[] { 1, 1, 2 })
@@ -65,7 +65,7 @@ public sealed class GameOverTests
     }
 
     [Fact]
-    public void FailedVideosNeitherRevivePlayersNorStrandThem()
+    public void Failed_videos_neither_revive_players_nor_strand_them()
     {
         using var app = Walks.Start(setup => setup.WithAds());
         app.Ads.FailsToShow = true;
@@ -78,7 +78,7 @@ public sealed class GameOverTests
     }
 
     [Fact]
-    public void APlayerWhoIsNoCreatureIsRevivedAndNotAWildOne()
+    public void A_player_who_is_no_creature_is_revived_and_not_a_wild_one()
     {
         using var app = Walks.Start(setup => setup with { Edition = Editions.Named("glider") });
         var glider = Player.Instance!.PlayerMove!;

@@ -7,7 +7,7 @@ namespace Blabbit.Tests;
 public sealed class HudTests
 {
     [Fact]
-    public void ShowsWhatItIsTold()
+    public void Shows_what_it_is_told()
     {
         using var app = Walks.Start();
         var hud = UIWalkScene.Instance!;
@@ -22,7 +22,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void AsksForARatingOnlyOnce()
+    public void Asks_for_a_rating_only_once()
     {
         using var app = Walks.Start();
         UIWalkScene.Instance!.ShowPanel("RatePanel");
@@ -34,7 +34,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void AFloatingBarFadesWithDistanceAndHidesFifteenSecondsAfterTheLastHurt()
+    public void A_floating_bar_fades_with_distance_and_hides_fifteen_seconds_after_the_last_hurt()
     {
         using var app = Walks.Start();
         var player = Player.Instance!.Transform;
@@ -62,7 +62,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void TheMinimapTurnsWithTheCameraAndKeepsGoalsOnItsRim()
+    public void The_minimap_turns_with_the_camera_and_keeps_goals_on_its_rim()
     {
         using var app = Walks.Start();
         var (map, eye) = (app.Find<Minimap>(), Camera.Main.Transform);
@@ -79,7 +79,7 @@ public sealed class HudTests
     [InlineData("raptor")]
     [InlineData("pterosaurs")]
     [InlineData("glider")]
-    public void NoControlOverlapsAnotherOrLeavesTheScreen(string edition)
+    public void No_control_overlaps_another_or_leaves_the_screen(string edition)
     {
         using var app = Walks.Start(setup => setup with { Edition = Editions.Named(edition) });
         var hud = UIWalkScene.Instance!;
@@ -108,7 +108,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void TheTurningHintShowsOnTheFirstVisitUntilTheScreenIsTurned()
+    public void The_turning_hint_shows_on_the_first_visit_until_the_screen_is_turned()
     {
         using var app = Walks.Start();
         var layout = app.Find<UIScreenOrientation>();
@@ -128,7 +128,7 @@ public sealed class HudTests
     [InlineData(1080, 2340, 1, 240, 480)]
     [InlineData(2340, 1080, 0, -480, 240)]
     [InlineData(2340, 1080, 1, 480, 240)]
-    public void AContainerKeepsClearOfANotch(int width, int height, float anchor, float x, float y)
+    public void A_container_keeps_clear_of_a_notch(int width, int height, float anchor, float x, float y)
     {
         Widget container = null!;
         var setup = Setup.Sandbox(() =>

@@ -13,7 +13,7 @@ public sealed class WeatherTests
     [InlineData(11, 2, true, Season.Spring)]
     [InlineData(-4, 0, false, Season.Spring)]
     [InlineData(99, 2, true, Season.Spring)]
-    public void TheSavedWeatherComesBack(int saved, int weather, bool automatic, Season season)
+    public void The_saved_weather_comes_back(int saved, int weather, bool automatic, Season season)
     {
         using var app = Walks.Start(setup =>
             setup with
@@ -29,7 +29,7 @@ public sealed class WeatherTests
     }
 
     [Fact]
-    public void TheCloudButtonDrawsAKindOfCloudAndReopeningKeepsIt()
+    public void The_cloud_button_draws_a_kind_of_cloud_and_reopening_keeps_it()
     {
         using var app = Walks.Start();
         app.Press("Weather");
@@ -48,7 +48,7 @@ public sealed class WeatherTests
     }
 
     [Fact]
-    public void TimeButtonsAndSliderAgreeOnTheBand()
+    public void Time_buttons_and_slider_agree_on_the_band()
     {
         using var app = Walks.Start();
         var panel = app.Find<UIWeather>();
@@ -65,7 +65,7 @@ public sealed class WeatherTests
     }
 
     [Fact]
-    public void AutomaticWeatherBlendsAndSuitsTheSeason()
+    public void Automatic_weather_blends_and_suits_the_season()
     {
         using var app = TestApp.Sandbox(() =>
         {

@@ -10,7 +10,7 @@ public sealed class DamageTests
     private static int Coins => PlayerPrefsKey.GetGameCoins();
 
     [Fact]
-    public void AVehicleTakesEachNewContactAtOnceAndLeaningOnceASecond()
+    public void A_vehicle_takes_each_new_contact_at_once_and_leaning_once_a_second()
     {
         using var app = Yard();
         var car = Thing(TownLayers.Vehicles).Add(new Vehicle { health = 200 });
@@ -26,7 +26,7 @@ public sealed class DamageTests
     }
 
     [Fact]
-    public void AVehicleSmokesBurnsDownBlowsApartAndIsClearedAway()
+    public void A_vehicle_smokes_burns_down_blows_apart_and_is_cleared_away()
     {
         using var app = Yard();
         var entity = Thing(TownLayers.Vehicles);
@@ -59,7 +59,7 @@ public sealed class DamageTests
     [InlineData(2, 10)]
     [InlineData(8.9f, 5)]
     [InlineData(15.5f, 0)]
-    public void AnExplosionHurtsOnceLessWithDistanceAndNeverItsSender(float distance, float damage)
+    public void An_explosion_hurts_once_less_with_distance_and_never_its_sender(float distance, float damage)
     {
         using var app = Yard();
         var sender = Thing(TownLayers.Vehicles).Add(new Vehicle { health = 100 });
@@ -80,7 +80,7 @@ public sealed class DamageTests
     [Theory]
     [InlineData(4, true)]
     [InlineData(12, false)]
-    public void AnExplosionFellsPeopleButThrowsOnlyTheNearOnes(float distance, bool tumbles)
+    public void An_explosion_fells_people_but_throws_only_the_near_ones(float distance, bool tumbles)
     {
         using var app = Yard();
         var person = Thing(TownLayers.Human, distance);
@@ -96,7 +96,7 @@ public sealed class DamageTests
     }
 
     [Fact]
-    public void APropBreaksAndPaysOnceWhateverItsScore()
+    public void A_prop_breaks_and_pays_once_whatever_its_score()
     {
         using var app = Yard();
         var lamp = Thing(TownLayers.Props).Add(new Props { IsDetachChild = true, Score = 50 });
@@ -112,7 +112,7 @@ public sealed class DamageTests
     }
 
     [Fact]
-    public void AHydrantPaysForEveryHitAndSpoutsOnceWhereItStood()
+    public void A_hydrant_pays_for_every_hit_and_spouts_once_where_it_stood()
     {
         using var app = Yard();
         var entity = Thing(TownLayers.Props, 5);
@@ -133,7 +133,7 @@ public sealed class DamageTests
     }
 
     [Fact]
-    public void ABuildingShakesSettlesSinksItsHeightAndThenPays()
+    public void A_building_shakes_settles_sinks_its_height_and_then_pays()
     {
         using var app = Yard();
         var house = House(5, new() { health = 40, shakeRange = 50 });
@@ -153,7 +153,7 @@ public sealed class DamageTests
     }
 
     [Fact]
-    public void ASinkingBuildingHoldsStillAndSilentInAPause()
+    public void A_sinking_building_holds_still_and_silent_in_a_pause()
     {
         using var app = Yard();
         var house = House(0, new() { ExplosionClip = Content.CommonSounds.Pop });
@@ -170,7 +170,7 @@ public sealed class DamageTests
     }
 
     [Fact]
-    public void ACrateShootsUpSpinningAndGoesAfterItsLifetime()
+    public void A_crate_shoots_up_spinning_and_goes_after_its_lifetime()
     {
         using var app = Yard();
         var crate = Thing(TownLayers.Destructibles).Add(new Destructible());

@@ -8,7 +8,7 @@ public sealed class SkinShopTests
     private static readonly Setup Shop = new() { Scene = "SelectScene" };
 
     [Fact]
-    public void BrowsingWrapsRoundSixDifferentSkins()
+    public void Browsing_wraps_round_six_different_skins()
     {
         using var app = TestApp.Start(Shop);
         var (shop, seen) = (app.Find<UISelect>(), new HashSet<Texture?>());
@@ -26,7 +26,7 @@ public sealed class SkinShopTests
     [Theory]
     [InlineData(499, 499, false)]
     [InlineData(500, 0, true)]
-    public void BuyingTakesTheFullPriceAndDoesNotChoose(int coins, int left, bool isBought)
+    public void Buying_takes_the_full_price_and_does_not_choose(int coins, int left, bool isBought)
     {
         using var app = TestApp.Start(Shop with { Coins = coins });
         app.Press("Next");
@@ -40,7 +40,7 @@ public sealed class SkinShopTests
     [InlineData(4, 4)]
     [InlineData(0, 1)]
     [InlineData(7, 1)]
-    public void TheSavedSkinIsShownAndWornAndAnUnknownOneIsTheFirst(int saved, int skin)
+    public void The_saved_skin_is_shown_and_worn_and_an_unknown_one_is_the_first(int saved, int skin)
     {
         using var app = TestApp.Start(Shop with { Prepare = () => Prefs.SetInt("DinoSkinIndex", saved) });
         Assert.Equal((skin, "Current"), (app.Find<UISelect>().currentIndex, app.Text("State")));
@@ -50,7 +50,7 @@ public sealed class SkinShopTests
     }
 
     [Fact]
-    public void AVideoThatIsSkippedOrFailsPaysNothing()
+    public void A_video_that_is_skipped_or_fails_pays_nothing()
     {
         using var app = TestApp.Start(Shop.WithAds());
         app.Press("Video");

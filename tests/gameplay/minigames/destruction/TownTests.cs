@@ -9,7 +9,7 @@ public sealed class TownTests
     private static readonly Setup ShopWithAds = new Setup { Scene = "SelectScene" }.WithAds();
 
     [Fact]
-    public void TheTownIsFullAndNothingInItStirsByItself()
+    public void The_town_is_full_and_nothing_in_it_stirs_by_itself()
     {
         using var app = TestApp.Start(Town);
         var (buildings, bodies) = (World.FindAll<DestructibleBuilding>(), World.FindAll<Body>());
@@ -24,7 +24,7 @@ public sealed class TownTests
     }
 
     [Fact]
-    public void TheClockWaitsForTheAdThenCountsDownToOneSecondPastZero()
+    public void The_clock_waits_for_the_ad_then_counts_down_to_one_second_past_zero()
     {
         using var app = TestApp.Start(ShopWithAds);
         app.Press("Enter");
@@ -45,7 +45,7 @@ public sealed class TownTests
     }
 
     [Fact]
-    public void AnOpeningAdThatFailsStillStartsTheRun()
+    public void An_opening_ad_that_fails_still_starts_the_run()
     {
         using var app = TestApp.Start(ShopWithAds);
         app.Ads.FailsToShow = true;
@@ -54,7 +54,7 @@ public sealed class TownTests
     }
 
     [Fact]
-    public void TheBackKeyUndoesOneThingAtATime()
+    public void The_back_key_undoes_one_thing_at_a_time()
     {
         using var app = TestApp.Start(ShopWithAds);
         app.Press("Next");
@@ -77,7 +77,7 @@ public sealed class TownTests
     }
 
     [Fact]
-    public void ADashFromStandstillGoesForwardAndFadesInASecond()
+    public void A_dash_from_standstill_goes_forward_and_fades_in_a_second()
     {
         using var app = TestApp.Start(Town);
         var player = app.Find<PlayerMove>();
@@ -92,7 +92,7 @@ public sealed class TownTests
     }
 
     [Fact]
-    public void ItHurtsWhatItTouchesOnlyWhileItMoves()
+    public void It_hurts_what_it_touches_only_while_it_moves()
     {
         using var app = TestApp.Start(Town);
         var house = app.Nearest<DestructibleBuilding>();
@@ -107,7 +107,7 @@ public sealed class TownTests
     }
 
     [Fact]
-    public void WildDashingNeverLeavesTheTownEntersAWallGetsWedgedOrLosesSightOfTheDinosaur()
+    public void Wild_dashing_never_leaves_the_town_enters_a_wall_gets_wedged_or_loses_sight_of_the_dinosaur()
     {
         using var app = TestApp.Start(Town);
         var (player, dice, buildings) = (app.Monster, new Dice(5), World.FindAll<DestructibleBuilding>());
