@@ -16,7 +16,6 @@ public sealed class AnimationGraph : IBakeable
     public AnimationGraph() => parameters = new(Link);
 
     public IReadOnlyList<AnimationState> States => states;
-    public IReadOnlyList<Transition> AnyStateTransitions => AnyStateExits;
 
     /// <summary>Those that a condition tests, a gait goes by, or that were declared.</summary>
     internal AnimationName[] Parameters => parameters.Value;

@@ -45,12 +45,6 @@ public static class Rotations
         public static float Angle(Quaternion from, Quaternion to) =>
             2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(from, to)), 1)) * Maths.RadToDeg;
 
-        public static Quaternion RotateTowards(Quaternion from, Quaternion to, float degrees)
-        {
-            var angle = Quaternion.Angle(from, to);
-            return angle <= degrees ? to : Maths.Slerp(from, to, degrees / angle);
-        }
-
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
 
         public Quaternion Inverted => Quaternion.Conjugate(rotation);

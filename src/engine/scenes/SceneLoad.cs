@@ -24,7 +24,6 @@ public sealed class SceneLoad
     public bool AllowActivation { get; set; } = true;
 
     public float Progress { get; private set; }
-    public bool IsDone => Progress >= 1;
 
     internal SceneRecipe Recipe { get; }
 

@@ -131,12 +131,6 @@ public sealed class Transform : IMortal
     public void Rotate(float x, float y, float z) =>
         LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(x, y, z));
 
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.AngleAxis(degrees, axis);
-        (Position, Rotation) = (point + turn * (Position - point), turn * Rotation);
-    }
-
     public void LookAt(Vector3 point)
     {
         if (point != Position)

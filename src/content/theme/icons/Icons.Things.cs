@@ -106,22 +106,11 @@ public static partial class Icons
             .Fill(Circle(74, 42, 9), Blue)
     );
 
-    public static readonly Icon Scroll = new(b =>
-        b.Solid(Box(20, 16, 60, 68), Cream)
-            .Inked(Line("M19 16H81M19 84H81", 13), Wood, 2)
-            .Line("M50 34V52M50 66v.1", 10, Red)
-    );
-
     public static readonly Icon Flag = new(b =>
         b.Solid("M26 16Q42 6 56 17T86 18V56Q70 66 56 55T26 54Z", Red).Inked(Line("M22 12V88", 9), Cream, 2)
     );
 
     public static readonly Icon Bolt = new(b => b.Solid(Of("M60 10 22 56H46L40 90 78 42H54Z").Grown(3), Yellow));
-
-    public static readonly Icon Shield = new(b =>
-        b.Solid("M50 9Q68 20 86 20C86 60 76 80 50 92 24 80 14 60 14 20Q32 20 50 9Z", Color.White)
-            .Solid("M50 19Q64 28 77 28C76 58 68 73 50 82 32 73 24 58 23 28Q36 28 50 19Z", Blue)
-    );
 
     private static Color Glint => Color.White.WithAlpha(0.8f);
 

@@ -12,8 +12,6 @@ public static partial class Icons
     public static readonly Icon Down = Icon.Glyph(() => Arrow.Turned(-90));
     public static readonly Icon Close = Icon.Glyph(() => Line("M23 23 77 77M77 23 23 77", 21));
     public static readonly Icon Check = Icon.Glyph(() => Line("M18 53 40 75 83 27", 21));
-    public static readonly Icon Plus = Icon.Glyph(() => Line("M50 19V81M19 50H81", 22));
-    public static readonly Icon Minus = Icon.Glyph(() => Line("M19 50H81", 22));
     public static readonly Icon Play = Icon.Glyph(() => Of("M29 19 82 50 29 81Z").Grown(8));
     public static readonly Icon Pause = Icon.Glyph(() => Box(18, 14, 24, 72, 8).Paired());
     public static readonly Icon Menu = Icon.Glyph(() => Line("M20 22H80M20 50H80M20 78H80", 16));
@@ -38,10 +36,6 @@ public static partial class Icons
 
     public static readonly Icon Share = Icon.Glyph(() =>
         Line("M72 23 26 50 72 77", 10) + Circle(73, 23, 15) + Circle(25, 50, 15) + Circle(73, 77, 15)
-    );
-
-    public static readonly Icon Help = Icon.Glyph(() =>
-        Line("M31 33C31 10 70 10 70 33 70 48 50 45 50 60", 16) + Circle(50, 83, 10)
     );
 
     public static readonly Icon SoundOn = Icon.Glyph(() => Speaker + Line("M65 38Q73 50 65 62M78 25Q96 50 78 75", 8));

@@ -5,8 +5,6 @@ namespace Blabbit.Content.Town;
 /// <summary>What stands about in the streets. Pieces are chunky, since the lighter one is, the further it flies.</summary>
 internal static class Street
 {
-    public const float FenceLength = 4;
-
     public static readonly Furniture Lamp = new("Lamp", TownSounds.Glass, DesignLamp);
     public static readonly Furniture TrafficLight = new("TrafficLight", TownSounds.Glass, DesignTrafficLight);
     public static readonly Furniture Bench = new("Bench", TownSounds.Crunch, DesignBench);
