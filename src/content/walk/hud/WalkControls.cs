@@ -38,8 +38,9 @@ internal sealed class WalkControls
     /// <summary>The four that <see cref="UIScreenOrientation"/> places; null for one that this player lacks.</summary>
     public TouchButton?[] Moving { get; }
 
+    /// <summary>On a narrow screen it is above the stick, where it does not cover the player.</summary>
     private static void KeepInSpareSpot(Button button) =>
-        button.Mirroring(() => button.Widget.Position = Screen.IsLandscape ? new(-72, 221) : new(-166, 288));
+        button.Mirroring(() => button.Widget.Position = Screen.IsLandscape ? new(-72, 221) : new(-424, 246));
 
     private TouchButton Add(PlayerButton button) =>
         controls.ActionButton(button.Action, Spot.BottomRight(0, 0, Size), button.Icon, button.Color);

@@ -40,7 +40,7 @@ public static partial class Bestiary
         }.WithHipsAt(2.2f)
     )
     {
-        Coat = new(0x3F8FDB, 0xEAF9FF, 0x23549E, 0x5FE0D6, Patterns.Dapples),
+        Coat = new(0xFF8A3D, 0xFFF3DE, 0xD9482B, 0xFFD45E, Patterns.Dapples),
         Cry = Cry.Song,
         Hide = Hide.Smooth,
         Iris = Iris.Aqua,
