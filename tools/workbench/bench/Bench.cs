@@ -10,6 +10,9 @@ internal static class Bench
     private const int WarmUpFrames = 10;
     private const int DrawnFrames = 120;
 
+    /// <summary>What a quick player spends in each scene on the way to a case.</summary>
+    private static readonly TimeSpan TimeToChoose = TimeSpan.FromSeconds(1);
+
     private static readonly JsonSerializerOptions Json = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
@@ -51,13 +54,9 @@ internal static class Bench
         double loadMs;
         double[] frameMs;
         long bytes;
-        var watch = Stopwatch.StartNew();
-        using (var pilot = Load(benchCase, window))
-        {
-            loadMs = watch.Elapsed.TotalMilliseconds;
+        using (var pilot = Load(benchCase, window, out loadMs))
             (frameMs, bytes) = Time(benchCase, pilot, benchCase.Frames, drawn: false);
-        }
-        using var again = Load(benchCase, window);
+        using var again = Load(benchCase, window, out _);
         var drawnMs = Time(benchCase, again, DrawnFrames, drawn: true).FrameMs;
         return new(
             benchCase.Name,
@@ -71,11 +70,30 @@ internal static class Bench
         );
     }
 
-    private static Pilot Load(BenchCase benchCase, PilotWindow window)
+    private static Pilot Load(BenchCase benchCase, PilotWindow window, out double milliseconds)
     {
-        var pilot = new Pilot(benchCase.Setup, window) { DrawEvery = 0 };
+        var watch = Stopwatch.StartNew();
+        string?[] way = [.. benchCase.Via, benchCase.Setup.Scene];
+        // Offline, or the promotion would bake every species on the way, as it does only at a first launch.
+        var setup =
+            way.Length == 1
+                ? benchCase.Setup
+                : benchCase.Setup with
+                {
+                    Scene = way[0],
+                    Devices = host => host with { Web = null },
+                };
+        var pilot = new Pilot(setup, window) { DrawEvery = 0 };
         pilot.Frames(1);
+        foreach (var scene in way.Skip(1))
+        {
+            Thread.Sleep(TimeToChoose);
+            watch.Restart();
+            SceneLoader.Load(scene!);
+            pilot.Frames(2);
+        }
         benchCase.Load?.Invoke(pilot);
+        milliseconds = watch.Elapsed.TotalMilliseconds;
         return pilot;
     }
 

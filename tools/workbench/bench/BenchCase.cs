@@ -5,6 +5,9 @@ namespace Blabbit.Workbench;
 /// <summary>One situation to measure. Its load time is that of a cold start of its setup, and of <see cref="Load"/>.</summary>
 internal sealed record BenchCase(string Name, Setup Setup)
 {
+    /// <summary>The scenes that a player comes through first. With any, the load time is that of the last step alone.</summary>
+    public string[] Via { get; init; } = [];
+
     /// <summary>More that counts as loading.</summary>
     public Action<Pilot>? Load { get; init; }
 
@@ -21,6 +24,9 @@ internal sealed record BenchCase(string Name, Setup Setup)
 
     /// <summary>A scene on its own, left alone.</summary>
     public static BenchCase Scene(string name) => new(name, new() { Scene = name });
+
+    /// <summary>A mini-game, reached as a player reaches it.</summary>
+    public static BenchCase Minigame(string name) => Scene(name) with { Via = ["OutDoor", "Games"] };
 }
 
 /// <summary>The cases of one area of the game. Implementing this is all it takes to have them measured.</summary>

@@ -9,9 +9,9 @@ internal sealed class ShellBenchCases : IBenchCases
             // Its load is the work up to Enter; the 4 s that the logo and the bar take on the screen overlap with that.
             new("Launch", new()) { Load = pilot => pilot.WaitUntil(() => World.Find("Enter") is not null) },
             RocketInFlight(),
-            BenchCase.Scene("GameRocket"),
-            BenchCase.Scene("GameTapBlock"),
-            BenchCase.Scene("GameJump") with
+            BenchCase.Minigame("GameRocket"),
+            BenchCase.Minigame("GameTapBlock"),
+            BenchCase.Minigame("GameJump") with
             {
                 Arrive = JumpScenarios.Begin,
             },

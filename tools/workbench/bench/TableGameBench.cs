@@ -6,23 +6,30 @@ internal sealed class TableGameBench : IBenchCases
 {
     public IEnumerable<BenchCase> Cases =>
         [
-            BenchCase.Scene("Games"),
-            BenchCase.Scene("Game2048") with
+            BenchCase.Scene("Games") with
+            {
+                Via = ["OutDoor"],
+            },
+            BenchCase.Scene("GameMemory") with
+            {
+                Name = "GameMemory-cold",
+            },
+            BenchCase.Minigame("Game2048") with
             {
                 Steer = PressArrows,
             },
-            BenchCase.Scene("GameDrawLine"),
-            BenchCase.Scene("GameMemory"),
-            BenchCase.Scene("GameBreakOut") with
+            BenchCase.Minigame("GameDrawLine"),
+            BenchCase.Minigame("GameMemory"),
+            BenchCase.Minigame("GameBreakOut") with
             {
                 Arrive = pilot => pilot.Serve(),
                 Frames = 200,
             },
-            BenchCase.Scene("GameWhackMole") with
+            BenchCase.Minigame("GameWhackMole") with
             {
                 Arrive = WaitForTheRush,
             },
-            BenchCase.Scene("GameMath") with
+            BenchCase.Minigame("GameMath") with
             {
                 Arrive = pilot => pilot.Press("Menu/Play"),
                 Frames = 500,

@@ -5,5 +5,11 @@ namespace Blabbit.Workbench;
 internal sealed class ZigzagCases : IBenchCases
 {
     public IEnumerable<BenchCase> Cases =>
-        [BenchCase.Scene("GameZigzag") with { Arrive = pilot => pilot.Press("Start"), Steer = ZigzagScenarios.Steer }];
+        [
+            BenchCase.Minigame("GameZigzag") with
+            {
+                Arrive = pilot => pilot.Press("Start"),
+                Steer = ZigzagScenarios.Steer,
+            },
+        ];
 }

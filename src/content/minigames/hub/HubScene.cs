@@ -34,6 +34,9 @@ internal sealed class HubScene() : SceneRecipe(MinigameExit.Hub)
         AddHeader(page, games);
         AddTiles(page, games);
         SceneSound.AddMusic(Themes.Stroll);
+        // The memory game's ten species are by far the longest wait, so they are begun while the player chooses.
+        foreach (var face in MemoryArt.Faces)
+            Task.Run(face.Bake);
     }
 
     private static void AddHeader(Entity page, UIGames games)
