@@ -35,8 +35,7 @@ internal sealed class HubScene() : SceneRecipe(MinigameExit.Hub)
         AddTiles(page, games);
         SceneSound.AddMusic(Themes.Stroll);
         // The memory game's ten species are by far the longest wait, so they are begun while the player chooses.
-        foreach (var face in MemoryArt.Faces)
-            Task.Run(face.Bake);
+        SceneLoader.Prepare("GameMemory");
     }
 
     private static void AddHeader(Entity page, UIGames games)

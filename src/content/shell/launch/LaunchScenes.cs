@@ -29,7 +29,7 @@ internal sealed class LogoScene(Edition edition, bool isPlain) : SceneRecipe(isP
     {
         logo.Alpha = 0;
         logo.Entity.Add(new SoundSource { Clip = ShellSounds.Jingle, RingsOut = true });
-        logo.Entity.Add(new LogoAppears { loadScene = "Main", timeToLoad = 0.45f });
+        logo.Entity.Add(new LogoAppears { loadScene = "Main", timeToLoad = 0.15f });
         logo.Entity.Scaled(0.8f).Transform.ScaleTo(1, 2).Then(() => logo.Transform.Punch(0.1f, 0.4f));
     }
 }
@@ -69,7 +69,7 @@ internal sealed class FirstLoadingScene(Edition edition) : SceneRecipe("FirstLoa
             new LoadingSceneManager
             {
                 autoLoading = true,
-                ProgressBarSpeed = 2.5f,
+                ProgressBarSpeed = 3.5f,
                 LoadingImage = bar,
                 Progerss_Obj = bar.Entity.Parent!,
             }
