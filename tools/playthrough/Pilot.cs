@@ -42,6 +42,9 @@ public class Pilot : IDisposable
     /// <summary>Gets the name of each step that is worth a picture.</summary>
     public Action<string>? Photographer { get; set; }
 
+    /// <summary>Gets the pictures of each stretch that is worth a strip.</summary>
+    public Action<string, List<Texture>>? StripMaker { get; set; }
+
     /// <summary>Quits and starts again with what was saved.</summary>
     public void Relaunch(Setup setup)
     {
@@ -97,6 +100,23 @@ public class Pilot : IDisposable
 
     /// <summary>Names a step; the tour takes a picture of it.</summary>
     public void Shot(string name) => Photographer?.Invoke(name);
+
+    /// <summary>Waits for something; the tour makes a strip of what the camera sees meanwhile.</summary>
+    public void Strip(string name, float secondsApart, Func<bool> until)
+    {
+        const int Longest = 30;
+        List<Texture> pictures = [];
+        for (var i = 0; ; i++)
+        {
+            Seconds(secondsApart);
+            if (until())
+                break;
+            Expect(i < Longest, $"{name} to end");
+            if (StripMaker is not null)
+                pictures.Add(display.Capture(Camera.Main, 216, 360));
+        }
+        StripMaker?.Invoke(name, pictures);
+    }
 
     public void Resize(int width, int height)
     {

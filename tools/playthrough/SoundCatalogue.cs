@@ -1,10 +1,14 @@
 using System.Reflection;
 using Blabbit.Content;
 using Blabbit.Content.Creatures;
+using Blabbit.Content.Pet;
 
 namespace Blabbit.Playthrough;
 
-/// <summary>Every clip that the content keeps in a static field or property, alone or in a collection, and all voices.</summary>
+/// <summary>
+/// Every clip that the content keeps in a static field or property, alone or in a collection, all voices, and the
+/// lines of a deep-voiced and a shrill pet.
+/// </summary>
 public static class SoundCatalogue
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
@@ -16,6 +20,8 @@ public static class SoundCatalogue
             .Where(type => !type.ContainsGenericParameters && !type.Name.StartsWith('<'))
             .SelectMany(ClipsOf)
             .Concat(Bestiary.WithHatchling.SelectMany(species => species.Voice.All))
+            .Concat(LinesOf(Bestiary.Diplodocus))
+            .Concat(LinesOf(Bestiary.Compsognathus))
             .Distinct()
             .OrderBy(clip => clip.Name, StringComparer.Ordinal),
     ];
@@ -38,7 +44,15 @@ public static class SoundCatalogue
                     .Where(each => HoldsClips(each.PropertyType))
                     .Select(each => each.GetValue(null))
             )
-            .SelectMany(value => value as IEnumerable<SoundClip> ?? [(SoundClip)value!]);
+            .SelectMany(ClipsIn);
+
+    private static IEnumerable<SoundClip> LinesOf(Species pet) =>
+        typeof(PetVoice)
+            .GetProperties()
+            .Where(each => HoldsClips(each.PropertyType))
+            .SelectMany(each => ClipsIn(each.GetValue(PetVoice.Of(pet))));
+
+    private static IEnumerable<SoundClip> ClipsIn(object? value) => value as IEnumerable<SoundClip> ?? [(SoundClip)value!];
 
     private static bool HoldsClips(Type type) =>
         type == typeof(SoundClip) || type.IsAssignableTo(typeof(IEnumerable<SoundClip>));

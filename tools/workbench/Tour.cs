@@ -11,6 +11,7 @@ internal sealed class Tour(string folder, string only, bool fine)
     private const int Shares = 4;
 
     private const int DrawEvery = 120;
+    private const int StripColumns = 10;
 
     public bool Run(int? share)
     {
@@ -42,7 +43,7 @@ internal sealed class Tour(string folder, string only, bool fine)
     {
         var watch = Stopwatch.StartNew();
         var shots = 0;
-        using var pilot = new Pilot(scenario.Setup, window) { DrawEvery = DrawEvery, Photographer = Photograph };
+        using var pilot = new Pilot(scenario.Setup, window) { DrawEvery = DrawEvery, Photographer = Photograph, StripMaker = (step, pictures) => Save(step, Studio.Grid(StripColumns, pictures)) };
         try
         {
             pilot.Frames(1);
@@ -55,10 +56,12 @@ internal sealed class Tour(string folder, string only, bool fine)
         }
         Console.WriteLine($"ok {scenario.Name}: {shots} pictures, {watch.Elapsed.TotalSeconds:0.0} s");
 
-        void Photograph(string step) =>
+        void Photograph(string step) => Save(step, window.CaptureScreen());
+
+        void Save(string step, Texture picture) =>
             File.WriteAllBytes(
                 Path.Combine(folder, $"{scenario.Name}-{++shots:00}-{step}.png"),
-                window.CaptureScreen().EncodePng()
+                picture.EncodePng()
             );
     }
 }

@@ -20,13 +20,14 @@ internal sealed class OutDoorScene(Edition edition) : SceneRecipe("OutDoor")
     public override void Build()
     {
         var rig = PetCamera.Add();
-        Plan.Setting.Build();
+        var surroundings = Plan.Setting.Build();
         LightThePet();
 
         var pet = new PetBody(edition.Species, Plan);
         Entrance.Add(pet, Plan, rig);
         AddReactions(pet);
-        ShowSet.Install([.. Plan.Shows.Select((show, index) => new ShowSet(show, index + 1, pet, rig))]);
+        PetCamera.MakeRoomForTurns(pet);
+        ShowSet.Install([.. Plan.Shows.Select((show, index) => new ShowSet(show, index + 1, pet, rig, surroundings))]);
         pet.Wake();
         if (Plan.HasHatchling)
             Nursery.Add();

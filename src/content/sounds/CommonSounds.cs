@@ -88,6 +88,7 @@ public static class CommonSounds
         s =>
         {
             s.Thump(75, 0.06f);
+            s.Knock(380, 0.04f).Level(0.9f);
             s.Hiss().LowPass([1200, 200]).Decay(0.04f).Level(0.5f);
         }
     );

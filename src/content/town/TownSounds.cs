@@ -63,8 +63,9 @@ public static class TownSounds
         0.9f,
         s =>
         {
-            s.Thump(55, 0.13f).Drive(2);
-            s.Grains([500, 120, 10]).BandPass([900, 500], 1).Decay(0.3f).Level(0.6f);
+            s.Thump(55, 0.13f).Drive(2).Level(0.6f);
+            s.Knock(420, 0.09f).Level(0.7f);
+            s.Grains([500, 120, 10]).BandPass([900, 500], 1).Decay(0.3f);
             s.Sample(Glass, at: 0.06f, pitch: 1.2f).Level(0.25f);
         },
         1.3f

@@ -33,12 +33,15 @@ internal sealed class PetEditionScenarios : IScenarios
         pilot.WaitForPet();
         var (pet, camera) = (pilot.Pet.Transform, Camera.Main.Transform);
         var (petHome, cameraHome) = (Vantage.Of(pet), Vantage.Of(camera));
+        var daylight = Lighting.Current.SkyLight.Rgb;
         Clock.TimeScale = Haste;
 
         foreach (var (index, reaction) in PetGestures.Reactions.Index())
         {
             pilot.TouchPet(index + 1);
             pilot.ExpectEqual(reaction, pilot.PetState);
+            pilot.WaitUntil(() => !pilot.Pet.playerAni.Current.IsTag("Idle"), 1);
+            WatchToTheEnd(pilot, reaction);
             pilot.WaitForPet();
         }
 
@@ -51,6 +54,10 @@ internal sealed class PetEditionScenarios : IScenarios
                 WatchToTheEnd(pilot, $"action {second} after {first}");
                 pilot.Expect(IsAt(camera, cameraHome), $"the camera at home after actions {first} and {second}");
                 pilot.Expect(IsAt(pet, petHome), $"the pet at home after actions {first} and {second}");
+                pilot.Expect(
+                    Vector3.Distance(Lighting.Current.SkyLight.Rgb, daylight) < 0.01f,
+                    $"daylight after actions {first} and {second}"
+                );
                 pilot.Expect(
                     World.FindAll<ActionProp>().TrueForAll(prop => !prop.IsMove),
                     $"idle props after actions {first} and {second}"

@@ -3,6 +3,8 @@ namespace Blabbit.Content.Pet;
 /// <summary>A moment of a performance, with shapes over time to scale its numbers by. All times are seconds from its start.</summary>
 internal readonly record struct Instant(float Time)
 {
+    public bool IsWithin(float from, float to) => Time > from && Time < to;
+
     /// <summary>From 0 to 1 at an even pace.</summary>
     public float Share(float from, float to) => Maths.InverseLerp(from, to, Time);
 

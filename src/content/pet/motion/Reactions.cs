@@ -31,6 +31,8 @@ internal static class Reactions
         new(["turnRight", "turnLeft_1"], 2.4f, ShakeTail, voice => voice.Laugh, 0.7f, Hops),
     ];
 
+    public static IEnumerable<Reaction> Turns => All.TakeLast(2);
+
     /// <summary>Nuzzles into the hand, and one foot thumps by itself.</summary>
     private static void Melt(Poser p, Instant t)
     {

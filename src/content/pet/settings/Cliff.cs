@@ -2,7 +2,7 @@ using static Blabbit.Content.Pet.Planting;
 
 namespace Blabbit.Content.Pet;
 
-/// <summary>A grassy ledge high over the sea, with stacks of rock and clouds beyond its brink.</summary>
+/// <summary>A grassy ledge high over the sea, with stacks of rock beyond its brink.</summary>
 internal sealed class Cliff()
     : Setting(
         new()
@@ -40,7 +40,6 @@ internal sealed class Cliff()
             {
                 Height = SeaLevel,
             },
-            new(Landmarks.Cloud, (52, 200, 0.8f), (-48, 180, 0.6f)) { Height = -4, Yaw = 0 },
             new(Trees.Umbrella, (22, 30, 1.35f), (-30, 42, 1.2f)),
             new(Rocks.RedBoulder, (14, 11, 1), (-20, 30, 1.3f), (15, 42, 1), (-10.5f, -10, 0.55f)),
             new(Plants.Agave, (8.6f, -11, 0.9f), (-14, 40, 1.2f), (13, 22, 1.2f), (-21, 12, 1.3f)),

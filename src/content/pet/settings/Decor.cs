@@ -35,7 +35,7 @@ internal static class Decor
     /// <summary>Where the percher sits, in the leaf's mesh: the place that a dip takes to its target.</summary>
     private static readonly Vector3 Perch = LeafMove.targetPot / LeafMove.targetScale;
 
-    public static void AddWavingGrass(Shades shades)
+    public static Renderer AddWavingGrass(Shades shades)
     {
         var cards = new MeshBuilder();
         foreach (var (x, z, size) in Tufts)
@@ -51,9 +51,10 @@ internal static class Decor
                 frames = GrassFrames[shades],
             }
         );
+        return renderer;
     }
 
-    public static void AddDippingLeaf(Mesh percher)
+    public static Transform AddDippingLeaf(Mesh percher)
     {
         var plant = new Entity("DippingPlant").At(-7.2f, 0, -4.8f).Turned(-90, 0, 0).Scaled(1.6f);
         var dragon = plant.Child("Dragonfly").At(Perch * LeafScale);
@@ -63,6 +64,7 @@ internal static class Decor
             .Scaled(LeafScale)
             .Showing(GrowLeaf(), Plants.BigLeaf.Material with { Sway = 0 })
             .Add(new LeafMove { Dragon = dragon.Transform });
+        return plant.Transform;
     }
 
     private static Mesh GrowLeaf()

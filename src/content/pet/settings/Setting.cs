@@ -43,15 +43,14 @@ internal abstract class Setting
             .. plantings.Value.Select(planting => planting.Model),
         ];
 
-    public void Build()
+    public Surroundings Build()
     {
         AddAir();
         ground.Value.Place();
         water?.Value.Place(shore);
         foreach (var planting in plantings.Value)
             planting.Place(ground, shore);
-        Decor.AddWavingGrass(Grass);
-        Decor.AddDippingLeaf(Percher);
+        return new(World.Find<SkyDome>(), Decor.AddWavingGrass(Grass), Decor.AddDippingLeaf(Percher));
     }
 
     /// <summary>1 on the bare patch where the pet stands and on the track that leads to it, 0 well away from both.</summary>

@@ -3,7 +3,7 @@ using Blabbit.Content.Creatures;
 namespace Blabbit.Content.Pet;
 
 /// <summary>What a species says as a pet: in a small, friendly version of its own voice, but for the roar.</summary>
-internal sealed class PetVoice(Species species)
+public sealed class PetVoice(Species species)
 {
     private static readonly Baked<Species, PetVoice> Voices = new(species => new(species));
 

@@ -16,6 +16,7 @@ internal sealed class PetBody
         Animator = Model.Animate(plan.GraphFor(species));
 
         (Mouth, Nose, Crown, Spout) = (Mark(Frame.Mouth), Mark(Frame.Nose), Mark(Frame.Crown), Mark(Frame.Spout));
+        Pate = Mark(Frame.Pate);
         AddTouchable(0, Frame.Rig.Head, species.Anatomy.Head.Centre, species.Anatomy.Head.Radius * 1.08f);
         AddTouchable(0, Frame.Rig.Head, species.Anatomy.Head.Place(species.Anatomy.Head.Muzzle));
         AddTouchable(1, Frame.Rig.Root, species.Anatomy.Hips);
@@ -43,6 +44,7 @@ internal sealed class PetBody
     public Transform Mouth { get; }
     public Transform Nose { get; }
     public Transform Crown { get; }
+    public Transform Pate { get; }
     public Transform Spout { get; }
     public Transform Belly { get; }
     public Transform LeftPaw { get; }

@@ -28,6 +28,22 @@ internal static class PetCamera
         return rig.Transform;
     }
 
+    /// <summary>Widens the picture while a long pet turns round, which would swing its head out of it.</summary>
+    public static void MakeRoomForTurns(PetBody pet)
+    {
+        var wide = pet.Frame.TurningAspect;
+        AnimationName[] turns = [.. Reactions.Turns.SelectMany(turn => turn.States)];
+        var zoom = new Entity("Zoom").Add(
+            new Fader(0.35f, share => Camera.Main.NarrowestAspect = float.Lerp(Aspect, wide, share))
+        );
+        zoom.Mirroring(() =>
+        {
+            var state = pet.Animator.IsInTransition ? pet.Animator.Next : pet.Animator.Current;
+            foreach (var turn in turns)
+                zoom.Hold(state.IsName(turn));
+        });
+    }
+
     /// <summary>Where a point shows in the picture from home: -1..1 from left to right and from bottom to top.</summary>
     public static Vector2 Project(Vector3 point)
     {

@@ -32,6 +32,7 @@ internal sealed class PetFrame
         Mouth = new(Rig.Head, Vector3.Lerp(Rig.Snout, head.Hinge, 0.12f) + Vector3.Down * head.Radius * 0.15f);
         Nose = new(Rig.Head, TopOf(head.Place(head.Muzzle.At + Vector3.Forward * head.Muzzle.Radius * 0.7f), 0.12f));
         Crown = new(Rig.Head, TopOf(head.Centre, 0.2f));
+        Pate = new(Rig.Head, Vector3.Min(Crown.Point, head.Centre + Vector3.Up * head.Radius * 1.15f));
         Spout = head.ProboscisLine is { } trunk ? new(Rig.Proboscis[^1], trunk.At(1).At) : Mouth;
     }
 
@@ -55,6 +56,17 @@ internal sealed class PetFrame
             _ => 0,
         };
 
+    /// <summary>The narrowest picture, width over height, that keeps its snout in view while it turns on the spot.</summary>
+    public float TurningAspect
+    {
+        get
+        {
+            var centre = Position + Rotation * (Rig.Root.Position + Pivot) * Scale;
+            var reach = (Rig.Snout.Z - Rig.Root.Position.Z - Pivot.Z) * Scale;
+            return PetCamera.Aspect * MathF.Max(1, PetCamera.Project(centre with { X = reach }).X);
+        }
+    }
+
     /// <summary>The radius of its skull in the world: the measure for what it eats and wears.</summary>
     public float HeadSize => Figure.Species.Anatomy.Head.Radius * Scale;
 
@@ -63,6 +75,9 @@ internal sealed class PetFrame
     /// <summary>The top of the muzzle, or of the horn on it.</summary>
     public Landmark Nose { get; }
     public Landmark Crown { get; }
+
+    /// <summary>Where a hat sits: on the skull, and not on the tip of a crest.</summary>
+    public Landmark Pate { get; }
 
     /// <summary>The tip of a trunk, or else the mouth.</summary>
     public Landmark Spout { get; }

@@ -6,6 +6,7 @@ namespace Blabbit.Content.Pet;
 internal sealed class ShowSet
 {
     private readonly Show show;
+    private readonly Surroundings surroundings;
 
     private readonly List<(float Time, SoundClip Clip)> lines = [];
     private readonly List<PetProp> props = [];
@@ -13,9 +14,9 @@ internal sealed class ShowSet
     private Action<Instant>? script;
     private PetProp? speaker;
 
-    public ShowSet(Show show, int number, PetBody pet, Transform rig)
+    public ShowSet(Show show, int number, PetBody pet, Transform rig, Surroundings surroundings)
     {
-        (this.show, Number, Pet, Rig) = (show, number, pet, rig);
+        (this.show, this.surroundings, Number, Pet, Rig) = (show, surroundings, number, pet, rig);
         Item = new Entity(show.Name).Inactive();
         Cues = Cues.Add(pet, number, Seconds);
         animator = Item.Add(new Animator(ItemGraph()));
@@ -29,6 +30,7 @@ internal sealed class ShowSet
                 ChildAni = animator,
             }
         );
+        Script(t => surroundings.Clearing.Hold(t.IsWithin(0, Seconds)));
         show.Stage(this);
         HandOutLines();
     }
@@ -128,18 +130,21 @@ internal sealed class ShowSet
     /// <summary>One unit across.</summary>
     public Transform Bubble() =>
         Item.Child("Bubble")
-            .Add(new SpriteRenderer(ParticleLooks.Bubble.Texture) { FacesCamera = true, Color = Color.Hex(0x8FD8FF) })
+            .Add(new SpriteRenderer(Toys.SoapBubble) { FacesCamera = true })
             .Transform;
 
     /// <summary>Adds to what moves the things, every frame of the show.</summary>
     public void Script(Action<Instant> move) => script += move;
+
+    /// <summary>Night falls at one time, and day breaks at another.</summary>
+    public void Darken(float from, float to) => Script(t => surroundings.Night?.Hold(t.IsWithin(from, to)));
 
     /// <summary>Particles that pour from a place between two times.</summary>
     public void Stream(ParticleStyle style, float scale, Transform source, float from, float to)
     {
         var stream = Item.Emitter(style with { Burst = 0 }, scale);
         Script(t =>
-            (stream.Transform.Position, stream.RateScale) = (source.Position, t.Time > from && t.Time < to ? 1 : 0)
+            (stream.Transform.Position, stream.RateScale) = (source.Position, t.IsWithin(from, to) ? 1 : 0)
         );
     }
 

@@ -58,6 +58,18 @@ internal static class Toys
     });
 
     /// <summary>Rising letters, for a sleeper.</summary>
+    /// <summary>With a rim deep enough to show against sky and snow.</summary>
+    public static readonly Picture SoapBubble = new(
+        100,
+        100,
+        b =>
+            b.Fill(Figure.Circle(50, 50, 46), Blue.Lighter(0.4f).WithAlpha(0.3f), Pink.WithAlpha(0.35f))
+                .Fill(Figure.Circle(50, 50, 46) - Figure.Circle(47, 46, 42), Color.White.WithAlpha(0.6f))
+                .Fill(Figure.Circle(50, 50, 48) - Figure.Circle(50, 50, 44.5f), Blue, Purple, Pink)
+                .Line("M20 42Q24 24 42 19", 7, Color.White)
+                .Fill(Figure.Circle(19, 55, 3.5f), Color.White)
+    );
+
     public static readonly ParticleStyle Zs = Drifting(b => b.Line("M28 28H72L28 72H72", 13, Color.White));
 
     public static readonly ParticleStyle Notes = Drifting(b =>

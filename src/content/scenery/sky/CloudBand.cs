@@ -23,7 +23,7 @@ internal static class CloudBand
                 .Range(0, 20)
                 .Select(i =>
                 {
-                    var height = 58 + i * 47 % 140;
+                    var height = 58 + (i * 47 + 70) % 140;
                     return Gather(
                         dice,
                         new((i + dice.Value() * 0.4f) * Width / 20, height),
@@ -36,7 +36,7 @@ internal static class CloudBand
         [
             .. Enumerable
                 .Range(0, 7)
-                .Select(i => Gather(dice, new((i + dice.Value() * 0.5f) * Width / 7, 10), dice.Range(50f, 85f), 0.46f)),
+                .Select(i => Gather(dice, new((i + 0.3f + dice.Value() * 0.5f) * Width / 7, 10), dice.Range(50f, 85f), 0.46f)),
         ];
         var band = Engine.Texture.OfValues(
             Width,
@@ -60,11 +60,17 @@ internal static class CloudBand
             var radius = halfWidth * plumpness * (1 - 0.62f * MathF.Abs(side)) * dice.Range(0.75f, 1.05f);
             return new(side * halfWidth, radius * lift, radius);
         }
+        var top = Puff(dice.Range(-0.2f, 0.2f), 1.05f);
+
+        // Without them, a heap that peeps over the hills is a white ball.
+        Vector3 Shoulder(float side, float lift, float size) => top with { Z = 0 } + new Vector3(side, lift, size) * top.Z;
         return new(
             foot,
             halfWidth,
             [
-                Puff(dice.Range(-0.2f, 0.2f), 1.05f),
+                top,
+                Shoulder(-0.85f, 0.3f, 0.48f),
+                Shoulder(0.75f, 0.5f, 0.38f),
                 Puff(-0.45f, 0.85f),
                 Puff(0.48f, 0.8f),
                 Puff(-0.85f, 0.55f),

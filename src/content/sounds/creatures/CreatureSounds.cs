@@ -57,8 +57,8 @@ public static class CreatureSounds
         0.45f,
         s =>
         {
-            s.Tone([330, 150, 110], length: 0.16f).Shape([0, 1, 0.2f]).Drive(2);
-            s.Tone([120, 210, 460], at: 0.19f, length: 0.18f).Decay(0.06f).Drive(2);
+            s.Tone([480, 230, 170], length: 0.16f).Shape([0, 1, 0.2f]).Drive(2);
+            s.Tone([190, 320, 640], at: 0.19f, length: 0.18f).Decay(0.06f).Drive(2);
         },
         0.8f
     );
@@ -104,8 +104,9 @@ public static class CreatureSounds
             0.1f + decay * 5,
             s =>
             {
-                s.Thump(hertz, decay);
-                ground(s).Decay(0.02f + decay).Level(0.6f);
+                s.Thump(hertz, decay).Level(0.6f);
+                s.Knock(220 + hertz * 2, decay * 0.6f).Level(0.5f);
+                ground(s).Decay(0.02f + decay).Level(0.9f);
             },
             loudness
         );

@@ -68,6 +68,10 @@ public static class Generators
                 .Decay(decay)
                 .Drive(2);
 
+        /// <summary>The middle of a heavy blow: all that a small loudspeaker can give of it.</summary>
+        public Track Knock(float hertz, float decay) =>
+            synth.Hiss().BandPass([hertz, hertz * 0.6f], 2).Decay(decay).Drive(3);
+
         /// <summary>Rising blips around a pitch, scattered over a stretch of time.</summary>
         public void Bubbles(int count, float hertz, float at, float length, float level = 0.3f)
         {

@@ -51,9 +51,12 @@ internal static class Feeding
         const float Flight = 1.1f;
         var (snack, size) = (set.Thing(mesh), MathF.Max(set.Frame.HeadSize * 0.42f, 1.3f));
         var mouth = set.Where(set.Frame.Mouth, time - 0.06f) + Vector3.Up * lifted;
+
+        // Only just past the top of its arc, or it would come down through the snout.
+        var arc = MathF.Abs(mouth.Y - from.Y) / 4 + 1;
         set.Script(t =>
             snack.Put(
-                t.Toss(from, mouth, time - Flight, time - 0.06f, 7),
+                t.Toss(from, mouth, time - Flight, time - 0.06f, arc),
                 size * (t.Ramp(time - Flight, time - Flight + 0.15f) - t.Ramp(time - 0.06f, time + 0.06f)),
                 new(0, 0, 380 * (t.Time - time))
             )

@@ -40,21 +40,22 @@ internal sealed class Hiccups() : Show(7.8f, ShowIcons.Bubbles)
     {
         var clips = set.Voice.Hiccups;
         set.Add(new MoveItemsSounds { Clips = clips });
-        set.Film(set.View(new(0, 10.5f, 0), 45), from: 3.2f);
+        set.Film(set.View(new(set.Where(set.Frame.Mouth, 0).X * 0.6f, 10.5f, 0), 46), from: 3.2f);
         set.Say(0, clips[0]).Say(6.85f, set.Voice.Giggle);
         foreach (var hic in Hics)
             set.Cues.Burst(
                 hic + 0.08f,
                 Effects.Bubbles with
                 {
+                    Material = Material.Flat with { Texture = Toys.SoapBubble },
                     Rate = 0,
-                    Burst = 6,
-                    Spread = 70,
-                    Size = (0.25f, 0.55f),
+                    Burst = 5,
+                    Spread = 100,
+                    Speed = (1, 2),
+                    Size = (0.3f, 0.65f),
                 },
                 set.Pet.Mouth,
-                3.4f,
-                Color.Hex(0x8FD8FF)
+                3.4f
             );
 
         var bubble = set.Bubble();

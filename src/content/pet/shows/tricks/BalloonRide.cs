@@ -65,7 +65,8 @@ internal sealed class BalloonRide() : Show(9.5f, ShowIcons.Balloons)
             }
         );
         set.Film(set.View(new(0, 16.5f, 0), 66));
-        var height = set.Where(set.Frame.Crown, 0).Y - set.Pet.Belly.Position.Y + 1.5f;
+        var top = set.Frame.Figure.Species.Bounds.Max.Y * set.Frame.Scale;
+        var height = top - set.Pet.Belly.Position.Y + 1.5f;
         foreach (var (index, color) in new[] { Theme.Red, Theme.Blue, Theme.Yellow }.Index())
             AddBalloon(
                 set,

@@ -9,6 +9,9 @@ internal sealed class DiscoDance() : Show(9.6f, Icons.Music)
     private const float Bar = 4 * ShowSounds.DiscoBeat;
     private const float Finale = StartsAt + 3.5f * Bar;
 
+    /// <summary>Makes up for the dark, so that the floor shines and still takes the shadow.</summary>
+    private const float Glow = 1.25f;
+
     private static readonly Vector3 BallAloft = new(-6, 44, 0);
 
     private static readonly Baked<Mesh> MirrorBall = Toys.Make(b =>
@@ -85,10 +88,11 @@ internal sealed class DiscoDance() : Show(9.6f, Icons.Music)
         set.Script(t =>
         {
             ball.Put(Vector3.Zero, 2.4f, new(0, 90 * t.Time, 0));
-            hat.Wear(set.Pet.Crown, set.Frame.HeadSize * 0.7f * t.Pop(0.3f, 9.3f), sunk: 0.5f);
+            hat.Wear(set.Pet.Pate, set.Frame.HeadSize * 0.7f * t.Pop(0.3f, 9.3f), sunk: 0.5f);
         });
         for (var i = 0; i < 25; i++)
             AddTile(set, i % 5 - 2, i / 5 - 2);
+        set.Darken(0, Finale + 0.6f);
         set.Stream(Effects.Sparkles with { Rate = 22 }, 3, ball, StartsAt, Finale);
         set.Stream(Toys.Notes with { Area = new(2.6f, 0.6f, 0) }, 3.2f, set.Pet.Belly, StartsAt, Finale - 1);
         set.Say(0, set.Voice.Wow).Say(StartsAt + 2 * Bar, set.Voice.Whee).Say(Finale, set.Voice.Hooray);
@@ -106,7 +110,7 @@ internal sealed class DiscoDance() : Show(9.6f, Icons.Music)
             look.Color = Toys.Rainbow[
                     (ring + (int)((t.Time + Bar - StartsAt) / ShowSounds.DiscoBeat)) % Toys.Rainbow.Count
                 ]
-                .Lighter(0.15f);
+                .Lighter(0.15f) * Glow;
         });
     }
 }

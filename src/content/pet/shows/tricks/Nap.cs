@@ -64,7 +64,7 @@ internal sealed class Nap() : Show(11, Icons.Sleep)
         var moon = set.Item.Child("Moon").Add(new SpriteRenderer(Moon)).Transform;
         set.Script(t =>
         {
-            cap.Wear(set.Pet.Crown, set.Frame.HeadSize * 0.8f * t.Pop(1.6f, PopsAt + 0.9f), sunk: 0.55f);
+            cap.Wear(set.Pet.Pate, set.Frame.HeadSize * 0.8f * t.Pop(1.6f, PopsAt + 0.9f), sunk: 0.55f);
             cap.LocalPosition += Vector3.Up * 14 * t.Ramp(PopsAt, PopsAt + 0.9f);
             moon.Put(
                 new(-8.5f, 10 + 7.5f * t.Ramp(1, 4), 14),
@@ -76,6 +76,7 @@ internal sealed class Nap() : Show(11, Icons.Sleep)
             var nostril = Vector3.Lerp(set.Pet.Nose.Position, set.Pet.Mouth.Position, 0.5f);
             bubble.Put(nostril + new Vector3(-0.8f * radius - 0.6f, 0, -2.5f), 2 * radius);
         });
+        set.Darken(1, PopsAt);
         set.Stream(Toys.Zs, 3, set.Pet.Crown, AsleepAt, PopsAt - 1);
         set.Say(0, set.Voice.Yawn)
             .Say(AsleepAt, set.Voice.Snore)
