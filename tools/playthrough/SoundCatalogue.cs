@@ -52,7 +52,8 @@ public static class SoundCatalogue
             .Where(each => HoldsClips(each.PropertyType))
             .SelectMany(each => ClipsIn(each.GetValue(PetVoice.Of(pet))));
 
-    private static IEnumerable<SoundClip> ClipsIn(object? value) => value as IEnumerable<SoundClip> ?? [(SoundClip)value!];
+    private static IEnumerable<SoundClip> ClipsIn(object? value) =>
+        value as IEnumerable<SoundClip> ?? [(SoundClip)value!];
 
     private static bool HoldsClips(Type type) =>
         type == typeof(SoundClip) || type.IsAssignableTo(typeof(IEnumerable<SoundClip>));

@@ -43,7 +43,12 @@ internal sealed class Tour(string folder, string only, bool fine)
     {
         var watch = Stopwatch.StartNew();
         var shots = 0;
-        using var pilot = new Pilot(scenario.Setup, window) { DrawEvery = DrawEvery, Photographer = Photograph, StripMaker = (step, pictures) => Save(step, Studio.Grid(StripColumns, pictures)) };
+        using var pilot = new Pilot(scenario.Setup, window)
+        {
+            DrawEvery = DrawEvery,
+            Photographer = Photograph,
+            StripMaker = (step, pictures) => Save(step, Studio.Grid(StripColumns, pictures)),
+        };
         try
         {
             pilot.Frames(1);
@@ -59,9 +64,6 @@ internal sealed class Tour(string folder, string only, bool fine)
         void Photograph(string step) => Save(step, window.CaptureScreen());
 
         void Save(string step, Texture picture) =>
-            File.WriteAllBytes(
-                Path.Combine(folder, $"{scenario.Name}-{++shots:00}-{step}.png"),
-                picture.EncodePng()
-            );
+            File.WriteAllBytes(Path.Combine(folder, $"{scenario.Name}-{++shots:00}-{step}.png"), picture.EncodePng());
     }
 }

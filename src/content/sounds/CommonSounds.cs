@@ -77,7 +77,7 @@ public static class CommonSounds
             s.Notes(Brass, "G4 F#4 F4", 0.26f).LowPass(1400);
             s.Tone([330, 325, 290], Waveform.Saw, at: 0.78f, wobble: (6, 0.025f))
                 .LowPass([1500, 400])
-                .Shape([1, 0.9f, 0]);
+                .Shape([0, 1, 1, 0.95f, 0.9f, 0.8f, 0.65f, 0.5f, 0.3f, 0.15f, 0]);
         },
         0.8f
     );

@@ -8,9 +8,9 @@ public static class WeatherSounds
         4,
         s =>
         {
-            s.Hiss().BandPass(3200, 0.5f).Level(0.55f);
+            s.Hiss().BandPass(1800, 0.5f).LowPass(4500).Level(0.45f);
             s.Hiss().LowPass(500).Level(0.3f);
-            s.Grains(90).BandPass(2400, 1);
+            s.Grains(90).BandPass(2000, 2);
         },
         0.42f
     );

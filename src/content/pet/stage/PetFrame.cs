@@ -62,7 +62,7 @@ internal sealed class PetFrame
         get
         {
             var centre = Position + Rotation * (Rig.Root.Position + Pivot) * Scale;
-            var reach = (Rig.Snout.Z - Rig.Root.Position.Z - Pivot.Z) * Scale;
+            var reach = (Rig.Snout.Z - Rig.Root.Position.Z - Pivot.Z) * Scale + HeadSize * 0.4f;
             return PetCamera.Aspect * MathF.Max(1, PetCamera.Project(centre with { X = reach }).X);
         }
     }

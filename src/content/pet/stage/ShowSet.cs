@@ -129,9 +129,7 @@ internal sealed class ShowSet
 
     /// <summary>One unit across.</summary>
     public Transform Bubble() =>
-        Item.Child("Bubble")
-            .Add(new SpriteRenderer(Toys.SoapBubble) { FacesCamera = true })
-            .Transform;
+        Item.Child("Bubble").Add(new SpriteRenderer(Toys.SoapBubble) { FacesCamera = true }).Transform;
 
     /// <summary>Adds to what moves the things, every frame of the show.</summary>
     public void Script(Action<Instant> move) => script += move;
@@ -143,9 +141,7 @@ internal sealed class ShowSet
     public void Stream(ParticleStyle style, float scale, Transform source, float from, float to)
     {
         var stream = Item.Emitter(style with { Burst = 0 }, scale);
-        Script(t =>
-            (stream.Transform.Position, stream.RateScale) = (source.Position, t.IsWithin(from, to) ? 1 : 0)
-        );
+        Script(t => (stream.Transform.Position, stream.RateScale) = (source.Position, t.IsWithin(from, to) ? 1 : 0));
     }
 
     /// <summary>Something for the pet to say; what it says at 0 is the action's own clip.</summary>

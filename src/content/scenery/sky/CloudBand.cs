@@ -36,7 +36,9 @@ internal static class CloudBand
         [
             .. Enumerable
                 .Range(0, 7)
-                .Select(i => Gather(dice, new((i + 0.3f + dice.Value() * 0.5f) * Width / 7, 10), dice.Range(50f, 85f), 0.46f)),
+                .Select(i =>
+                    Gather(dice, new((i + 0.3f + dice.Value() * 0.5f) * Width / 7, 10), dice.Range(50f, 85f), 0.46f)
+                ),
         ];
         var band = Engine.Texture.OfValues(
             Width,
@@ -63,7 +65,8 @@ internal static class CloudBand
         var top = Puff(dice.Range(-0.2f, 0.2f), 1.05f);
 
         // Without them, a heap that peeps over the hills is a white ball.
-        Vector3 Shoulder(float side, float lift, float size) => top with { Z = 0 } + new Vector3(side, lift, size) * top.Z;
+        Vector3 Shoulder(float side, float lift, float size) =>
+            top with { Z = 0 } + new Vector3(side, lift, size) * top.Z;
         return new(
             foot,
             halfWidth,

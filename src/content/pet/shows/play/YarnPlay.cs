@@ -79,7 +79,11 @@ internal sealed class YarnPlay() : Show(9, ShowIcons.Yarn)
         {
             var place =
                 t.Toss(new(-16, Radius, -9), paws, 0, Bats[0], 0)
-                + Vector3.Down * 2.5f * t.Share(1.4f, Bats[0]) * MathF.Abs(t.Wave(0.625f)) * (1 - t.Share(KicksAt, KicksAt + 0.01f));
+                + Vector3.Down
+                    * 2.5f
+                    * t.Share(1.4f, Bats[0])
+                    * MathF.Abs(t.Wave(0.625f))
+                    * (1 - t.Share(KicksAt, KicksAt + 0.01f));
             place = t.Toss(place, lens, KicksAt, 5.2f, 2) + Vector3.Down * 12 * Ease.InQuad.At(t.Share(5.6f, 6.3f));
             yarn.Put(place, Radius * t.Pop(0, 6.5f), new(0, 0, -200 * MathF.Min(t.Time, 5.2f)));
             rays.Put(Vector3.Zero, 5.4f * t.Pop(1.5f, 6.4f), new(0, 0, 25 * t.Time));

@@ -107,10 +107,9 @@ internal sealed class DiscoDance() : Show(9.6f, Icons.Music)
         set.Script(t =>
         {
             tile.Put(new(x * Size, 0.03f, z * Size), Size * t.Pop(0.08f * ring, 9.4f - 0.08f * ring));
-            look.Color = Toys.Rainbow[
-                    (ring + (int)((t.Time + Bar - StartsAt) / ShowSounds.DiscoBeat)) % Toys.Rainbow.Count
-                ]
-                .Lighter(0.15f) * Glow;
+            look.Color =
+                Toys.Rainbow[(ring + (int)((t.Time + Bar - StartsAt) / ShowSounds.DiscoBeat)) % Toys.Rainbow.Count]
+                    .Lighter(0.15f) * Glow;
         });
     }
 }
