@@ -15,6 +15,7 @@ catch (Exception problem) when (problem is StartupException or FolderInUseExcept
 
 static void Play(Options options)
 {
+    Precompiler.Start();
     using var log = new GameLog(options.Verbose);
     using var folder = new DiskFolder(options.DataDir, log);
     log.KeepIn(folder);

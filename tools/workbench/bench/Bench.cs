@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Blabbit.Desktop;
 using Blabbit.Playthrough;
 
 namespace Blabbit.Workbench;
@@ -50,12 +51,17 @@ internal static class Bench
 
     private static Figures Measure(BenchCase benchCase)
     {
+        var compiling = Precompiler.Start();
         using var window = new PilotWindow();
         double loadMs;
         double[] frameMs;
         long bytes;
         using (var pilot = Load(benchCase, window, out loadMs))
+        {
+            // In the game this is over before the launch screens are.
+            compiling.Wait();
             (frameMs, bytes) = Time(benchCase, pilot, benchCase.Frames, drawn: false);
+        }
         using var again = Load(benchCase, window, out _);
         var drawnMs = Time(benchCase, again, DrawnFrames, drawn: true).FrameMs;
         return new(
