@@ -12,14 +12,7 @@ public sealed class WalkScene(Edition edition, WalkMap map) : SceneRecipe(map.Sc
 
     public override bool AllowsLandscape => true;
 
-    public override IEnumerable<IBakeable> Ingredients =>
-        [
-            .. map.Ingredients,
-            .. PlayerPrefab.Ingredients(edition),
-            .. WalkHud.Ingredients(edition),
-            .. Wildlife.Of(map).Ingredients,
-            .. Quests.Ingredients,
-        ];
+    public override IEnumerable<IBakeable> Ingredients => IngredientGroups().SelectMany(group => group);
 
     public override void Build()
     {
@@ -33,5 +26,15 @@ public sealed class WalkScene(Edition edition, WalkMap map) : SceneRecipe(map.Sc
         Wildlife.Of(map).Add(pool, player, Popups.Add(pool));
         WaterPickups.Add(map);
         Quests.Add(hud.QuestHudPanel.Transform.Find("Content Panel")!.Entity);
+    }
+
+    /// <summary>One group after another, so that the land is baking already while the creatures are still being listed.</summary>
+    private IEnumerable<IEnumerable<IBakeable>> IngredientGroups()
+    {
+        yield return map.Ingredients;
+        yield return PlayerPrefab.Ingredients(edition);
+        yield return WalkHud.Ingredients(edition);
+        yield return Wildlife.Of(map).Ingredients;
+        yield return Quests.Ingredients;
     }
 }

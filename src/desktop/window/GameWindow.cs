@@ -13,6 +13,7 @@ public unsafe class GameWindow : IDisplay, IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GlRenderer renderer;
+    private readonly MemoryTrimmer memory = new();
 
     /// <summary>Without a size it is a portrait that fits the desktop; without a quality, what the renderer can take.</summary>
     public GameWindow(string title, (int Width, int Height)? size = null, Quality? quality = null)
@@ -59,6 +60,7 @@ public unsafe class GameWindow : IDisplay, IDisposable
 
     public void Draw()
     {
+        memory.TrimIfSceneChanged();
         renderer.DrawFrame();
         SDL_GL_SwapWindow(window);
     }

@@ -93,6 +93,7 @@ internal static class Bench
         pilot.Frames(1);
         foreach (var scene in way.Skip(1))
         {
+            window.Draw();
             Thread.Sleep(TimeToChoose);
             watch.Restart();
             SceneLoader.Load(scene!);

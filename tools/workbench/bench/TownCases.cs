@@ -1,3 +1,4 @@
+using Blabbit.Content;
 using Blabbit.Gameplay.Minigames.Destruction;
 using Blabbit.Playthrough;
 
@@ -13,6 +14,11 @@ internal sealed class TownCases : IBenchCases
             BenchCase.Scene(UIDestroyScene.Scene),
             new("town-run", Town) { Steer = pilot => pilot.SetStick(0, 1) },
             new("town-chain-explosion", Town) { Arrive = WaitForTheBang, Frames = 420 },
+            // For the memory of a long visit: what is baked once stays.
+            new("town-after-all-else", Town)
+            {
+                Via = ["OutDoor", WalkMaps.Jungle.SceneName, "Games", "GameMemory", UISelect.Scene],
+            },
         ];
 
     private static void WaitForTheBang(Pilot pilot)

@@ -10,6 +10,10 @@ internal sealed class WalkBench : IBenchCases
     public IEnumerable<BenchCase> Cases =>
         [
             Grove("walk-jungle", WalkMaps.Jungle, Editions.Default),
+            Grove("walk-from-pet", WalkMaps.Jungle, Editions.Default) with
+            {
+                Via = ["OutDoor"],
+            },
             Grove("walk-canyon", WalkMaps.Canyon, Editions.Default),
             Grove("walk-sea", WalkMaps.Sea, Editions.Named("dadorozorizo")),
         ];

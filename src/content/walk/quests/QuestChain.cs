@@ -16,6 +16,7 @@ internal sealed class QuestChain(Edition edition, WalkMap map)
         [
             Baby,
             Moves.Of(Baby),
+            Icons.Footprint,
             Portrait.Face(Baby),
             Portrait.Face(wildlife.Neighbour.Kind.Species),
             Portrait.Face(wildlife.Pest.Kind.Species),
