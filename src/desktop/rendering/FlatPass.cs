@@ -34,6 +34,22 @@ internal sealed class FlatPass : IDisposable
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
+    /// <summary>Papers the window on both sides of a centred column. It leaves some other viewport set.</summary>
+    public void DrawSideBars(Rect column)
+    {
+        Begin(emptyLayout, blend: false);
+        shaders.Use("bars").Set("column", new Vector4(column.Min, column.Width, column.Height));
+        DrawBar(0);
+        DrawBar(column.X + column.Width);
+
+        void DrawBar(float left)
+        {
+            // The right bar is a pixel wider when the spare width is odd.
+            gl.Viewport((int)left, 0, (uint)column.X + 1, (uint)column.Height);
+            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        }
+    }
+
     public void Draw(Overlay overlay, Rect viewport)
     {
         Begin(overlayLayout, blend: true);

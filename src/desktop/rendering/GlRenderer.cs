@@ -6,8 +6,6 @@ namespace Blabbit.Desktop;
 /// <summary>Draws a frame: for each camera its shadows and its surfaces, then the interface.</summary>
 internal sealed class GlRenderer : IDisposable
 {
-    private static readonly Color SideBars = Color.Hex(0x14302A);
-
     private readonly GL gl;
     private readonly ShaderLibrary shaders;
     private readonly TextureStore textures;
@@ -51,7 +49,9 @@ internal sealed class GlRenderer : IDisposable
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         else
             output.BindForDrawing();
-        Clear(SideBars);
+        Clear(Color.Black);
+        if (viewport.X > 0)
+            flat.DrawSideBars(viewport);
         gl.Viewport((int)viewport.X, (int)viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         if (picture is not null)
             flat.Present(picture);

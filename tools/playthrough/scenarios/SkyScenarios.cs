@@ -59,7 +59,7 @@ internal sealed class SkyScenarios : IScenarios
         pilot.Shot("storm-panel");
 
         pilot.Press("Weather7");
-        pilot.Press("WeatherChoice/Close");
+        pilot.HitKey(Key.Escape);
         pilot.Resize(1280, 720);
         pilot.Seconds(4);
         pilot.Shot("rain-wide");

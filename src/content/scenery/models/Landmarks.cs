@@ -16,7 +16,7 @@ public static class Landmarks
     public static readonly SceneryModel Mesa = new(GrowMesa) { Reach = 1200, Girth = 38 };
 
     /// <summary>The bleached ribs of a giant, 9 tall and 20 long.</summary>
-    public static readonly SceneryModel Ribcage = new(GrowRibcage) { Reach = 400 };
+    public static readonly SceneryModel Ribcage = new(GrowRibcage) { Reach = 400, Girth = 7.5f };
 
     /// <summary>A cloud to fly past, 30 wide. The sky paints the distant ones itself.</summary>
     public static readonly SceneryModel Cloud = new(GrowCloud) { Reach = 1500, CastsShadows = false };

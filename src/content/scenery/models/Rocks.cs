@@ -21,10 +21,10 @@ public static class Rocks
     public static readonly SceneryModel RedPebbles = Gravel(Sandstone);
 
     /// <summary>12 long, lying along x.</summary>
-    public static readonly SceneryModel Log = new(GrowLog) { Reach = 240 };
+    public static readonly SceneryModel Log = new(GrowLog) { Reach = 240, Girth = 3.5f };
 
     /// <summary>3 tall.</summary>
-    public static readonly SceneryModel Stump = new(GrowStump) { Reach = 200 };
+    public static readonly SceneryModel Stump = new(GrowStump) { Reach = 200, Girth = 2 };
 
     private static SceneryModel Stone(Shades shades, Color? cap) =>
         new(detail => GrowBoulder(detail, shades, cap)) { Reach = 420, Girth = 2.7f };

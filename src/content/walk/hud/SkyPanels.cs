@@ -55,8 +55,7 @@ internal static class SkyPanels
             }
         );
         Bind(panel);
-        weather.AddClose(panel.Hide);
-        time.AddClose(panel.Hide);
+        holder.Add(new BackKey(weather.AddClose(panel.Hide), time.AddClose(panel.Hide)));
         return panel;
     }
 
