@@ -41,7 +41,7 @@ public sealed class QuestScenarios : IScenarios
             if (hero.Position.Y > goal.Position.Y + 6 && Player.Instance.PlayerCreature is { CanFly: true })
                 pilot.HoldAction(CreatureButtons.Dive, 3);
             if (photograph && rounds == 0)
-                pilot.Shot(quest.Id);
+                ShootPastThePlayer(pilot, quest.Id);
             if (quest.Goal.Message == Deeds.Killed && Player.Instance.PlayerMove is { IsFlying: true })
                 pilot.Press("FlyLand");
             if (quest.Goal.Message == Deeds.Killed)
@@ -60,6 +60,14 @@ public sealed class QuestScenarios : IScenarios
     {
         if (Clock.TimeScale == 0 && pilot.CanPress("GameOverPanel/Continue"))
             pilot.Press("GameOverPanel/Continue");
+    }
+
+    /// <summary>What lies straight ahead is behind the player's back, so the camera is dragged a little aside.</summary>
+    private static void ShootPastThePlayer(Pilot pilot, string name)
+    {
+        pilot.Drag(Screen.Size / 2, Screen.Size / 2 + Vector2.UnitX * 90, frames: 4);
+        pilot.Frames(8);
+        pilot.Shot(name);
     }
 
     private static void WholeChain(Pilot pilot)
@@ -88,7 +96,7 @@ public sealed class QuestScenarios : IScenarios
         var (keeper, hero) = (pilot.Find<RandomWater>(), Player.Instance!);
         var drop = keeper.Waters.MinBy(water => Vector3.Distance(water.Transform.Position, hero.Transform.Position))!;
         pilot.Chase(drop.Transform, () => Vector3.Distance(drop.Transform.Position, hero.Transform.Position) < 20);
-        pilot.Shot("drop");
+        ShootPastThePlayer(pilot, "drop");
         pilot.Chase(drop.Transform, () => !drop.IsAlive);
         pilot.ExpectEqual(Creature.Full, hero.PlayerCreature!.Water);
         pilot.ExpectEqual(3, keeper.Waters.Count);

@@ -19,9 +19,11 @@ internal static class Finds
                 Phase = Dice.Cosmetic.Value(),
             }
         );
-        model.Emitter(Glitter, scale: 3);
+        AddGlitter(model);
         AddReach(entity, radius: 4.5f);
     }
+
+    public static void AddGlitter(Entity entity) => entity.Emitter(Glitter, scale: 3);
 
     /// <summary>Tall, so that a flyer which passes low overhead gets it too.</summary>
     public static BoxCollider AddReach(Entity entity, float radius)

@@ -15,6 +15,7 @@ internal sealed class QuestChain(Edition edition, WalkMap map)
     public IEnumerable<IBakeable> Ingredients =>
         [
             Baby,
+            Baby.Skin(2),
             Moves.Of(Baby),
             Icons.Footprint,
             Portrait.Face(Baby),

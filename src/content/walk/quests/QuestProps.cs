@@ -100,7 +100,11 @@ internal static class QuestProps
     {
         var home = parent.Child("Runaway");
         var runner = Prop(home, "Runner", course[^1], goal);
-        CreatureModel.Mount(runner, species).Sized(species == Bestiary.Hatchling ? 4 : 2).Perform(Move.Run);
+        var model = CreatureModel.Mount(runner, species).Sized(species == Bestiary.Hatchling ? 5.5f : 2.5f);
+        // Its usual green would vanish in the grass.
+        model.Wear(skin: 2, eyes: 0);
+        model.Perform(Move.Run);
+        Finds.AddGlitter(runner.Child("Glitter").At(Finds.Hover));
         Finds.AddReach(runner, radius: 4);
         runner.Add(new CompsonathsMove { Parent = home, offset = Finds.Hover });
         runner

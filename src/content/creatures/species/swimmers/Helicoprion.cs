@@ -41,7 +41,7 @@ public static partial class Bestiary
         }.WithHipsAt(2.2f)
     )
     {
-        Coat = new(0x79A6CC, 0xF7FBFF, 0x466D99, 0x5585B8, Patterns.Stripes),
+        Coat = new(0xE8607A, 0xFFF4F2, 0xA8325C, 0xC94570, Patterns.Stripes),
         Cry = Cry.Grunt,
         Hide = Hide.Smooth,
         Iris = Iris.Silver,
