@@ -66,6 +66,20 @@ public class WholeGameTests
             visited.Where(each => each.Entity.IsAlive).Select(each => each.Name);
     }
 
+    [Fact]
+    public void The_random_player_finds_its_way_home_from_an_offer_to_play_on()
+    {
+        using var app = TestApp.Start(new Setup { Scene = "GameRocket" }.WithAds());
+        app.Press("Seen");
+        var flyer = new RocketFlyer(app);
+        flyer.Launch();
+        app.WaitUntil(() => flyer.IsStopped);
+
+        new Monkey(app, new(5)).GoHome();
+
+        Assert.Equal("OutDoor", app.Scene);
+    }
+
     private static List<string> KeysReadIn(string scene)
     {
         using var app = TestApp.Start(scene);

@@ -27,6 +27,17 @@ public static class InterfaceGestures
 
         public bool CanPress(string name) => Named(name).Any(IsWithinReach);
 
+        /// <summary>Every control that a click would reach now, each by its whole path.</summary>
+        public List<string> Pressable() =>
+            [
+                .. World
+                    .All.Where(entity =>
+                        entity.IsActive && entity.GetInParents<Canvas>() is { IsRunning: true } && IsWithinReach(entity)
+                    )
+                    .Select(entity => entity.ToString())
+                    .Distinct(),
+            ];
+
         /// <summary>It is active, on the screen and not faded out.</summary>
         public bool IsShown(string name) => Named(name).Any(IsOnScreen);
 

@@ -5,22 +5,6 @@ public sealed class Monkey(Pilot pilot, Dice dice)
 {
     private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.Escape)];
     private static readonly Key[] Steering = [Key.W, Key.W, Key.A, Key.S, Key.D];
-    private static readonly string[] WaysOut =
-    [
-        "Yes",
-        "Leave",
-        "Home",
-        "Back",
-        "Exit",
-        "ToMenu",
-        "Close",
-        "CloseShop",
-        "Ok",
-        "Enter",
-        "Pause",
-        "PauseButton",
-    ];
-
     private static readonly (int Width, int Height)[] Sizes =
     [
         (540, 900),
@@ -39,25 +23,35 @@ public sealed class Monkey(Pilot pilot, Dice dice)
             Act();
     }
 
-    /// <summary>Presses whatever looks like a way out, until it is with the pet.</summary>
+    /// <summary>
+    /// Finds its way to the pet through whatever the screen offers: each time it presses the control that it has
+    /// pressed least in this scene, now and then the back key, so that it tries every way before any twice.
+    /// </summary>
     public void GoHome()
     {
         pilot.Resize(540, 900);
+        var pressed = new Dictionary<(string Scene, string Control), int>();
         for (var tries = 0; pilot.Scene != "OutDoor"; tries++)
         {
-            pilot.Expect(tries < 200, "a way home");
-            // In the open world "Exit" ends the whole game.
-            var ways = Array.FindAll(
-                WaysOut,
-                way =>
-                    pilot.CanPress(way) && !(way == "Exit" && pilot.Scene.StartsWith("Walk", StringComparison.Ordinal))
-            );
+            var scene = pilot.Scene;
+            // In the open world the exit question ends the whole game, which is not a way home.
+            var ways = pilot
+                .Pressable()
+                .Where(way => !(scene.StartsWith("Walk", StringComparison.Ordinal) && way.Contains("Exit")))
+                .ToList();
+            if (tries >= 400)
+                throw pilot.Failure($"no way home among {string.Join(", ", ways)}");
             if (pilot.IsAdShowing)
                 pilot.CloseAd();
-            else if (ways.Length > 0)
-                pilot.Press(dice.Pick(ways));
+            else if (ways.Count == 0 || tries % 5 == 4)
+                pilot.Back();
             else
-                pilot.Tap(Screen.Size / 2);
+            {
+                var fewest = ways.Min(way => pressed.GetValueOrDefault((scene, way)));
+                var way = dice.Pick([.. ways.Where(way => pressed.GetValueOrDefault((scene, way)) == fewest)]);
+                pressed[(scene, way)] = fewest + 1;
+                pilot.Press(way);
+            }
             pilot.Seconds(1);
         }
     }
