@@ -33,6 +33,21 @@ public class PlayerAniControllerTests
     }
 
     [Fact]
+    public void The_sleep_letters_end_with_the_doze_and_follow_into_no_show()
+    {
+        using var app = PetApp.AtHome();
+        var letters = World.Find("Snores")!.Transform.Find("Particles")!.Entity.Require<ParticleSystem>();
+        app.WaitUntil(() => app.PetState == "sleep", 60);
+        app.Seconds(3);
+        Assert.True(letters.ParticleCount > 0);
+
+        app.Press("Action2");
+        app.Seconds(0.3f);
+        Assert.Equal(2, app.Pet.GetCurrentAniType());
+        Assert.Equal(0, letters.ParticleCount);
+    }
+
+    [Fact]
     public void The_entrance_takes_no_touch_or_press_and_an_action_no_touch_or_repeat()
     {
         using var app = TestApp.Start(PetScenarios.Offline);

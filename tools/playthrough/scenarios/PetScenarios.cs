@@ -17,6 +17,7 @@ public sealed class PetScenarios : IScenarios
             new("pet-actions", Home.WithAds(), PlayShows),
             new("pet-voice", Offline, Talk),
             new("pet-panels", Home.WithAds(), OpenPanels),
+            new("pet-doze", Offline, WakeIntoShow),
             new("pet-hatchling", Offline with { Edition = Editions.Named("hadrosaurs") }, LeadHatchling),
         ];
 
@@ -45,6 +46,23 @@ public sealed class PetScenarios : IScenarios
         pilot.TouchPet(2);
         pilot.Frames(2);
         pilot.ExpectEqual(0, pilot.Pet.BlendShapes.BlendWeights[eyelids]);
+    }
+
+    /// <summary>A show that wakes the pet starts without the letters of its doze.</summary>
+    private static void WakeIntoShow(Pilot pilot)
+    {
+        pilot.WaitForPet();
+        pilot.WaitUntil(() => pilot.PetState == "sleep", 60);
+        pilot.Seconds(3);
+        pilot.Shot("dozing");
+        pilot.Press("Action2");
+        pilot.Seconds(0.6f);
+        pilot.Shot("woken-into-a-show");
+        pilot.Expect(
+            World.Find("Snores")!.AllInChildren<ParticleSystem>().All(letters => letters.ParticleCount == 0),
+            "no sleep letters in the show"
+        );
+        pilot.WaitForPet();
     }
 
     private static void PlayShows(Pilot pilot)
