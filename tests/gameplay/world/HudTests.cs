@@ -62,6 +62,33 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_floating_bar_shows_only_wholly_on_the_screen_and_clear_of_the_display()
+    {
+        using var app = Walks.Start();
+        var holder = new Entity("Hurt").Add(new GetFollowBlood { Offset = Vector3.Up * 5 });
+        app.Frames(1);
+        holder.Show();
+        var bar = holder.BloodFollow!;
+        var status = app.Widget("Status").ScreenRect.Center;
+        var stick = app.Widget("Stick").ScreenRect.Center;
+        foreach (
+            var (where, seen) in new (Vector2 Pixel, bool Seen)[]
+            {
+                (Screen.Size / 2, true),
+                (new(Screen.Width - 4, Screen.Height / 2), false),
+                (new(Screen.Width / 2, 2), false),
+                (status, false),
+                (stick, false),
+            }
+        )
+        {
+            holder.Transform.Position = Camera.Main.ScreenToWorld(new(where, 30)) - holder.Offset;
+            app.Frames(1);
+            Assert.True(seen == bar.BloodImage.Alpha > 0, $"a bar at {where}");
+        }
+    }
+
+    [Fact]
     public void The_minimap_turns_with_the_camera_and_keeps_goals_on_its_rim()
     {
         using var app = Walks.Start();

@@ -75,6 +75,7 @@ internal sealed class WalkScenarios : IScenarios
         var prey = World.Find("Hadrosaurus")!.Require<Creature>();
         pilot.Fight(prey.Transform, () => prey.Health < 70 && prey.lastHit == 42);
         pilot.Shot("bite");
+        pilot.Expect(prey.FollowBlood!.BloodFollow!.BloodImage.Alpha > 0, "a bar over the bitten prey");
         pilot.Fight(prey.Transform, () => prey.Health == 0, 90);
         pilot.Seconds(0.6f);
         pilot.Expect(pilot.IsShown("Header") && Player.Instance!.CurrentLevel > 1);

@@ -15,8 +15,8 @@ internal static class WalkHud
 
     public static UIWalkScene Add(Edition edition, WalkMap map, Player player, Camera camera)
     {
-        FloatingBars.Add();
         var root = Canvas.Create("UIWalkScene", sortingOrder: 1);
+        FloatingBars.Add(root);
         var canvas = root.Require<Canvas>();
         (canvas.ReferenceResolution, canvas.Match) = (Canvas.Portrait, 0);
 
