@@ -110,7 +110,9 @@ public sealed class HudTests
     {
         using var app = Walks.Start(setup => setup with { Edition = Editions.Named(edition) });
         var hud = UIWalkScene.Instance!;
-        foreach (var (width, height) in new[] { (480, 800), (1280, 720), (1080, 2340), (800, 480) })
+        foreach (
+            var (width, height) in new[] { (480, 800), (540, 900), (1280, 720), (1080, 2340), (800, 480), (320, 240) }
+        )
         {
             app.Resize(width, height);
             app.Frames(2);
@@ -122,14 +124,17 @@ public sealed class HudTests
                 .Entity.AllInChildren<Control>()
                 .Where(control => control.IsRunning)
                 .Select(control => control.Widget)
+                .Append(app.Widget("Status"))
                 .ToList();
             foreach (var one in controls)
             {
+                var (rect, safe) = (one.ScreenRect, Screen.SafeArea);
                 Assert.True(
-                    Screen.SafeArea.Contains(one.ScreenRect.Min) && Screen.SafeArea.Contains(one.ScreenRect.Max),
-                    $"{one}"
+                    rect.X >= safe.X && rect.Y >= safe.Y && rect.Max.X <= safe.Max.X && rect.Max.Y <= safe.Max.Y,
+                    $"{one} at {width} x {height}"
                 );
-                Assert.DoesNotContain(controls, other => other != one && other.ScreenRect.Overlaps(one.ScreenRect));
+                var other = controls.Find(other => other != one && other.ScreenRect.Overlaps(one.ScreenRect));
+                Assert.True(other is null, $"{one} and {other} at {width} x {height}");
             }
         }
     }

@@ -55,6 +55,12 @@ internal sealed class WalkScenarios : IScenarios
         pilot.SetAction(CreatureButtons.Sleep, true);
         pilot.WaitUntil(() => pilot.Heard.Contains("Idlecarn"), 8);
         pilot.Shot("asleep-wide");
+        foreach (var (width, height) in new[] { (320, 240), (1080, 2340) })
+        {
+            pilot.Resize(width, height);
+            pilot.Seconds(0.5f);
+            pilot.Shot($"at-{width}x{height}");
+        }
     }
 
     private static void StageHunt()
