@@ -18,6 +18,14 @@ public sealed class PetScenarios : IScenarios
             new("pet-voice", Offline, Talk),
             new("pet-panels", Home.WithAds(), OpenPanels),
             new("pet-doze", Offline, WakeIntoShow),
+            .. new[] { "tyrannosaurus", "mammuthus", "archae", "dadorozorizo" }.Select(edition => new Scenario(
+                $"pet-setting-{edition}",
+                Offline with
+                {
+                    Edition = Editions.Named(edition),
+                },
+                LookAround
+            )),
             new("pet-hatchling", Offline with { Edition = Editions.Named("hadrosaurs") }, LeadHatchling),
         ];
 
@@ -46,6 +54,18 @@ public sealed class PetScenarios : IScenarios
         pilot.TouchPet(2);
         pilot.Frames(2);
         pilot.ExpectEqual(0, pilot.Pet.BlendShapes.BlendWeights[eyelids]);
+    }
+
+    /// <summary>Each setting, with the plant that dips under its visitor.</summary>
+    private static void LookAround(Pilot pilot)
+    {
+        pilot.WaitForPet();
+        pilot.Shot("home");
+        var leaf = pilot.Find<LeafMove>();
+        pilot.WaitUntil(() => leaf.Transform.LocalScale.Z < 0.5f, 11);
+        // The visitor is slower to sink than its plant.
+        pilot.Seconds(0.3f);
+        pilot.Shot("dipped");
     }
 
     /// <summary>A show that wakes the pet starts without the letters of its doze.</summary>
