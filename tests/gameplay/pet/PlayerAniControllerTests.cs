@@ -48,6 +48,25 @@ public class PlayerAniControllerTests
     }
 
     [Fact]
+    public void The_letters_of_the_nap_show_are_gone_once_the_bubble_wakes_the_pet()
+    {
+        using var app = PetApp.AtHome();
+        var look = World.Find("Snores")!.AllInChildren<ParticleSystem>().Single().Style.Material;
+        int Letters() =>
+            World
+                .FindAll<ParticleSystem>()
+                .Where(system => system.Style.Material == look)
+                .Sum(system => system.ParticleCount);
+
+        app.Press("Action5");
+        app.WaitUntil(() => app.Pet.GetCurrentAniType() == 5, 1);
+        app.Seconds(6.5f);
+        Assert.True(Letters() > 0);
+        app.Seconds(1.6f);
+        Assert.Equal(0, Letters());
+    }
+
+    [Fact]
     public void The_entrance_takes_no_touch_or_press_and_an_action_no_touch_or_repeat()
     {
         using var app = TestApp.Start(PetScenarios.Offline);
