@@ -94,6 +94,27 @@ public class PetPanelTests
     }
 
     [Fact]
+    public void The_more_page_stays_shut_while_a_photo_is_being_taken()
+    {
+        using var app = TestApp.Start(PetScenarios.Offline);
+        var camera = app.Reach("Camera").Widget.ScreenRect.Center + Screen.Viewport.Min;
+        var more = app.Reach("More").Widget.ScreenRect.Center + Screen.Viewport.Min;
+
+        // Two fingers: the second lifts off the gift in the frame after the first has asked for a photo.
+        app.Input.SetFinger(1, camera, true);
+        app.Input.SetFinger(2, more, true);
+        app.Frames(2);
+        app.Input.SetFinger(1, camera, false);
+        app.Frames(1);
+        Assert.True(app.Find<ScreenShotControl>().IsTakeShot);
+        app.Input.SetFinger(2, more, false);
+        app.Frames(2);
+
+        Assert.True(app.IsShown("ScreenShotPanel"));
+        Assert.False(app.IsShown("MoreAppsPage"));
+    }
+
+    [Fact]
     public void A_photo_that_cannot_be_saved_stays_on_show()
     {
         using var app = TestApp.Start(PetScenarios.Offline);

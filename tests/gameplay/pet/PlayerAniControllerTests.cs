@@ -33,6 +33,40 @@ public class PlayerAniControllerTests
     }
 
     [Fact]
+    public void The_sleep_letters_end_with_the_doze_and_follow_into_no_show()
+    {
+        using var app = PetApp.AtHome();
+        var letters = World.Find("Snores")!.Transform.Find("Particles")!.Entity.Require<ParticleSystem>();
+        app.WaitUntil(() => app.PetState == "sleep", 60);
+        app.Seconds(3);
+        Assert.True(letters.ParticleCount > 0);
+
+        app.Press("Action2");
+        app.Seconds(0.3f);
+        Assert.Equal(2, app.Pet.GetCurrentAniType());
+        Assert.Equal(0, letters.ParticleCount);
+    }
+
+    [Fact]
+    public void The_letters_of_the_nap_show_are_gone_once_the_bubble_wakes_the_pet()
+    {
+        using var app = PetApp.AtHome();
+        var look = World.Find("Snores")!.AllInChildren<ParticleSystem>().Single().Style.Material;
+        int Letters() =>
+            World
+                .FindAll<ParticleSystem>()
+                .Where(system => system.Style.Material == look)
+                .Sum(system => system.ParticleCount);
+
+        app.Press("Action5");
+        app.WaitUntil(() => app.Pet.GetCurrentAniType() == 5, 1);
+        app.Seconds(6.5f);
+        Assert.True(Letters() > 0);
+        app.Seconds(1.6f);
+        Assert.Equal(0, Letters());
+    }
+
+    [Fact]
     public void The_entrance_takes_no_touch_or_press_and_an_action_no_touch_or_repeat()
     {
         using var app = TestApp.Start(PetScenarios.Offline);

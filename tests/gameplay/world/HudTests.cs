@@ -62,6 +62,33 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_floating_bar_shows_only_wholly_on_the_screen_and_clear_of_the_display()
+    {
+        using var app = Walks.Start();
+        var holder = new Entity("Hurt").Add(new GetFollowBlood { Offset = Vector3.Up * 5 });
+        app.Frames(1);
+        holder.Show();
+        var bar = holder.BloodFollow!;
+        var status = app.Widget("Status").ScreenRect.Center;
+        var stick = app.Widget("Stick").ScreenRect.Center;
+        foreach (
+            var (where, seen) in new (Vector2 Pixel, bool Seen)[]
+            {
+                (Screen.Size / 2, true),
+                (new(Screen.Width - 4, Screen.Height / 2), false),
+                (new(Screen.Width / 2, 2), false),
+                (status, false),
+                (stick, false),
+            }
+        )
+        {
+            holder.Transform.Position = Camera.Main.ScreenToWorld(new(where, 30)) - holder.Offset;
+            app.Frames(1);
+            Assert.True(seen == bar.BloodImage.Alpha > 0, $"a bar at {where}");
+        }
+    }
+
+    [Fact]
     public void The_minimap_turns_with_the_camera_and_keeps_goals_on_its_rim()
     {
         using var app = Walks.Start();
@@ -83,7 +110,9 @@ public sealed class HudTests
     {
         using var app = Walks.Start(setup => setup with { Edition = Editions.Named(edition) });
         var hud = UIWalkScene.Instance!;
-        foreach (var (width, height) in new[] { (480, 800), (1280, 720), (1080, 2340), (800, 480) })
+        foreach (
+            var (width, height) in new[] { (480, 800), (540, 900), (1280, 720), (1080, 2340), (800, 480), (320, 240) }
+        )
         {
             app.Resize(width, height);
             app.Frames(2);
@@ -95,14 +124,17 @@ public sealed class HudTests
                 .Entity.AllInChildren<Control>()
                 .Where(control => control.IsRunning)
                 .Select(control => control.Widget)
+                .Append(app.Widget("Status"))
                 .ToList();
             foreach (var one in controls)
             {
+                var (rect, safe) = (one.ScreenRect, Screen.SafeArea);
                 Assert.True(
-                    Screen.SafeArea.Contains(one.ScreenRect.Min) && Screen.SafeArea.Contains(one.ScreenRect.Max),
-                    $"{one}"
+                    rect.X >= safe.X && rect.Y >= safe.Y && rect.Max.X <= safe.Max.X && rect.Max.Y <= safe.Max.Y,
+                    $"{one} at {width} x {height}"
                 );
-                Assert.DoesNotContain(controls, other => other != one && other.ScreenRect.Overlaps(one.ScreenRect));
+                var other = controls.Find(other => other != one && other.ScreenRect.Overlaps(one.ScreenRect));
+                Assert.True(other is null, $"{one} and {other} at {width} x {height}");
             }
         }
     }

@@ -17,6 +17,15 @@ public sealed class PetScenarios : IScenarios
             new("pet-actions", Home.WithAds(), PlayShows),
             new("pet-voice", Offline, Talk),
             new("pet-panels", Home.WithAds(), OpenPanels),
+            new("pet-doze", Offline, WakeIntoShow),
+            .. new[] { "tyrannosaurus", "mammuthus", "archae", "dadorozorizo" }.Select(edition => new Scenario(
+                $"pet-setting-{edition}",
+                Offline with
+                {
+                    Edition = Editions.Named(edition),
+                },
+                LookAround
+            )),
             new("pet-hatchling", Offline with { Edition = Editions.Named("hadrosaurs") }, LeadHatchling),
         ];
 
@@ -45,6 +54,35 @@ public sealed class PetScenarios : IScenarios
         pilot.TouchPet(2);
         pilot.Frames(2);
         pilot.ExpectEqual(0, pilot.Pet.BlendShapes.BlendWeights[eyelids]);
+    }
+
+    /// <summary>Each setting, with the plant that dips under its visitor.</summary>
+    private static void LookAround(Pilot pilot)
+    {
+        pilot.WaitForPet();
+        pilot.Shot("home");
+        var leaf = pilot.Find<LeafMove>();
+        pilot.WaitUntil(() => leaf.Transform.LocalScale.Z < 0.5f, 11);
+        // The visitor is slower to sink than its plant.
+        pilot.Seconds(0.3f);
+        pilot.Shot("dipped");
+    }
+
+    /// <summary>A show that wakes the pet starts without the letters of its doze.</summary>
+    private static void WakeIntoShow(Pilot pilot)
+    {
+        pilot.WaitForPet();
+        pilot.WaitUntil(() => pilot.PetState == "sleep", 60);
+        pilot.Seconds(3);
+        pilot.Shot("dozing");
+        pilot.Press("Action2");
+        pilot.Seconds(0.6f);
+        pilot.Shot("woken-into-a-show");
+        pilot.Expect(
+            World.Find("Snores")!.AllInChildren<ParticleSystem>().All(letters => letters.ParticleCount == 0),
+            "no sleep letters in the show"
+        );
+        pilot.WaitForPet();
     }
 
     private static void PlayShows(Pilot pilot)

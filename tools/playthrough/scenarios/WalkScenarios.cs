@@ -55,6 +55,12 @@ internal sealed class WalkScenarios : IScenarios
         pilot.SetAction(CreatureButtons.Sleep, true);
         pilot.WaitUntil(() => pilot.Heard.Contains("Idlecarn"), 8);
         pilot.Shot("asleep-wide");
+        foreach (var (width, height) in new[] { (320, 240), (1080, 2340) })
+        {
+            pilot.Resize(width, height);
+            pilot.Seconds(0.5f);
+            pilot.Shot($"at-{width}x{height}");
+        }
     }
 
     private static void StageHunt()
@@ -75,6 +81,7 @@ internal sealed class WalkScenarios : IScenarios
         var prey = World.Find("Hadrosaurus")!.Require<Creature>();
         pilot.Fight(prey.Transform, () => prey.Health < 70 && prey.lastHit == 42);
         pilot.Shot("bite");
+        pilot.Expect(prey.FollowBlood!.BloodFollow!.BloodImage.Alpha > 0, "a bar over the bitten prey");
         pilot.Fight(prey.Transform, () => prey.Health == 0, 90);
         pilot.Seconds(0.6f);
         pilot.Expect(pilot.IsShown("Header") && Player.Instance!.CurrentLevel > 1);

@@ -104,8 +104,8 @@ internal static class PetInterface
     {
         var opener = canvas.RoundButton("More", Spot.TopRight(-38, -42, SmallSize), Icons.Gift, Theme.Blue);
         opener.Transform.SetSiblingIndex(0);
-        opener.Clicked += () => ui.ShowPanel("MorePanel");
-        ui.MoreAppPanel = Promotion.AddMoreAppsPage(canvas, opener)._moreAppsPanel;
+        // The scene may refuse: not while a photo is being taken or looked at.
+        ui.MoreAppPanel = Promotion.AddMoreAppsPage(canvas, opener, () => ui.ShowPanel("MorePanel"))._moreAppsPanel;
         Promotion.AddWindow();
     }
 }

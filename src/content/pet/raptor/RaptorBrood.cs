@@ -34,7 +34,7 @@ internal sealed class RaptorBrood() : Hatching(seconds: 20, hatchesAt: MoveRapto
         );
         set.Film(NestView(set));
         var baby = AddNest(set, nursery);
-        set.Stream(Toys.Zs, 3, set.Pet.Crown, 2.6f, 4.6f);
+        set.Snores(2.6f, 5.6f);
         set.Stream(Toys.Notes, 3, set.Pet.Belly, DanceFrom, DanceUntil - 1);
         set.Say(0, set.Voice.Wonder).Cues.Sound(1.8f, ShowSounds.Lullaby).Sound(DanceFrom, ShowSounds.Disco);
         set.Cues.At(0.1f, () => baby.Play(Move.Cheer))

@@ -22,6 +22,7 @@ internal sealed class Cliff()
     );
 
     public override Shades Grass => new(0x6BAE3A, 0xE6F07A);
+    public override Baked<Mesh> Dipper => Perches.Sunflower;
 
     protected override float HeightAt(Vector2 place)
     {

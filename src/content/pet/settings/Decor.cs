@@ -33,7 +33,7 @@ internal static class Decor
     private static readonly Vector3 LeafScale = new(0.7f);
 
     /// <summary>Where the percher sits, in the leaf's mesh: the place that a dip takes to its target.</summary>
-    private static readonly Vector3 Perch = LeafMove.targetPot / LeafMove.targetScale;
+    public static readonly Vector3 Perch = LeafMove.targetPot / LeafMove.targetScale;
 
     public static Renderer AddWavingGrass(Shades shades)
     {
@@ -54,7 +54,8 @@ internal static class Decor
         return renderer;
     }
 
-    public static Transform AddDippingLeaf(Mesh percher)
+    /// <summary>A plant of <see cref="Perches"/>, and a small animal on it.</summary>
+    public static Transform AddDippingLeaf(Mesh leaf, Mesh percher)
     {
         var plant = new Entity("DippingPlant").At(-7.2f, 0, -4.8f).Turned(-90, 0, 0).Scaled(1.6f);
         var dragon = plant.Child("Dragonfly").At(Perch * LeafScale);
@@ -62,21 +63,9 @@ internal static class Decor
         plant
             .Child("Leaf")
             .Scaled(LeafScale)
-            .Showing(GrowLeaf(), Plants.BigLeaf.Material with { Sway = 0 })
+            .Showing(leaf, Plants.BigLeaf.Material with { Sway = 0 })
             .Add(new LeafMove { Dragon = dragon.Transform });
         return plant.Transform;
-    }
-
-    private static Mesh GrowLeaf()
-    {
-        var green = new Shades(0x2E9A45, 0x9BE05A);
-        var perch = new Vector3(Perch.X, Perch.Z, -Perch.Y);
-        var stalk = perch * new Vector3(0.3f, 0.93f, 0.3f);
-        var upright = new MeshBuilder()
-            .Limb(Vector3.Zero, new(1.2f, 2.8f, 0.8f), stalk, 0.09f, green, 7, 5)
-            .Leaf(stalk, 160, new(3, 2.2f, 16, 85), green, 6)
-            .Rosette(Vector3.Zero, 5, new(1.7f, 0.8f, 70, 70), 45, green, 4);
-        return new MeshBuilder().Add(upright.ToMesh(), Vector3.Zero, Quaternion.Euler(90, 0, 0)).ToMesh();
     }
 
     private static Texture PaintTuft(Shades shades, float phase) =>

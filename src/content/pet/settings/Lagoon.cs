@@ -30,6 +30,7 @@ internal sealed class Lagoon()
     );
 
     public override Shades Grass => new(0x1F9C78, 0x9BF0B4);
+    public override Baked<Mesh> Dipper => Perches.Anemone;
     public override Baked<Mesh> Percher => Critters.Minnow;
 
     protected override float HeightAt(Vector2 place) =>

@@ -31,7 +31,10 @@ internal abstract class Setting
     /// <summary>The colour of what feet kick up.</summary>
     public virtual Color Dust => Color.White;
 
-    /// <summary>What sits on the dipping leaf.</summary>
+    /// <summary>What dips now and then under the <see cref="Percher"/>.</summary>
+    public virtual Baked<Mesh> Dipper => Perches.Leaf;
+
+    /// <summary>What sits on the <see cref="Dipper"/>.</summary>
     public virtual Baked<Mesh> Percher => Critters.Dragonfly;
 
     public IEnumerable<IBakeable> Ingredients =>
@@ -40,6 +43,7 @@ internal abstract class Setting
             .. water is null ? [] : new[] { water },
             Skies.Ingredient,
             Decor.GrassFrames.For(Grass),
+            Dipper,
             .. plantings.Value.Select(planting => planting.Model),
         ];
 
@@ -50,7 +54,7 @@ internal abstract class Setting
         water?.Value.Place(shore);
         foreach (var planting in plantings.Value)
             planting.Place(ground, shore);
-        return new(World.Find<SkyDome>(), Decor.AddWavingGrass(Grass), Decor.AddDippingLeaf(Percher));
+        return new(World.Find<SkyDome>(), Decor.AddWavingGrass(Grass), Decor.AddDippingLeaf(Dipper, Percher));
     }
 
     /// <summary>1 on the bare patch where the pet stands and on the track that leads to it, 0 well away from both.</summary>

@@ -30,6 +30,7 @@ internal sealed class Snowfield()
 
     public override Shades Grass => new(0xB9A468, 0xFFF6DC);
     public override Color Dust => new(1.1f, 1.15f, 1.4f);
+    public override Baked<Mesh> Dipper => Perches.SnowyTwig;
     public override Baked<Mesh> Percher => Critters.Robin;
 
     protected override float HeightAt(Vector2 place) =>

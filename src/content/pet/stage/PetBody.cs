@@ -125,7 +125,13 @@ internal sealed class PetBody
         AnimationName asleep = PetGraph.Asleep;
         var zs = new Entity("Snores").Emitter(Toys.Zs, 3);
         zs.Mirroring(() =>
-            (zs.Transform.Position, zs.RateScale) = (Crown.Position, Animator.Current.IsName(asleep) ? 1 : 0)
-        );
+        {
+            zs.Transform.Position = Crown.Position;
+            var dozing = Animator.Current.IsName(asleep) && !Animator.IsInTransition;
+            zs.RateScale = dozing ? 1 : 0;
+            // The letters belong to the doze: whatever wakes the pet, a show above all, must not inherit them.
+            if (!dozing)
+                zs.Clear();
+        });
     }
 }

@@ -144,6 +144,18 @@ internal sealed class ShowSet
         Script(t => (stream.Transform.Position, stream.RateScale) = (source.Position, t.IsWithin(from, to) ? 1 : 0));
     }
 
+    /// <summary>Letters that rise from the sleeper's head until a second before it wakes, and are gone when it does.</summary>
+    public void Snores(float from, float wakes)
+    {
+        var letters = Item.Child("Snores").Emitter(Toys.Zs with { Burst = 0 }, 3);
+        Script(t =>
+        {
+            (letters.Transform.Position, letters.RateScale) = (Pet.Crown.Position, t.IsWithin(from, wakes - 1) ? 1 : 0);
+            if (!t.IsWithin(from, wakes))
+                letters.Clear();
+        });
+    }
+
     /// <summary>Something for the pet to say; what it says at 0 is the action's own clip.</summary>
     public ShowSet Say(float time, SoundClip line)
     {

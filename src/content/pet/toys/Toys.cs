@@ -57,7 +57,6 @@ internal static class Toys
         }
     });
 
-    /// <summary>Rising letters, for a sleeper.</summary>
     /// <summary>With a rim deep enough to show against sky and snow.</summary>
     public static readonly Picture SoapBubble = new(
         100,
@@ -70,6 +69,7 @@ internal static class Toys
                 .Fill(Figure.Circle(19, 55, 3.5f), Color.White)
     );
 
+    /// <summary>Rising letters, for a sleeper.</summary>
     public static readonly ParticleStyle Zs = Drifting(b => b.Line("M28 28H72L28 72H72", 13, Color.White));
 
     public static readonly ParticleStyle Notes = Drifting(b =>

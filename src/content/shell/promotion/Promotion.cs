@@ -33,8 +33,11 @@ public static class Promotion
         return service;
     }
 
-    /// <summary>The downloaded list. <paramref name="opener"/> is bound to it, and hidden while it is empty.</summary>
-    public static MoreAppsHandler AddMoreAppsPage(Entity canvas, Button opener)
+    /// <summary>
+    /// The downloaded list. <paramref name="opener"/> is hidden while it is empty, and opens it unless a scene that
+    /// may refuse passes its own <paramref name="open"/>.
+    /// </summary>
+    public static MoreAppsHandler AddMoreAppsPage(Entity canvas, Button opener, Action? open = null)
     {
         var panel = canvas.Panel("MoreAppsPage", "More friends", 440, 660, Theme.Pink);
         var rows = panel.Card.ScrollList("Apps", Spot.Fill(28, 30, 28, 56), 0);
@@ -50,7 +53,7 @@ public static class Promotion
                 configFileUrl = BuiltInCatalogue.MoreApps,
             }
         );
-        opener.Clicked += page.ShowMoreApp;
+        opener.Clicked += open ?? page.ShowMoreApp;
         panel.AddClose(page.HideMoreApp);
         return page;
     }

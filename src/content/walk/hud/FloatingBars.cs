@@ -24,10 +24,25 @@ internal static class FloatingBars
         }
     );
 
-    public static void Add()
+    /// <summary>No bar lies under the display's controls, its status, or its quest.</summary>
+    public static void Add(Entity display)
     {
         var canvas = Canvas.Create("FloatingBars");
         canvas.Add(new UIResolution());
-        canvas.Add(new BloodProgressControl { BloodProgress = Bar });
+        var bars = canvas.Add(new BloodProgressControl { BloodProgress = Bar });
+        // The quest's tag is put up after the display, so they are gathered once the scene is whole.
+        display.Add(
+            new WhenShown(() =>
+            {
+                bars.Covers.Clear();
+                bars.Covers.AddRange(
+                    display
+                        .AllInChildren<Widget>()
+                        .Where(widget =>
+                            widget.Entity.Get<Control>() is not null || widget.Entity.Name is "Status" or "Tracker"
+                        )
+                );
+            })
+        );
     }
 }

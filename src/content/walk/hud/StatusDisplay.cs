@@ -3,11 +3,15 @@ using Blabbit.Gameplay.Walk;
 
 namespace Blabbit.Content;
 
-/// <summary>The player's face, bars, level and coins, in the top left 340 × 104 of the screen.</summary>
+/// <summary>The player's face, bars, level and coins, in the top left 336 × 104 of the screen.</summary>
 internal sealed class StatusDisplay
 {
     /// <summary>The icon of a bar that is emptier than this throbs.</summary>
     private const float Low = 0.25f;
+
+    /// <summary>Just round what it holds, so that the minimap may stand beside it on a narrow screen.</summary>
+    public const float Width = 336;
+    private const float Height = 104;
 
     /// <summary>Cut to the round badge below, and free to stick out of it above.</summary>
     public static readonly Baked<Species, Texture> Faces = new(species => new Picture(
@@ -22,14 +26,14 @@ internal sealed class StatusDisplay
 
     public StatusDisplay(Entity parent, Species species)
     {
-        var box = parent.Put("Status", Spot.TopLeft(0, 0, 340, 104), new Widget());
+        var box = parent.Put("Status", Spot.TopLeft(0, 0, Width, Height), new Widget());
         var entity = box.Entity;
         entity.Add(
             new UIPosition
             {
                 CurrentUIType = UIType.Canvas,
                 ContainerCanvas = box,
-                Offset = new(170, -52, 0),
+                Offset = new(Width / 2, -Height / 2, 0),
                 IsUpdate = true,
             }
         );

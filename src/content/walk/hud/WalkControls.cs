@@ -14,7 +14,7 @@ internal sealed class WalkControls
     public WalkControls(Entity parent, Edition edition, Player player)
     {
         controls = parent.Controls();
-        controls.Stick(Spot.BottomLeft(98, 108, 156));
+        AddStick(controls);
         var all = PlayerButtons.Of(edition);
         var (drink, eat) = (AddIfAny(all, CreatureButtons.Drink), AddIfAny(all, CreatureButtons.Eat));
         (Drink, Eat) = (Occasional(drink), Occasional(eat));
@@ -37,6 +37,27 @@ internal sealed class WalkControls
 
     /// <summary>The four that <see cref="UIScreenOrientation"/> places; null for one that this player lacks.</summary>
     public TouchButton?[] Moving { get; }
+
+    /// <summary>
+    /// In the bottom left corner; on a landscape screen so narrow that the row of buttons reaches the corner, above that
+    /// row.
+    /// </summary>
+    private static void AddStick(Entity controls)
+    {
+        const float Size = 156;
+        var stick = controls.Stick(Spot.BottomLeft(98, 108, Size)).Widget;
+        var canvas = controls.GetInParents<Canvas>()!;
+        // The row's first button stands this far from the right edge, and is 76 across.
+        const float RowReach = 100 * TouchButton.OffsetUnit + 38 + 8;
+        stick.Mirroring(() =>
+            stick.Position = new(
+                98,
+                Screen.IsLandscape && canvas.Size.X < 98 + Size / 2 + RowReach
+                    ? 15 * TouchButton.OffsetUnit + 38 + 8 + Size / 2
+                    : 108
+            )
+        );
+    }
 
     /// <summary>On a narrow screen it is above the stick, where it does not cover the player.</summary>
     private static void KeepInSpareSpot(Button button) =>

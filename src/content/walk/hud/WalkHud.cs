@@ -15,8 +15,8 @@ internal static class WalkHud
 
     public static UIWalkScene Add(Edition edition, WalkMap map, Player player, Camera camera)
     {
-        FloatingBars.Add();
         var root = Canvas.Create("UIWalkScene", sortingOrder: 1);
+        FloatingBars.Add(root);
         var canvas = root.Require<Canvas>();
         (canvas.ReferenceResolution, canvas.Match) = (Canvas.Portrait, 0);
 
@@ -62,10 +62,15 @@ internal static class WalkHud
         return hud;
     }
 
-    /// <summary>A column under the minimap, or a row beside it on a wide screen. Returns the button for more games.</summary>
+    /// <summary>
+    /// A column under the minimap; on a wide screen a row beside it, and on a screen too narrow for that row, a row
+    /// under it. Returns the button for more games.
+    /// </summary>
     private static Button AddMenu(Entity parent, UIWalkScene hud, UIWeather weather)
     {
         const float Size = 54;
+        // The status on the left and the minimap on the right leave room for the row only when it is this wide.
+        const float RowFits = StatusDisplay.Width + 8 + 176 + 3 * (Size + 2) + Size / 2;
         var spot = Spot.TopRight(0, 0, Size);
         Button[] menu =
         [
@@ -74,10 +79,16 @@ internal static class WalkHud
             parent.IconButton("Time", spot, Icons.Clock, Theme.Blue, weather.ShowTime),
             parent.IconButton("More", spot, Icons.Gift, Theme.Pink, () => hud.ShowPanel("MorePanel")),
         ];
+        var canvas = parent.GetInParents<Canvas>()!;
         foreach (var (index, button) in menu.Index())
         {
             var along = -176 - index * (Size + 2);
-            button.Mirroring(() => button.Widget.Position = Screen.IsLandscape ? new(along, -36) : new(-35, along));
+            button.Mirroring(() =>
+                button.Widget.Position =
+                    !Screen.IsLandscape ? new(-35, along)
+                    : canvas.Size.X >= RowFits ? new(along, -36)
+                    : new(-35 - index * (Size + 2), -176)
+            );
         }
         return menu[^1];
     }

@@ -6,12 +6,15 @@ public sealed class BloodProgressControl : Component
     /// <summary>Its root has an <see cref="EnergyBarFollow"/>.</summary>
     public required Prefab BloodProgress;
 
+    /// <summary>The parts of the heads-up display that no bar may lie under. Those not running are ignored.</summary>
+    public readonly List<Widget> Covers = [];
+
     public static BloodProgressControl? Instance => Launch.Instance<BloodProgressControl>();
 
     public EnergyBarFollow GetBloodFollow(Entity target, Vector3 offset, Vector3 size)
     {
         var bar = BloodProgress.Spawn(Transform).Scaled(size).Require<EnergyBarFollow>();
-        (bar.followObject, bar.offset) = (target, offset);
+        (bar.followObject, bar.offset, bar.Covers) = (target, offset, Covers);
         return bar;
     }
 

@@ -23,6 +23,9 @@ public sealed class EnergyBarFollow : Component
 
     public Transform? PlayerTrans;
 
+    /// <summary>What the bar hides rather than lie under.</summary>
+    public IReadOnlyList<Widget> Covers = [];
+
     private Camera? cameraReference;
     private Canvas? canvas;
 
@@ -67,10 +70,29 @@ public sealed class EnergyBarFollow : Component
     private void Follow(Vector3 target, Camera camera, Canvas on)
     {
         var distance = PlayerTrans is null ? 0 : Vector3.Distance(PlayerTrans.Position, target);
-        // Something behind the camera would get a bar mirrored onto the screen.
-        ColorSet = ColorSet.WithAlpha(IsPossiblyVisible() ? Maths.InverseLerp(FadeDistance, 0, distance) : 0);
+        var fade = Maths.InverseLerp(FadeDistance, 0, distance);
+        if (fade > 0)
+        {
+            var over = camera.WorldToScreen(target + offset);
+            Transform.LocalPosition = new(on.FromScreen(over.XY), 0);
+            // Something behind the camera would get a bar mirrored onto the screen, and one cut by the screen's edge
+            // or lying under the display would belong to nothing that the player can see.
+            if (!IsPossiblyVisible() || over.Z < camera.Near || !IsClear(Blood.ScreenRect))
+                fade = 0;
+        }
+        ColorSet = ColorSet.WithAlpha(fade);
         Blood.Color = BloodImage.Color = ColorSet;
-        if (ColorSet.A > 0)
-            Transform.LocalPosition = new(on.FromScreen(camera.WorldToScreen(target + offset).XY), 0);
+    }
+
+    private bool IsClear(Rect bar)
+    {
+        if (bar.X < 0 || bar.Y < 0 || bar.Max.X > Screen.Width || bar.Max.Y > Screen.Height)
+            return false;
+        for (var i = 0; i < Covers.Count; i++)
+        {
+            if (Covers[i] is { IsRunning: true } cover && cover.ScreenRect.Overlaps(bar))
+                return false;
+        }
+        return true;
     }
 }

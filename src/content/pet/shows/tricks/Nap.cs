@@ -77,7 +77,7 @@ internal sealed class Nap() : Show(11, Icons.Sleep)
             bubble.Put(nostril + new Vector3(-0.8f * radius - 0.6f, 0, -2.5f), 2 * radius);
         });
         set.Darken(1, PopsAt);
-        set.Stream(Toys.Zs, 3, set.Pet.Crown, AsleepAt, PopsAt - 1);
+        set.Snores(AsleepAt, PopsAt);
         set.Say(0, set.Voice.Yawn)
             .Say(AsleepAt, set.Voice.Snore)
             .Say(AsleepAt + Breath, set.Voice.Snore)
