@@ -76,6 +76,37 @@ public class BreakOutTests
         Assert.Equal(1.2f, app.Find<Paddle>().Transform.LocalScale.X, 0.001f);
     }
 
+    [Theory]
+    [InlineData(540, 900, 0)]
+    [InlineData(1280, 720, 0)]
+    [InlineData(540, 900, 2)]
+    public void The_paddle_comes_up_to_each_wall_and_stops_there(int width, int height, int widenings)
+    {
+        using var app = TestApp.Start(Scene with { Size = (width, height) });
+        app.Serve();
+        for (var i = 0; i < widenings; i++)
+            Catch<ChangeSize>(app);
+        var paddle = app.Find<Paddle>().Entity;
+        var walls = World.All.Where(entity => entity.Name == "Rock" && entity.Transform.Position.Z == 0).ToList();
+        var wall = walls.Min(rock => MathF.Abs(rock.Transform.Position.X) - rock.Require<BoxCollider>().Size.X / 2);
+
+        foreach (var edge in new[] { 0.001f, 0.999f })
+        {
+            app.PointerDown(new(Screen.Viewport.Size.X * edge, Screen.Viewport.Size.Y * 0.2f));
+            app.Frames(3);
+            app.PointerUp();
+            var reach = paddle
+                .AllInChildren<BoxCollider>()
+                .SelectMany(box =>
+                    from x in new[] { -1, 1 }
+                    from z in new[] { -1, 1 }
+                    select box.Transform.TransformPoint(box.Center + box.Size / 2 * new Vector3(x, 0, z))
+                )
+                .Max(corner => MathF.Abs(corner.X));
+            Assert.InRange(reach, wall - 0.6f, wall + 0.01f);
+        }
+    }
+
     [Fact]
     public void Slow_motion_waits_out_a_pause_and_works_again_after_leaving_in_the_middle_of_it()
     {

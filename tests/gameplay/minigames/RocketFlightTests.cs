@@ -71,6 +71,24 @@ public class RocketFlightTests
     }
 
     [Fact]
+    public void The_ship_lands_on_its_pad_unharmed_until_it_has_climbed_clear()
+    {
+        using var app = TestApp.Start(Rocket());
+        var flyer = Launch(app);
+        var ship = flyer.Ship;
+        app.Seconds(4);
+        Assert.Equal(
+            ("PLAYING", 1),
+            (ship.stateMachine.CurrentState?.name, (int)MathF.Round(ship.Transform.Position.Y))
+        );
+
+        ship.Transform.Position = ship.Transform.Position with { Y = 9.5f };
+        app.Frames(2);
+        app.WaitUntil(() => flyer.IsStopped, seconds: 5);
+        Assert.True(ship.Transform.Position.Y < 2);
+    }
+
+    [Fact]
     public void An_empty_tank_has_five_seconds_of_grace_once_in_a_flight()
     {
         using var app = TestApp.Start(Rocket());
@@ -98,7 +116,7 @@ public class RocketFlightTests
     {
         using var app = TestApp.Start(Rocket());
         var flyer = Launch(app);
-        app.WaitUntil(() => flyer.IsStopped);
+        Crash(app, flyer);
 
         app.Press("Watch");
         app.SkipVideo();
@@ -133,16 +151,19 @@ public class RocketFlightTests
         var flyer = Launch(app);
         Bring(app, Astronaut, flyer.Ship);
         Bring(app, Coin, flyer.Ship);
-        app.WaitUntil(() => flyer.IsStopped);
+        Crash(app, flyer);
 
         app.Press("Decline");
+        // Twice the purse as the flight is settled, then the purse again, now holding the flight's coins twice.
+        Assert.Equal(12, PlayerPrefsKey.GetGameCoins());
         app.Press("PauseButton");
         app.Press("Pause/Leave");
-        app.Seconds(1);
+        Assert.Equal(24, PlayerPrefsKey.GetGameCoins());
+        app.Seconds(2.5f);
 
         Assert.Equal("12", app.Text("CurrentCoin"));
         Assert.Equal(
-            (12, 12f, 5f),
+            (24, 12f, 5f),
             (PlayerPrefsKey.GetGameCoins(), Economy.Instance.GetFM(), Score.Read("astronauts"))
         );
         app.Press("GameOver/Restart");
@@ -163,10 +184,10 @@ public class RocketFlightTests
 
         app.Press("PauseButton");
         app.Press("Pause/Leave");
-        app.Seconds(0.5f);
+        app.Seconds(2.5f);
 
         Assert.Equal(("1000.00m", "1200.00m"), (app.Text("Win/CurrentScore"), app.Text("Win/BestScore")));
-        Assert.Equal(4, PlayerPrefsKey.GetGameCoins());
+        Assert.Equal(4 + 2, PlayerPrefsKey.GetGameCoins());
     }
 
     [Fact]
@@ -271,6 +292,12 @@ public class RocketFlightTests
     {
         app.TapOn(ship.Transform.Position + Vector3.Up);
         ship.Entity.Require<Body>().Velocity = Vector3.Up * 0.5f;
+    }
+
+    private static void Crash(TestApp app, RocketFlyer flyer)
+    {
+        app.Find<ObstacleCreator>().obstacles[0].Spawn(flyer.Ship.Transform.Position);
+        app.WaitUntil(() => flyer.IsStopped, seconds: 1);
     }
 
     private static void Bring(TestApp app, int pickup, ShipController ship)

@@ -37,6 +37,21 @@ public class TapBlockTests
     }
 
     [Fact]
+    public void A_tap_near_a_stone_on_a_pads_rim_is_let_off_and_one_on_the_pad_is_not()
+    {
+        using var app = TestApp.Start("GameTapBlock");
+        var game = app.Find<BlockManager>();
+        Hop(app, 1);
+        var (stone, pad) = (Block(0, isRight: true).Transform.Position, Block(0, isRight: false).Transform.Position);
+        var towardStone = MathF.Sign(stone.X - pad.X);
+
+        app.TapOn(pad + Vector3.Right * towardStone * 0.8f);
+        Assert.Equal((1, false), (game.currentPoints, game.isGameOver));
+        app.TapOn(pad);
+        Assert.True(game.isGameOver);
+    }
+
+    [Fact]
     public void A_wrong_first_tap_ends_the_game_once_and_keeps_the_best()
     {
         using var app = TestApp.Start(new Setup { Scene = "GameTapBlock", Prepare = () => Score.KeepBest(33.9f) });

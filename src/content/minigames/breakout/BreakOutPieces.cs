@@ -56,8 +56,11 @@ internal static class BreakOutPieces
             .Turned(90, 0, 0)
             .Add(new SpriteRenderer(picture) { Size = picture.Size / 10, SortingOrder = order });
 
-    /// <summary>Its sloping ends let the player steer the ball.</summary>
-    public static Entity AddPaddle(float z)
+    /// <summary>From the middle to the tip of the cap, at its first size; the sloping ends reach as far.</summary>
+    public const float PaddleHalfWidth = 5.7f;
+
+    /// <summary>Its sloping ends let the player steer the ball. It stops at the walls, <paramref name="room"/> either way.</summary>
+    public static Entity AddPaddle(float z, float room)
     {
         var paddle = new Entity("Paddle").At(0, 0, z);
         foreach (var side in (int[])[-1, 0, 1])
@@ -71,7 +74,14 @@ internal static class BreakOutPieces
         paddle.Add(new SoundSource());
         paddle.Add(new PlaySoundOnHit_Simple { Sound = BreakOutSounds.Bounce });
         paddle.Add(new EmitParticlesOnHit { NumberOfParticles = 12 });
-        paddle.Add(new Paddle());
+        var rule = paddle.Add(new Paddle());
+        // A wider paddle has less room to move in; one that grows against a wall is eased off it.
+        rule.Mirroring(() =>
+        {
+            rule.freedom = room - PaddleHalfWidth * paddle.Transform.LocalScale.X;
+            var at = paddle.Transform.Position;
+            paddle.Transform.Position = at with { X = Maths.Clamp(at.X, -rule.freedom, rule.freedom) };
+        });
         return paddle;
     }
 

@@ -29,7 +29,7 @@ internal sealed class BreakOutScene(Edition edition) : SceneRecipe("GameBreakOut
     {
         AddCave();
         SceneSound.Add(BreakOutSounds.Music);
-        var paddle = BreakOutPieces.AddPaddle(PaddleZ);
+        var paddle = BreakOutPieces.AddPaddle(PaddleZ, room: HalfWidth);
         BreakOutPieces.Ball.Spawn(new Vector3(0, 0, PaddleZ + 3.2f));
         var mascot = AddMascot(paddle.Transform);
         var ui = new MinigameUi(edition);

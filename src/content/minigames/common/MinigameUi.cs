@@ -66,6 +66,37 @@ public sealed class MinigameUi
         return root;
     }
 
+    /// <summary>
+    /// One step of how to play, as a row of a panel's card: two pictures that tell it to a child who cannot read
+    /// yet, and a line for one who can. Rows are <paramref name="height"/> high, <paramref name="spacing"/> apart
+    /// from <paramref name="top"/>.
+    /// </summary>
+    public static Entity Lesson(
+        Entity card,
+        int index,
+        Texture first,
+        Texture second,
+        string text,
+        float top = -122,
+        float spacing = 126,
+        float height = 114
+    )
+    {
+        var row = card.Well("Step", Spot.Top(0, top - index * spacing, 352, height));
+        row.Picture("First", Spot.Left(52, 4, 84), first)
+            .Entity.Add(
+                new Sway
+                {
+                    Rock = 6,
+                    Period = 1.2f,
+                    Phase = index * 0.3f,
+                }
+            );
+        row.Picture("Second", Spot.Left(124, -8, 62), second);
+        row.Prose("Text", Spot.Fill(164, 8, 10, 8), text, 23);
+        return row;
+    }
+
     /// <summary>"ExitQuestion", with "Yes" and "No".</summary>
     public Question ExitQuestion()
     {

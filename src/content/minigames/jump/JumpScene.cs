@@ -8,6 +8,11 @@ namespace Blabbit.Content.Scenes;
 /// <summary>A hatchling crosses a lagoon from raft to raft. Their tops lie at height 0.</summary>
 internal sealed class JumpScene(Edition edition) : SceneRecipe("GameJump")
 {
+    // Short rows, so that the menu clears the mute button.
+    private const float LessonTop = -104;
+    private const float LessonSpacing = 106;
+    private const float LessonHeight = 100;
+
     private const float HopSeconds = 0.3f;
     private const float HopHeight = 1.5f;
 
@@ -22,6 +27,8 @@ internal sealed class JumpScene(Edition edition) : SceneRecipe("GameJump")
             Bestiary.Hatchling,
             Moves.Of(Bestiary.Hatchling),
             Hero,
+            Icons.Hand,
+            Icons.Water,
             .. Rafts.Ingredients,
             .. Lagoon.Ingredients,
             .. MinigameUi.Ingredients(edition),
@@ -108,10 +115,10 @@ internal sealed class JumpScene(Edition edition) : SceneRecipe("GameJump")
                 planes = Rafts.Kinds,
                 gold = Rafts.Gold,
                 firstPlane = Rafts.AddNest(player),
-                minSpeedOfPlane = 1.7f,
-                maxSpeedOfPlane = 2.6f,
+                minSpeedOfPlane = 1.4f,
+                maxSpeedOfPlane = 2.0f,
                 minPlaneSpawningInterval = 1.9f,
-                maxPlaneSpawningInterval = 2.8f,
+                maxPlaneSpawningInterval = 2.6f,
                 goldFrequency = 0.3f,
                 initialRows = 6,
                 rightSpawnerX = -20,
@@ -141,7 +148,7 @@ internal sealed class JumpScene(Edition edition) : SceneRecipe("GameJump")
         var hud = ui.Canvas.Child("Playing");
         var bar = ui.TopBar(hud, exitIcon: Icons.Close);
         var hint = ui.TapHint("Tap to hop!", 20, hud);
-        var menu = ui.Canvas.Panel("Menu", "Hop!", 400, 560, Theme.Green);
+        var menu = ui.Canvas.Panel("Menu", "Hop!", 420, 644, Theme.Green);
         AddMuteButton(ui.Canvas);
         var result = ui.ResultPanel("Splash!");
         var panels = ui.Canvas.Add(
@@ -185,10 +192,30 @@ internal sealed class JumpScene(Edition edition) : SceneRecipe("GameJump")
         mute.Mirroring(() => icon.Texture = SoundManager.IsMuted() ? Icons.SoundOff : Icons.SoundOn);
     }
 
+    /// <summary>How to play, in pictures, then how many stars each raft is worth.</summary>
     private static void FillMenu(Entity card, UIManager panels)
     {
-        card.Rays(Spot.Top(0, -160, 300), Theme.Yellow);
-        card.Picture("Hero", Spot.Top(0, -165, 200), Hero).Entity.Add(new Sway { Drift = new(0, 9), Period = 0.7f });
+        MinigameUi.Lesson(card, 0, Icons.Hand, Hero, "Tap to hop", LessonTop, LessonSpacing, LessonHeight);
+        MinigameUi.Lesson(
+            card,
+            1,
+            Rafts.Icons[0],
+            Icons.Check,
+            "Land on a raft",
+            LessonTop,
+            LessonSpacing,
+            LessonHeight
+        );
+        MinigameUi.Lesson(
+            card,
+            2,
+            Icons.Water,
+            Icons.Close,
+            "Keep out of the water!",
+            LessonTop,
+            LessonSpacing,
+            LessonHeight
+        );
         var legend = card.Well("Legend", Spot.Bottom(0, 204, 336, 130));
         foreach (var (kind, icon) in Rafts.Icons.Index())
         {

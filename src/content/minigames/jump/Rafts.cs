@@ -11,7 +11,10 @@ internal static class Rafts
     private const float Deck = 0.9f;
 
     /// <summary>How far beyond its ends a landing still counts.</summary>
-    private const float Mercy = 0.2f;
+    private const float Mercy = 0.45f;
+
+    /// <summary>Seconds that a raft takes to dip under the hatchling, and as many to rise again: a breath between hops.</summary>
+    private const float BounceTime = 0.2f;
 
     private static readonly Material Varnish = new() { Gloss = 0.3f };
     private static readonly Color Shell = Color.Hex(0x3E9B4F);
@@ -98,7 +101,7 @@ internal static class Rafts
             {
                 entity.Tag = "Plane";
                 entity.Add(new Body { IsKinematic = true });
-                var plane = entity.Add(new PlaneController { type = type });
+                var plane = entity.Add(new PlaneController { type = type, bounceTime = BounceTime });
                 // Its looks turn, so they are a child's. This draws nothing, and tells the raft when it is out of view.
                 entity.Add(new SpriteRenderer { Size = new(width + 1, 2 * Deck) });
                 var deck = entity.Child("Deck");

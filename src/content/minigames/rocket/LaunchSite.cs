@@ -33,10 +33,11 @@ internal static class LaunchSite
     public static IEnumerable<IBakeable> Ingredients =>
         [Land, Pad, Landmarks.Volcano, Landmarks.Peak, .. Plants.Select(plant => plant.Model)];
 
-    public static void Add()
+    /// <summary>Answers the ground's collider.</summary>
+    public static Collider Add()
     {
         Land.Value.Place();
-        new Entity("Ground").At(0, PadHeight - 5, 0).Add(new BoxCollider { Size = new(4000, 10, 10) });
+        var ground = new Entity("Ground").At(0, PadHeight - 5, 0).Add(new BoxCollider { Size = new(4000, 10, 10) });
         new Entity("Pad").Showing(Pad, RocketModel.Paint);
         var dice = new Dice(2);
         foreach (var (model, count, scale, near, far) in Plants)
@@ -53,6 +54,7 @@ internal static class LaunchSite
         }
         Mountain(Landmarks.Volcano, x: 9, height: 17);
         Mountain(Landmarks.Peak, x: -13, height: 14);
+        return ground;
     }
 
     private static float HeightAt(Vector2 place) =>

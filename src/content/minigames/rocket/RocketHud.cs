@@ -131,9 +131,9 @@ internal sealed class RocketHud(MinigameUi ui, ShipController ship, Action openS
     private void AddTutorial()
     {
         var panel = ui.Canvas.Panel("Lesson", "How to fly", 420, 580, Theme.Blue);
-        AddLesson(panel.Card, 0, Icons.Hand, RocketCatalogue.Rocket, "Tap where you want to go");
-        AddLesson(panel.Card, 1, RocketCatalogue.Fuel, Icons.Coin, "Catch fuel and coins");
-        AddLesson(panel.Card, 2, RocketCatalogue.Rock, Icons.Close, "Keep off the rocks!");
+        MinigameUi.Lesson(panel.Card, 0, Icons.Hand, RocketCatalogue.Rocket, "Tap where you want to go");
+        MinigameUi.Lesson(panel.Card, 1, RocketCatalogue.Fuel, Icons.Coin, "Catch fuel and coins");
+        MinigameUi.Lesson(panel.Card, 2, RocketCatalogue.Rock, Icons.Close, "Keep off the rocks!");
         var overlay = Faded(panel.Root, "Tutorial", isShown: true);
         var memory = overlay.Entity.Child("Memory");
         var (tutorial, seen) = (memory.Add(new TutorialShow()), memory.Add(new SetUI()));
@@ -161,21 +161,5 @@ internal sealed class RocketHud(MinigameUi ui, ShipController ship, Action openS
         );
         foreach (var look in ui.Canvas.AllInChildren<ButtonLook>())
             look.Entity.Require<Button>().Silent().Clicked += bleep.ClickButton;
-    }
-
-    private static void AddLesson(Entity card, int index, Texture first, Texture second, string text)
-    {
-        var row = card.Well("Step", Spot.Top(0, -122 - index * 126, 352, 114));
-        row.Picture("First", Spot.Left(52, 4, 84), first)
-            .Entity.Add(
-                new Sway
-                {
-                    Rock = 6,
-                    Period = 1.2f,
-                    Phase = index * 0.3f,
-                }
-            );
-        row.Picture("Second", Spot.Left(124, -8, 62), second);
-        row.Prose("Text", Spot.Fill(164, 8, 10, 8), text, 23);
     }
 }

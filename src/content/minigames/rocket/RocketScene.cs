@@ -9,7 +9,7 @@ internal sealed class RocketScene(Edition edition) : SceneRecipe("GameRocket")
     private const float ShipHeight = LaunchSite.PadHeight + 0.92f * ShipScale;
 
     /// <summary>How far above the ship the camera rests, to show what is coming.</summary>
-    private const float LookAhead = 2.8f;
+    private const float LookAhead = 4.5f;
 
     private static readonly ParticleStyle Exhaust = Effects.Smoke with
     {
@@ -67,7 +67,7 @@ internal sealed class RocketScene(Edition edition) : SceneRecipe("GameRocket")
         var ship = AddShip();
         var camera = AddCamera(ship);
         RocketSky.Add(camera);
-        LaunchSite.Add();
+        ship.pad = LaunchSite.Add();
         RocketCourse.Add();
         var ui = new MinigameUi(edition);
         var shop = new RocketShop(edition, ship, camera);
@@ -134,6 +134,8 @@ internal sealed class RocketScene(Edition edition) : SceneRecipe("GameRocket")
                 gravityForce = 1.6f,
                 maxVelocity = 4.6f,
                 totalGas = 200,
+                // Just short of the first row of rocks.
+                padClearance = 8,
                 attractControl = true,
                 explosion = Explosion,
                 celebration = new("Celebration", Celebrate),

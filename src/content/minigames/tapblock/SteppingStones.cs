@@ -33,11 +33,13 @@ internal static class SteppingStones
     [
         .. Enumerable
             .Range(0, Kinds)
-            .Select(kind => Block("Stone", StoneMeshes.For(kind), TapBlockSounds.Step, foam: 0.75f)),
+            .Select(kind => Block("Stone", StoneMeshes.For(kind), TapBlockSounds.Step, foam: 0.75f, width: 2)),
     ];
     public static readonly Prefab[] Pads =
     [
-        .. Enumerable.Range(0, Kinds).Select(kind => Block("Pad", PadMeshes.For(kind), CommonSounds.Wrong, foam: 0)),
+        .. Enumerable
+            .Range(0, Kinds)
+            .Select(kind => Block("Pad", PadMeshes.For(kind), CommonSounds.Wrong, foam: 0, width: PadReach)),
     ];
 
     public static IEnumerable<IBakeable> Ingredients =>
@@ -49,12 +51,19 @@ internal static class SteppingStones
     public static void AddFirstStone(Vector3 top) =>
         AddLooks(new Entity("First stone").At(top with { Y = 0 }), StoneMeshes[0], foam: 0.75f);
 
-    private static Prefab Block(string name, Baked<Mesh> mesh, SoundClip sound, float foam) =>
+    /// <summary>
+    /// How much of its column a lily pad answers to. A stone takes the whole column, so that a small finger that
+    /// lands between the two is counted on the stone's side.
+    /// </summary>
+    private const float PadReach = 1.3f;
+
+    /// <summary><paramref name="width"/> is that of the part of its column that answers a tap.</summary>
+    private static Prefab Block(string name, Baked<Mesh> mesh, SoundClip sound, float foam, float width) =>
         new(
             name,
             entity =>
             {
-                entity.Add(new BoxCollider { Size = new(2, 1, 0.4f) });
+                entity.Add(new BoxCollider { Size = new(width, 1, 0.4f) });
                 entity.Add(
                     new BlockBehavior
                     {

@@ -6,8 +6,8 @@ namespace Blabbit.Content.Scenes;
 /// <summary>A dinosaur runs along a boardwalk that zigzags over the sea.</summary>
 internal sealed class ZigzagScene(Edition edition) : SceneRecipe("GameZigzag")
 {
-    /// <summary>Straight pieces before the first corner.</summary>
-    private const int RunUp = 4;
+    /// <summary>Straight pieces before the first corner: at the runner's speed over 4 s, to see the way before it turns.</summary>
+    private const int RunUp = 8;
 
     public static readonly SoundClip Music = new Score("Zigzag")
     {

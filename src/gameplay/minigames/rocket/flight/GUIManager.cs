@@ -22,6 +22,7 @@ public sealed class GUIManager : Component
 
     private float shownHeight = -1;
     private bool hasWon;
+    private bool isPaid;
 
     public static string Metres(float height) => $"{height:###0.00}m";
 
@@ -46,7 +47,16 @@ public sealed class GUIManager : Component
         PausePanel?.Show();
     }
 
-    public void ShowGameOver() => (hasWon ? winPanel : gameOverPanel)?.Show();
+    /// <summary>Pays the purse as it stands, once in a flight, and shows the result.</summary>
+    public void ShowGameOver()
+    {
+        if (!isPaid)
+        {
+            isPaid = true;
+            PlayerPrefsKey.AddGameCoins(Economy.Instance.WholeFM);
+        }
+        (hasWon ? winPanel : gameOverPanel)?.Show();
+    }
 
     public void HideGameOver() => gameOverPanel?.Hide();
 
@@ -59,7 +69,7 @@ public sealed class GUIManager : Component
 
     public void TotalScoreGameOver(string height) => Write(gameOverPanel, "CurrentScore", height);
 
-    /// <summary>The one payment of a flight, won or lost: twice the purse.</summary>
+    /// <summary>The first payment of a flight, won or lost: twice the purse before the flight's coins are added again.</summary>
     public void TotalScoreWin(string height)
     {
         var coins = 2 * Economy.Instance.WholeFM;

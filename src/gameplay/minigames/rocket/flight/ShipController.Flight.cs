@@ -54,6 +54,7 @@ public sealed partial class ShipController
     private void CalculateHeight()
     {
         var y = Transform.Position.Y;
+        hasLeftPad |= y > launchY + padClearance;
         currentHeight = MathF.Max(currentHeight, y / UnitsPerMetre);
         if ((int)y % RowsPerBlock == 0)
             course.SpawnBlock((int)y + RowsPerBlock);

@@ -26,6 +26,14 @@ public sealed partial class ShipController : Component
     /// <summary>Takes the ship's place when it has won.</summary>
     public required Prefab celebration;
 
+    /// <summary>
+    /// The ground that the ship starts from. Until the ship has once climbed <see cref="padClearance"/> units above
+    /// where it stood, it lands on it unharmed: a flight does not end before it has begun.
+    /// </summary>
+    public Collider? pad;
+
+    public float padClearance;
+
     public required SoundSource audioSource;
     public required SoundClip thrustle;
     public required SoundClip Coin;
@@ -45,6 +53,8 @@ public sealed partial class ShipController : Component
     private Body body = null!;
     private bool destroyed;
     private bool isSettled;
+    private float launchY;
+    private bool hasLeftPad;
 
     /// <summary>What is left of the grace time.</summary>
     private float timer;
@@ -77,6 +87,7 @@ public sealed partial class ShipController : Component
         Clock.TimeScale = 1;
         BuildStates();
         currentGas = totalGas;
+        launchY = Transform.Position.Y;
     }
 
     protected override void OnStart()
@@ -93,7 +104,7 @@ public sealed partial class ShipController : Component
 
     protected override void OnContactBegin(Contact contact)
     {
-        if (contact.Other.Entity.Tag == PickupTag)
+        if (contact.Other.Entity.Tag == PickupTag || (contact.Other == pad && !hasLeftPad))
             return;
         audioSource.PlayOnce(Bomb);
         stateMachine.ProcessTriggerEvent("COLLISION");

@@ -1,0 +1,57 @@
+using Blabbit.Gameplay.Minigames.Rocket;
+using Blabbit.Gameplay.Minigames.Zigzag;
+
+namespace Blabbit.Tests;
+
+/// <summary>A small child's first go, tapping blind two to three times a second, over many seeds.</summary>
+public class FirstTryTests
+{
+    private const int Seeds = 20;
+
+    [Theory]
+    [InlineData("rocket", 10)]
+    [InlineData("hop", 8)]
+    public void A_blind_first_try_lasts_about_ten_seconds(string name, float seconds)
+    {
+        var tries = Tries(FirstTry.All[name], (_, length) => length);
+        Assert.True(tries.Average() >= seconds, $"{name}: {Figures(tries)}");
+    }
+
+    [Fact]
+    public void Blind_taps_lift_the_rocket_off_its_pad_and_clear_of_the_first_row()
+    {
+        var heights = Tries(FirstTry.Rocket, (app, _) => app.Find<ShipController>().currentHeight);
+        Assert.All(heights, metres => Assert.True(metres > 0.6f, $"{metres} m"));
+        Assert.True(heights.Count(metres => metres * ShipController.UnitsPerMetre > 11) >= Seeds * 3 / 4);
+    }
+
+    [Fact]
+    public void A_child_who_only_watches_meets_the_first_zigzag_corner_after_four_seconds()
+    {
+        using var app = TestApp.Start(FirstTry.Zigzag.Setup(1));
+        var isOver = FirstTry.Zigzag.Begin(app);
+        var runner = app.Find<ZIRPlayer>();
+        var seconds = 0f;
+        for (; !isOver() && seconds < 20; seconds += Clock.FrameTime)
+            app.Frames(1);
+        Assert.InRange(seconds, 4, 8);
+        Assert.False(runner.Entity.IsActive);
+    }
+
+    /// <summary>One game to a thread.</summary>
+    private static T[] Tries<T>(FirstTry game, Func<TestApp, float, T> read) =>
+        [
+            .. Enumerable
+                .Range(1, Seeds)
+                .AsParallel()
+                .AsOrdered()
+                .Select(seed =>
+                {
+                    using var app = TestApp.Start(game.Setup(seed));
+                    return read(app, game.Play(app, new BlindTaps(app, seed)));
+                }),
+        ];
+
+    private static string Figures(float[] seconds) =>
+        $"mean {seconds.Average():0.0} s, least {seconds.Min():0.0} s, most {seconds.Max():0.0} s";
+}
