@@ -72,6 +72,7 @@ public sealed class PromotionTests : IDisposable
     [Theory]
     [InlineData("down")]
     [InlineData("stalled")]
+    [InlineData("moved")]
     [InlineData("<html>")]
     [InlineData("[]")]
     [InlineData("""{"Version": "1", "games": []}""")]
@@ -82,6 +83,7 @@ public sealed class PromotionTests : IDisposable
     public void A_server_that_fails_leaves_the_fixed_apps_and_holds_nothing_up(string fault)
     {
         (server.Descriptor, server.Stalls) = (fault, fault == "stalled");
+        server.MovedTo = fault == "moved" ? "file:///etc/hostname" : null;
         if (fault == "down")
             server.Dispose();
 
@@ -105,6 +107,7 @@ public sealed class PromotionTests : IDisposable
             ".lock",
             "",
             "Shot_2026-01-02.png",
+            new string('中', 90),
         ];
         server.Descriptor = PromoServer.Listing(1, [.. hostile, "good", "missing"]);
 
@@ -116,6 +119,23 @@ public sealed class PromotionTests : IDisposable
             ["/image/good", "/image/missing"],
             server.Requests.Where(path => !path.EndsWith(".json")).Distinct().Order()
         );
+    }
+
+    [Fact]
+    public void Large_icons_are_shrunk_to_their_size_and_a_long_list_is_cut_short()
+    {
+        server.Icon = Texture.Computed(2048, 1024, (u, v) => new(u, v, 0.5f)).EncodePng();
+        server.Descriptor = PromoServer.Listing(1, [.. Enumerable.Repeat("big", 100), "small"]);
+
+        Launch(NewYearsEve);
+
+        var icons = World.All.Select(entity => entity.Get<ItemView>()?.icon.Texture).OfType<Texture>().ToList();
+        Assert.Equal(PromoCache.LargestList, icons.Count);
+        Assert.Single(icons.Distinct());
+        Assert.Equal((256, 128), (icons[0].Width, icons[0].Height));
+        Assert.Equal(256, Texture.Decode(app.Files.Read("big.png")!)!.Width);
+        Assert.Equal(1024, Texture.Decode(app.Files.Read("big")!)!.Width);
+        Assert.Equal(["/image/big", "/image/big"], server.Requests.Where(path => path.StartsWith("/image/")));
     }
 
     [Fact]
