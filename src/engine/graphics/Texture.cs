@@ -21,7 +21,7 @@ public sealed class Texture(int width, int height)
     /// <summary>Pixels on a side that a picture may have.</summary>
     public const int LargestSide = 8192;
 
-    /// <summary>Pixels that a picture may take to unpack: 64 MB.</summary>
+    /// <summary>Pixels that a picture may unpack to: 64 MB.</summary>
     public const int LargestUnpacked = 4096 * 4096;
 
     private SKImageInfo Info => Premultiplied(width, height);
@@ -88,26 +88,15 @@ public sealed class Texture(int width, int height)
         if (codec is not { Info: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } info })
             return null;
         var scale = Math.Min(1f, (float)Math.Max(side, 1) / Math.Max(info.Width, info.Height));
-        // Some formats unpack straight to a fraction of their size.
-        var unpacked = codec.GetScaledDimensions(scale);
-        if ((long)unpacked.Width * unpacked.Height > LargestUnpacked)
-            return null;
-        using var full = new SKBitmap(Premultiplied(unpacked.Width, unpacked.Height));
-        if (codec.GetPixels(full.Info, full.GetPixels()) != SKCodecResult.Success)
-            return null;
         var texture = new Texture(
             Math.Max(1, (int)MathF.Round(info.Width * scale)),
             Math.Max(1, (int)MathF.Round(info.Height * scale))
         );
-        if (texture.Width == full.Width && texture.Height == full.Height)
-            Marshal.Copy(full.GetPixels(), texture.Pixels, 0, texture.Pixels.Length);
-        else
-            texture.Pinned(pixels =>
-            {
-                using var shrunk = new SKPixmap(texture.Info, pixels);
-                return full.ScalePixels(shrunk, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            });
-        return texture;
+        // Some formats unpack straight to a fraction of their size.
+        var unpacked = codec.GetScaledDimensions(scale);
+        return (long)unpacked.Width * unpacked.Height <= LargestUnpacked && texture.UnpackWhole(codec, unpacked)
+            ? texture
+            : null;
     }
 
     /// <summary>Draws over what is there.</summary>
@@ -134,6 +123,22 @@ public sealed class Texture(int width, int height)
         using var image = ToImage();
         using var data = image.Encode(format, 90);
         return data.ToArray();
+    }
+
+    private bool UnpackWhole(SKCodec codec, SKSizeI size)
+    {
+        using var full = new SKBitmap(Premultiplied(size.Width, size.Height));
+        if (codec.GetPixels(full.Info, full.GetPixels()) != SKCodecResult.Success)
+            return false;
+        if (full.Width == width && full.Height == height)
+            Marshal.Copy(full.GetPixels(), Pixels, 0, Pixels.Length);
+        else
+            Pinned(pixels =>
+            {
+                using var shrunk = new SKPixmap(Info, pixels);
+                return full.ScalePixels(shrunk, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            });
+        return true;
     }
 
     private static SKImageInfo Premultiplied(int width, int height) =>

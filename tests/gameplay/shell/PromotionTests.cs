@@ -1,5 +1,6 @@
 using Blabbit.Content;
 using Blabbit.Gameplay.Shell;
+using SkiaSharp;
 
 namespace Blabbit.Tests;
 
@@ -122,18 +123,29 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
-    public void Large_icons_are_shrunk_to_their_size_and_a_long_list_is_cut_short()
+    public void Large_icons_are_shrunk_to_their_size_shared_by_name_and_a_long_list_is_cut_short()
     {
-        server.Icon = Texture.Computed(2048, 1024, (u, v) => new(u, v, 0.5f)).EncodePng();
+        // Red on the left, blue on the right.
+        server.Icon = Texture
+            .Painted(
+                4096,
+                2048,
+                canvas =>
+                {
+                    canvas.Clear(SKColors.Red);
+                    canvas.DrawRect(2048, 0, 2048, 2048, new() { Color = SKColors.Blue });
+                }
+            )
+            .EncodePng();
         server.Descriptor = PromoServer.Listing(1, [.. Enumerable.Repeat("big", 100), "small"]);
 
         Launch(NewYearsEve);
 
         var icons = World.All.Select(entity => entity.Get<ItemView>()?.icon.Texture).OfType<Texture>().ToList();
         Assert.Equal(PromoCache.LargestList, icons.Count);
-        Assert.Single(icons.Distinct());
-        Assert.Equal((256, 128), (icons[0].Width, icons[0].Height));
-        Assert.Equal(256, Texture.Decode(app.Files.Read("big.png")!)!.Width);
+        var icon = Assert.Single(icons.Distinct());
+        Assert.Equal((256, 128), (icon.Width, icon.Height));
+        Assert.Equal((new Color(1, 0, 0), new Color(0, 0, 1)), (icon[10, 64], icon[245, 64]));
         Assert.Equal(1024, Texture.Decode(app.Files.Read("big")!)!.Width);
         Assert.Equal(["/image/big", "/image/big"], server.Requests.Where(path => path.StartsWith("/image/")));
     }
