@@ -88,15 +88,15 @@ public sealed class Texture(int width, int height)
         if (codec is not { Info: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } info })
             return null;
         var scale = Math.Min(1f, (float)Math.Max(side, 1) / Math.Max(info.Width, info.Height));
+        // Some formats unpack straight to a fraction of their size.
+        var unpacked = codec.GetScaledDimensions(scale);
+        if ((long)unpacked.Width * unpacked.Height > LargestUnpacked)
+            return null;
         var texture = new Texture(
             Math.Max(1, (int)MathF.Round(info.Width * scale)),
             Math.Max(1, (int)MathF.Round(info.Height * scale))
         );
-        // Some formats unpack straight to a fraction of their size.
-        var unpacked = codec.GetScaledDimensions(scale);
-        return (long)unpacked.Width * unpacked.Height <= LargestUnpacked && texture.UnpackWhole(codec, unpacked)
-            ? texture
-            : null;
+        return texture.UnpackWhole(codec, unpacked) ? texture : null;
     }
 
     /// <summary>Draws over what is there.</summary>
