@@ -25,7 +25,7 @@ internal sealed record PreferenceValues(
 
     public byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, PreferenceJson.Default.PreferenceValues);
 
-    /// <summary>Characters in a key or a text. The file is small, and the writer refuses far longer ones.</summary>
+    /// <summary>Characters in a key or a text: far more than the game stores, and far fewer than the writer refuses.</summary>
     public const int LongestText = 1 << 20;
 
     /// <summary>The writer can write it back.</summary>

@@ -109,7 +109,7 @@ public sealed partial class PromoCache(
             yield break;
         }
         var (side, folder) = (pictureSide, Folder);
-        var loading = Task.Run(() => LoadPNG(folder, file, side));
+        var loading = Aside(() => LoadPNG(folder, file, side));
         yield return Finished(loading);
         produce(Keep(file, loading.Result));
     }
@@ -140,7 +140,7 @@ public sealed partial class PromoCache(
 
         var (file, side, folder) = (GetImagePath(icon), pictureSide, Folder);
         Unpacked.Remove(file);
-        var keeping = Task.Run(() =>
+        var keeping = Aside(() =>
             Texture.Decode(download.Body, side) is { } picture && folder.Write(file, picture.EncodeJpeg())
                 ? picture
                 : null
@@ -153,6 +153,20 @@ public sealed partial class PromoCache(
 
     private static Texture? LoadPNG(IDataFolder folder, string file, int side) =>
         folder.Read(file) is { } bytes ? SpriteFromTex2d(Texture.Decode(bytes, side)) : null;
+
+    /// <summary>On another thread; null if the bytes are so bad that unpacking them throws.</summary>
+    private static Task<Texture?> Aside(Func<Texture?> unpack) =>
+        Task.Run(() =>
+        {
+            try
+            {
+                return unpack();
+            }
+            catch (Exception)
+            {
+                return null;
+            }
+        });
 
     /// <summary>In lockstep the wait ends on the next frame, and reading the result blocks until it is there.</summary>
     private static Wait Finished(Task task) => Wait.Until(() => App.Current.Host.Lockstep || task.IsCompleted);
