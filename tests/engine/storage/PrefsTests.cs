@@ -76,10 +76,12 @@ public class PrefsTests
         while (folder.FirstSave is null)
             Prefs.SetInt("tick", Interlocked.Increment(ref folder.Changes));
 
-        // Had the saver held the values while it wrote them out, no change could have been made meanwhile.
+        // Had the saver held the values while it wrote them out, no change could have been made meanwhile. As it is,
+        // more are made while it writes than in all the time before.
         using var saved = JsonDocument.Parse(folder.FirstSave);
         var changesSaved = saved.RootElement.GetProperty("ints").GetProperty("tick").GetInt32();
-        Assert.True(folder.ChangesAtFirstSave - changesSaved > 1000, $"{changesSaved} of {folder.ChangesAtFirstSave}");
+        var changesMeanwhile = folder.ChangesAtFirstSave - changesSaved;
+        Assert.True(changesMeanwhile > changesSaved, $"{changesMeanwhile} changes while {changesSaved} were saved");
         Assert.Equal(1_000_001, saved.RootElement.GetProperty("ints").EnumerateObject().Count());
     }
 
