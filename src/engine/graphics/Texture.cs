@@ -18,7 +18,13 @@ public sealed class Texture(int width, int height)
 
     public int Version { get; private set; }
 
-    private SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    /// <summary>Pixels on a side that a picture may have.</summary>
+    public const int LargestSide = 8192;
+
+    /// <summary>Pixels that a picture may unpack to: 64 MB.</summary>
+    public const int LargestUnpacked = 4096 * 4096;
+
+    private SKImageInfo Info => Premultiplied(width, height);
 
     public Color this[int x, int y]
     {
@@ -69,17 +75,28 @@ public sealed class Texture(int width, int height)
     }
 
     /// <summary>Null when the bytes are no picture, or an unreasonably large one.</summary>
-    public static Texture? Decode(byte[] file)
+    public static Texture? Decode(byte[] file) => Decode(file, LargestSide);
+
+    /// <summary>
+    /// Shrunk, in its own shape, to fit a square of <paramref name="side"/> pixels. Null when the bytes are no whole
+    /// picture, or one that would take more than <see cref="LargestUnpacked"/> pixels to unpack.
+    /// </summary>
+    public static Texture? Decode(byte[] file, int side)
     {
-        const int LargestSide = 8192;
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is not { Info: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } })
+        if (codec is not { Info: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } info })
             return null;
-        var texture = new Texture(codec.Info.Width, codec.Info.Height);
-        return texture.Pinned(pixels => codec.GetPixels(texture.Info, pixels)) == SKCodecResult.Success
-            ? texture
-            : null;
+        var scale = Math.Min(1f, (float)Math.Max(side, 1) / Math.Max(info.Width, info.Height));
+        // Some formats unpack straight to a fraction of their size.
+        var unpacked = codec.GetScaledDimensions(scale);
+        if ((long)unpacked.Width * unpacked.Height > LargestUnpacked)
+            return null;
+        var texture = new Texture(
+            Math.Max(1, (int)MathF.Round(info.Width * scale)),
+            Math.Max(1, (int)MathF.Round(info.Height * scale))
+        );
+        return texture.UnpackWhole(codec, unpacked) ? texture : null;
     }
 
     /// <summary>Draws over what is there.</summary>
@@ -107,6 +124,25 @@ public sealed class Texture(int width, int height)
         using var data = image.Encode(format, 90);
         return data.ToArray();
     }
+
+    private bool UnpackWhole(SKCodec codec, SKSizeI size)
+    {
+        using var full = new SKBitmap(Premultiplied(size.Width, size.Height));
+        if (codec.GetPixels(full.Info, full.GetPixels()) != SKCodecResult.Success)
+            return false;
+        if (full.Width == width && full.Height == height)
+            Marshal.Copy(full.GetPixels(), Pixels, 0, Pixels.Length);
+        else
+            Pinned(pixels =>
+            {
+                using var shrunk = new SKPixmap(Info, pixels);
+                return full.ScalePixels(shrunk, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            });
+        return true;
+    }
+
+    private static SKImageInfo Premultiplied(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     private T Pinned<T>(Func<nint, T> use)
     {

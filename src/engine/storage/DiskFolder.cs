@@ -23,20 +23,26 @@ public sealed class DiskFolder : IDataFolder, IDisposable
         try
         {
             Directory.CreateDirectory(Location);
+            var lockFile = this.PathOf(".lock");
+            DropLink(lockFile);
             // The system drops the lock with the process, so a killed game leaves no stale claim.
-            claim = new(this.PathOf(".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            claim = new(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException exception) when (LockedCodes.Contains(exception.HResult))
         {
             throw new FolderInUseException(Location);
         }
-        catch (Exception exception) when (IsDiskFault(exception))
+        catch (Exception exception)
         {
+            // Without the claim another game may be writing here too, so this one writes nothing.
             WarnOnce(exception);
         }
     }
 
     public string Location { get; }
+
+    /// <summary>This game has the folder to itself; without that it changes nothing in it.</summary>
+    public bool IsOwned => claim is not null;
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -56,19 +62,7 @@ public sealed class DiskFolder : IDataFolder, IDisposable
     }
 
     public bool Write(string name, byte[] content) =>
-        Change(
-            name,
-            path =>
-            {
-                var draft = this.PathOf(".draft");
-                using (var file = File.Create(draft))
-                {
-                    file.Write(content);
-                    file.Flush(flushToDisk: true);
-                }
-                File.Move(draft, path, overwrite: true);
-            }
-        );
+        Change(name, path => ReplaceFile(path, content, this.PathOf(".draft")));
 
     public bool Rename(string name, string newName) =>
         Exists(name) && !Exists(newName) && Change(newName, path => File.Move(this.PathOf(name), path));
@@ -77,9 +71,31 @@ public sealed class DiskFolder : IDataFolder, IDisposable
 
     public void Dispose() => claim?.Dispose();
 
+    /// <summary>
+    /// All or nothing, through a fresh draft that is renamed over the file. A link planted at either name is replaced,
+    /// never followed, so nothing outside the folder is written.
+    /// </summary>
+    public static void ReplaceFile(string path, byte[] content, string draft)
+    {
+        File.Delete(draft);
+        using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+        {
+            file.Write(content);
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Removes a link, not what it leads to, so that opening the name makes a file of our own.</summary>
+    public static void DropLink(string path)
+    {
+        if (new FileInfo(path).LinkTarget is not null)
+            File.Delete(path);
+    }
+
     private bool Change(string name, Action<string> change)
     {
-        if (!DataFolder.IsPlainName(name))
+        if (!IsOwned || !DataFolder.IsPlainName(name))
             return false;
         lock (changing)
         {
@@ -87,6 +103,11 @@ public sealed class DiskFolder : IDataFolder, IDisposable
             {
                 change(this.PathOf(name));
                 return true;
+            }
+            catch (PathTooLongException)
+            {
+                // The name is at fault, not the disk: saving goes on for every other file.
+                return false;
             }
             catch (Exception exception) when (IsDiskFault(exception))
             {

@@ -13,9 +13,11 @@ public sealed class GameLog(bool verbose) : ILogSink, IDisposable
     private string path = "";
     private StreamWriter? file;
 
-    /// <summary>Only once the folder is this game's own: a second start must leave the first one's log alone.</summary>
+    /// <summary>Only in a folder that is this game's own: a second start must leave the first one's log alone.</summary>
     public void KeepIn(IDataFolder folder)
     {
+        if (folder is DiskFolder { IsOwned: false })
+            return;
         path = folder.PathOf("debug.log");
         OnDisk(Open);
     }
@@ -30,7 +32,11 @@ public sealed class GameLog(bool verbose) : ILogSink, IDisposable
 
     public void Dispose() => OnDisk(Close);
 
-    private void Open() => file = new(path, append: true) { AutoFlush = true };
+    private void Open()
+    {
+        DiskFolder.DropLink(path);
+        file = new(path, append: true) { AutoFlush = true };
+    }
 
     private void Close()
     {

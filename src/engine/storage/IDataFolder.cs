@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Blabbit.Engine;
 
 /// <summary>
@@ -25,6 +27,7 @@ public interface IDataFolder
 
 public static class DataFolder
 {
+    /// <summary>UTF-8 bytes: systems limit a name to 255, and some room is left for a suffix such as ".png".</summary>
     private const int LongestName = 200;
 
     public static IDataFolder Current => App.Current.Host.Data;
@@ -32,6 +35,7 @@ public static class DataFolder
     /// <summary>A name that stays inside the folder and means the same on every system.</summary>
     public static bool IsPlainName(string name) =>
         name is { Length: > 0 and <= LongestName } and [not ('.' or ' '), ..] and [.., not ('.' or ' ')]
+        && Encoding.UTF8.GetByteCount(name) <= LongestName
         && !name.Any(letter => char.IsControl(letter) || "/\\:*?\"<>|".Contains(letter));
 
     /// <summary>The full path of a file, to tell the player or the log.</summary>

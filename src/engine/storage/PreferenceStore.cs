@@ -2,7 +2,8 @@ namespace Blabbit.Engine;
 
 /// <summary>
 /// Keeps the preferences file up to date. Only the game's thread changes the values; a thread of its own saves them,
-/// so that a slow disk drops no frame and a long frame delays no save.
+/// so that a slow disk drops no frame and a long frame delays no save. The saver keeps a copy of its own and is only
+/// handed the changes, so that however many keys there are, a change never waits for a save.
 /// </summary>
 internal sealed class PreferenceStore : IDisposable
 {
@@ -13,36 +14,53 @@ internal sealed class PreferenceStore : IDisposable
     private static readonly TimeSpan Gathering = TimeSpan.FromMilliseconds(20);
 
     private readonly IDataFolder folder = DataFolder.Current;
+    private readonly ILogSink log = App.Current.Host.Log;
     private readonly object gate = new();
+    private readonly PreferenceValues saved;
+    private List<Change> changes = [];
+    private List<Change> applying = [];
     private Thread? saver;
-    private bool isDirty;
     private bool isClosing;
 
-    public PreferenceStore() => Values = Load(FileName) ?? Load(LastGoodName) ?? new([], [], []);
+    public PreferenceStore()
+    {
+        Values = Load(FileName) ?? Load(LastGoodName) ?? new([], [], []);
+        saved = Values.Copy();
+    }
+
+    private enum Kind
+    {
+        Int,
+        Float,
+        Text,
+        Removal,
+    }
 
     public PreferenceValues Values { get; }
     public HashSet<string> KeysRead { get; } = [];
 
-    public void Set<T>(Dictionary<string, T> table, string key, T value)
-        where T : IEquatable<T>
+    public void SetInt(string key, int value)
     {
-        if (table.TryGetValue(key, out var old) && value.Equals(old))
-            return;
-        lock (gate)
-        {
-            Values.Remove(key);
-            table[key] = value;
-            NoteChange();
-        }
+        if (Put(Values.Ints, key, value))
+            Note(new(key, Kind.Int, value, 0, null));
+    }
+
+    public void SetFloat(string key, float value)
+    {
+        if (Put(Values.Floats, key, value))
+            Note(new(key, Kind.Float, 0, value, null));
+    }
+
+    public void SetString(string key, string value)
+    {
+        if (Put(Values.Strings, key, value))
+            Note(new(key, Kind.Text, 0, 0, value));
     }
 
     public void Remove(string key)
     {
-        lock (gate)
-        {
-            if (Values.Remove(key))
-                NoteChange();
-        }
+        if (Values.Remove(key))
+            Note(new(key, Kind.Removal, 0, 0, null));
     }
 
     /// <summary>Returns when the last change is saved.</summary>
@@ -56,11 +74,23 @@ internal sealed class PreferenceStore : IDisposable
         saver?.Join();
     }
 
+    /// <summary>False when it holds that value already.</summary>
+    private bool Put<T>(Dictionary<string, T> table, string key, T value)
+        where T : IEquatable<T>
+    {
+        if (table.TryGetValue(key, out var old) && value.Equals(old))
+            return false;
+        Values.Remove(key);
+        table[key] = value;
+        return true;
+    }
+
     private PreferenceValues? Load(string name)
     {
         if (!folder.Exists(name))
             return null;
-        if (folder.Read(name) is { } json && PreferenceValues.Parse(json) is { } values)
+        // What could not be written back would stop every later save, so it counts as damage.
+        if (folder.Read(name) is { } json && PreferenceValues.Parse(json) is { IsWritable: true } values)
             return values;
 
         var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{name}.damaged-{n}").First(n => !folder.Exists(n));
@@ -68,11 +98,14 @@ internal sealed class PreferenceStore : IDisposable
         return null;
     }
 
-    private void NoteChange()
+    private void Note(Change change)
     {
-        if (!isDirty)
-            Monitor.Pulse(gate);
-        isDirty = true;
+        lock (gate)
+        {
+            if (changes.Count == 0)
+                Monitor.Pulse(gate);
+            changes.Add(change);
+        }
         if (saver is not null)
             return;
         saver = new(KeepSaving) { Name = "preferences", IsBackground = true };
@@ -81,26 +114,62 @@ internal sealed class PreferenceStore : IDisposable
 
     private void KeepSaving()
     {
-        while (AwaitChange() is { } json)
+        while (AwaitChanges())
         {
-            if (folder.Write(FileName, json))
+            foreach (var change in applying)
+                Apply(change);
+            applying.Clear();
+            if (Serialised() is { } json && folder.Write(FileName, json))
                 folder.Write(LastGoodName, json);
         }
     }
 
-    /// <summary>What to save next, or null once the store is closed and all is saved.</summary>
-    private byte[]? AwaitChange()
+    /// <summary>Takes the changes made so far into <see cref="applying"/>; false once the store is closed and all is saved.</summary>
+    private bool AwaitChanges()
     {
         lock (gate)
         {
-            while (!isDirty && !isClosing)
+            while (changes.Count == 0 && !isClosing)
                 Monitor.Wait(gate);
-            if (!isDirty)
-                return null;
+            if (changes.Count == 0)
+                return false;
             if (!isClosing)
                 Monitor.Wait(gate, Gathering);
-            isDirty = false;
-            return Values.ToJson();
+            (changes, applying) = (applying, changes);
+            return true;
         }
     }
+
+    private void Apply(Change change)
+    {
+        saved.Remove(change.Key);
+        switch (change.Kind)
+        {
+            case Kind.Int:
+                saved.Ints[change.Key] = change.Int;
+                break;
+            case Kind.Float:
+                saved.Floats[change.Key] = change.Float;
+                break;
+            case Kind.Text:
+                saved.Strings[change.Key] = change.Text!;
+                break;
+        }
+    }
+
+    private byte[]? Serialised()
+    {
+        try
+        {
+            return saved.ToJson();
+        }
+        catch (Exception exception)
+        {
+            // The game plays on with the file as it last was.
+            log.Write(LogLevel.Warning, $"Cannot save the preferences: {exception.Message}");
+            return null;
+        }
+    }
+
+    private readonly record struct Change(string Key, Kind Kind, int Int, float Float, string? Text);
 }

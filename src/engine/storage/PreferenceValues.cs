@@ -25,6 +25,19 @@ internal sealed record PreferenceValues(
 
     public byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, PreferenceJson.Default.PreferenceValues);
 
+    /// <summary>Characters in a key or a text: far more than the game stores, and far fewer than the writer refuses.</summary>
+    public const int LongestText = 1 << 20;
+
+    /// <summary>The writer can write it back.</summary>
+    public bool IsWritable =>
+        Ints
+            .Keys.Concat(Floats.Keys)
+            .Concat(Strings.Keys)
+            .Concat(Strings.Values)
+            .All(text => text.Length <= LongestText);
+
+    public PreferenceValues Copy() => new(new(Ints), new(Floats), new(Strings));
+
     public bool Has(string key) => Ints.ContainsKey(key) || Floats.ContainsKey(key) || Strings.ContainsKey(key);
 
     public bool Remove(string key) => Ints.Remove(key) | Floats.Remove(key) | Strings.Remove(key);

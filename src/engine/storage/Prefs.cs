@@ -19,11 +19,11 @@ public static class Prefs
     public static string GetString(string key, string fallback = "") =>
         Store.Values.Strings.GetValueOrDefault(Noted(key)) ?? fallback;
 
-    public static void SetInt(string key, int value) => Store.Set(Store.Values.Ints, key, value);
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
 
-    public static void SetFloat(string key, float value) => Store.Set(Store.Values.Floats, key, value);
+    public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
 
-    public static void SetString(string key, string value) => Store.Set(Store.Values.Strings, key, value);
+    public static void SetString(string key, string value) => Store.SetString(key, value);
 
     public static bool Has(string key) => Store.Values.Has(key);
 

@@ -1,3 +1,5 @@
+using Blabbit.Gameplay.Pet;
+
 namespace Blabbit.Tests;
 
 public sealed class DiskFolderTests : IDisposable
@@ -55,6 +57,62 @@ public sealed class DiskFolderTests : IDisposable
             folder.Delete(name);
         }
         Assert.Equal("mine", File.ReadAllText(outside));
+    }
+
+    [Fact]
+    public void A_lock_that_cannot_be_taken_turns_saving_off_for_real()
+    {
+        Directory.CreateDirectory(Path.Join(root, ".lock"));
+        using var gameLog = new GameLog(verbose: false);
+        using var folder = new DiskFolder(root, log);
+        gameLog.KeepIn(folder);
+        gameLog.Write(LogLevel.Info, "hello");
+
+        Assert.False(folder.Write("preferences.json", [1]));
+        Assert.Equal([".lock"], Directory.EnumerateFileSystemEntries(root).Select(Path.GetFileName));
+        Assert.Single(log.Warnings);
+    }
+
+    [Fact]
+    public void A_name_too_long_to_save_is_refused_and_leaves_the_warning_for_a_real_fault()
+    {
+        using var folder = new DiskFolder(root, log);
+
+        Assert.False(folder.Write(new string('中', 90), [1]));
+        Assert.Empty(log.Warnings);
+
+        Directory.CreateDirectory(Path.Join(root, "taken"));
+        Assert.False(folder.Write("taken", [1]));
+        Assert.Single(log.Warnings);
+    }
+
+    [Fact]
+    public void Links_planted_in_the_folder_are_replaced_and_never_written_through()
+    {
+        var data = Directory.CreateDirectory(Path.Join(root, "data")).FullName;
+        string[] planted = [".draft", "debug.log", "shot.png", "shot.png.draft", ".lock"];
+        foreach (var name in planted)
+        {
+            File.WriteAllText(Path.Join(root, name), "mine");
+            File.CreateSymbolicLink(Path.Join(data, name), Path.Join(root, name));
+        }
+
+        using (var gameLog = new GameLog(verbose: false))
+        using (var folder = new DiskFolder(data, gameLog))
+        {
+            gameLog.KeepIn(folder);
+            using (StartOn(folder))
+            {
+                Prefs.SetInt("best", 42);
+                Assert.True(ScreenShotPath.SaveData("shot.png", [1, 2, 3]));
+            }
+            gameLog.Write(LogLevel.Info, "hello");
+        }
+
+        Assert.All(planted, name => Assert.Equal("mine", File.ReadAllText(Path.Join(root, name))));
+        Assert.Contains("\"best\": 42", File.ReadAllText(Path.Join(data, "preferences.json")));
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(Path.Join(data, "shot.png")));
+        Assert.EndsWith("info: hello", File.ReadAllText(Path.Join(data, "debug.log")).Trim());
     }
 
     private static TestApp StartOn(DiskFolder folder) =>

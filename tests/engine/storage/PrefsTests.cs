@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Blabbit.Tests;
 
@@ -28,15 +29,27 @@ public class PrefsTests
         Assert.False(Prefs.Has("gone"));
     }
 
+    public static TheoryData<byte[]> Damages =>
+        [
+            .. new[]
+            {
+                "",
+                """{ "ints": { "best": 4""",
+                "null",
+                "{}",
+                """{ "ints": null, "floats": {}, "strings": {} }""",
+                // Longer than the writer takes, so every save would fail.
+                $$"""{ "ints": {}, "floats": {}, "strings": { "long": "{{new string('x', (1 << 20) + 1)}}" } }""",
+                $$"""{ "ints": { "{{new string('k', (1 << 20) + 1)}}": 1 }, "floats": {}, "strings": {} }""",
+            }.Select(Encoding.UTF8.GetBytes),
+            (byte[])[.. """{ "ints": {}, "floats": {}, "strings": { "a": " """u8, 0xC3, 0x28, .. "\"} }"u8],
+            (byte[])[.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 7919 >> 3))],
+        ];
+
     [Theory]
-    [InlineData("")]
-    [InlineData("""{ "ints": { "best": 4""")]
-    [InlineData("null")]
-    [InlineData("{}")]
-    [InlineData("""{ "ints": null, "floats": {}, "strings": {} }""")]
-    public void A_damaged_file_is_set_aside_and_the_last_good_copy_used(string damage)
+    [MemberData(nameof(Damages))]
+    public void A_damaged_file_is_set_aside_and_the_last_good_copy_used(byte[] bytes)
     {
-        var bytes = Encoding.UTF8.GetBytes(damage);
         var damaging = Setup.Sandbox() with { Prepare = () => DataFolder.Current.Write("preferences.json", bytes) };
         using var app = TestApp.Sandbox(() => Prefs.SetInt("best", 42));
 
@@ -47,5 +60,59 @@ public class PrefsTests
             Assert.Equal(bytes, app.Files.Read($"preferences.json.damaged-{launch}"));
             Assert.Equal(launch, app.Log.Warnings.Count);
         }
+    }
+
+    [Fact]
+    public void A_change_goes_through_while_a_million_keys_are_being_saved()
+    {
+        var folder = new WatchedFolder();
+        var keys = string.Join(",", Enumerable.Range(0, 1_000_000).Select(i => $"\"k{i}\":{i}"));
+        folder.Write(
+            "preferences.json",
+            Encoding.UTF8.GetBytes("{\"ints\":{" + keys + "},\"floats\":{},\"strings\":{}}")
+        );
+        using var app = TestApp.Start(Setup.Sandbox() with { Devices = host => host with { Data = folder } });
+
+        while (folder.FirstSave is null)
+            Prefs.SetInt("tick", Interlocked.Increment(ref folder.Changes));
+
+        // Had the saver held the values while it wrote them out, no change could have been made meanwhile. As it is,
+        // more are made while it writes than in all the time before.
+        using var saved = JsonDocument.Parse(folder.FirstSave);
+        var changesSaved = saved.RootElement.GetProperty("ints").GetProperty("tick").GetInt32();
+        var changesMeanwhile = folder.ChangesAtFirstSave - changesSaved;
+        Assert.True(changesMeanwhile > changesSaved, $"{changesMeanwhile} changes while {changesSaved} were saved");
+        Assert.Equal(1_000_001, saved.RootElement.GetProperty("ints").EnumerateObject().Count());
+    }
+
+    /// <summary>Notes how many changes the game had made when the first save began to be written.</summary>
+    private sealed class WatchedFolder : IDataFolder
+    {
+        public int Changes;
+        private readonly MemoryFolder files = new();
+        private volatile byte[]? firstSave;
+
+        public string Location => files.Location;
+        public byte[]? FirstSave => firstSave;
+        public int ChangesAtFirstSave { get; private set; }
+
+        public bool Exists(string name) => files.Exists(name);
+
+        public byte[]? Read(string name) => files.Read(name);
+
+        public bool Write(string name, byte[] content)
+        {
+            var changes = Volatile.Read(ref Changes);
+            if (name == "preferences.json" && firstSave is null && content.AsSpan().IndexOf("\"tick\""u8) >= 0)
+            {
+                ChangesAtFirstSave = changes;
+                firstSave = content;
+            }
+            return files.Write(name, content);
+        }
+
+        public bool Rename(string name, string newName) => files.Rename(name, newName);
+
+        public void Delete(string name) => files.Delete(name);
     }
 }

@@ -9,7 +9,7 @@ namespace Blabbit.Tests;
 /// <summary>A real HTTP server on loopback that serves one descriptor to both places, and a picture for every icon.</summary>
 internal sealed class PromoServer : IDisposable
 {
-    private static readonly byte[] Icon = Texture.Computed(4, 4, (u, v) => new(u, v, 0)).EncodePng();
+    private static readonly byte[] SmallIcon = Texture.Computed(4, 4, (u, v) => new(u, v, 0)).EncodePng();
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentBag<TcpClient> callers = [];
@@ -24,6 +24,10 @@ internal sealed class PromoServer : IDisposable
     public Uri Address { get; }
     public ConcurrentQueue<string> Requests { get; } = new();
     public string Descriptor { get; set; } = "";
+    public byte[] Icon { get; set; } = SmallIcon;
+
+    /// <summary>Every request is sent on to this address.</summary>
+    public string? MovedTo { get; set; }
 
     /// <summary>It takes requests, and never answers.</summary>
     public bool Stalls { get; set; }
@@ -75,8 +79,13 @@ internal sealed class PromoServer : IDisposable
         Requests.Enqueue(path);
         var body = path.EndsWith(".json") || path == "/image/text" ? Encoding.UTF8.GetBytes(Descriptor) : Icon;
         var status = path == "/image/missing" ? "404 Not Found" : "200 OK";
+        var moved = MovedTo is { } target ? $"Location: {target}\r\n" : "";
+        if (MovedTo is not null)
+            (status, body) = ("302 Found", []);
         stream.Write(
-            Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n")
+            Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 {status}\r\n{moved}Content-Length: {body.Length}\r\nConnection: close\r\n\r\n"
+            )
         );
         stream.Write(body);
     }

@@ -1,5 +1,6 @@
 using Blabbit.Content;
 using Blabbit.Gameplay.Shell;
+using SkiaSharp;
 
 namespace Blabbit.Tests;
 
@@ -72,6 +73,7 @@ public sealed class PromotionTests : IDisposable
     [Theory]
     [InlineData("down")]
     [InlineData("stalled")]
+    [InlineData("moved")]
     [InlineData("<html>")]
     [InlineData("[]")]
     [InlineData("""{"Version": "1", "games": []}""")]
@@ -82,6 +84,7 @@ public sealed class PromotionTests : IDisposable
     public void A_server_that_fails_leaves_the_fixed_apps_and_holds_nothing_up(string fault)
     {
         (server.Descriptor, server.Stalls) = (fault, fault == "stalled");
+        server.MovedTo = fault == "moved" ? "file:///etc/hostname" : null;
         if (fault == "down")
             server.Dispose();
 
@@ -105,6 +108,7 @@ public sealed class PromotionTests : IDisposable
             ".lock",
             "",
             "Shot_2026-01-02.png",
+            new string('中', 90),
         ];
         server.Descriptor = PromoServer.Listing(1, [.. hostile, "good", "missing"]);
 
@@ -116,6 +120,34 @@ public sealed class PromotionTests : IDisposable
             ["/image/good", "/image/missing"],
             server.Requests.Where(path => !path.EndsWith(".json")).Distinct().Order()
         );
+    }
+
+    [Fact]
+    public void Large_icons_are_shrunk_to_their_size_shared_by_name_and_a_long_list_is_cut_short()
+    {
+        // Red on the left, blue on the right.
+        server.Icon = Texture
+            .Painted(
+                4096,
+                2048,
+                canvas =>
+                {
+                    canvas.Clear(SKColors.Red);
+                    canvas.DrawRect(2048, 0, 2048, 2048, new() { Color = SKColors.Blue });
+                }
+            )
+            .EncodePng();
+        server.Descriptor = PromoServer.Listing(1, [.. Enumerable.Repeat("big", 100), "small"]);
+
+        Launch(NewYearsEve);
+
+        var icons = World.All.Select(entity => entity.Get<ItemView>()?.icon.Texture).OfType<Texture>().ToList();
+        Assert.Equal(PromoCache.LargestList, icons.Count);
+        var icon = Assert.Single(icons.Distinct());
+        Assert.Equal((256, 128), (icon.Width, icon.Height));
+        Assert.Equal((new Color(1, 0, 0), new Color(0, 0, 1)), (icon[10, 64], icon[245, 64]));
+        Assert.Equal(1024, Texture.Decode(app.Files.Read("big")!)!.Width);
+        Assert.Equal(["/image/big", "/image/big"], server.Requests.Where(path => path.StartsWith("/image/")));
     }
 
     [Fact]

@@ -27,8 +27,9 @@ public sealed class HttpWebClient(Uri server, TimeSpan? timeout = null) : IWebCl
                 ? new(await response.Content.ReadAsByteArrayAsync())
                 : WebReply.Failure($"HTTP {(int)response.StatusCode} for {path}");
         }
-        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException)
+        catch (Exception exception)
         {
+            // A redirect to another scheme, a broken stream, a reply too long: each is the server's failure to answer.
             return WebReply.Failure(exception.Message);
         }
     }

@@ -47,7 +47,7 @@ public static class ScreenShotPath
             {
                 var path = Path.Join(folder, relativePath);
                 MakeFolder(Path.GetDirectoryName(path)!);
-                File.WriteAllBytes(path, data);
+                DiskFolder.ReplaceFile(path, data, path + ".draft");
             });
         if (!saved)
             Log.Warning("couldn't save data to any persistent data path");

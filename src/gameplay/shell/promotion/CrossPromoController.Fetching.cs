@@ -2,7 +2,8 @@ namespace Blabbit.Gameplay.Shell;
 
 public sealed partial class CrossPromoController
 {
-    public static readonly PromoCache Cache = new("CrossPromo", "adsFull.json", "UpdateAdsFullTime", "");
+    /// <summary>The poster fills some 360 by 400 of the layout, which a large window shows at twice that.</summary>
+    public static readonly PromoCache Cache = new("CrossPromo", "adsFull.json", "UpdateAdsFullTime", "", 1024);
 
     /// <summary>The descriptor's path on the game's server.</summary>
     public required string DescriptorUrl;
@@ -93,7 +94,9 @@ public sealed partial class CrossPromoController
 
     private IEnumerator<Wait> CheckAndLoadImage(string icon)
     {
-        if (GetPromoSprite(icon) is not null)
+        Texture? cached = null;
+        yield return Wait.For(StartRoutine(Cache.LoadSprite(icon, picture => cached = picture)));
+        if (cached is not null)
         {
             CrossDebug($" ======= {icon}       Exists");
             AdLoaded = true;

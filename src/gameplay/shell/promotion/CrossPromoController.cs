@@ -57,7 +57,8 @@ public sealed partial class CrossPromoController : Component
         }
     }
 
-    public static Texture? GetPromoSprite(string name) => GetSprite(Cache.GetImagePath(name));
+    /// <summary>The one already unpacked, so showing the window holds up no frame.</summary>
+    public static Texture? GetPromoSprite(string name) => Cache.GetSprite(name);
 
     /// <summary>A picture that belongs to no app of the descriptor; null unless the data folder holds one.</summary>
     public static Texture? GetPromoSprite() => GetSprite(GetImagePath());

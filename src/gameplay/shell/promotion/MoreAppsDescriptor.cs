@@ -14,9 +14,12 @@ public record MoreAppsDescriptor(int Version, IReadOnlyList<AppItem> Items)
 {
     public int AppsCount => Items.Count;
 
-    /// <summary>Leaves out each app that is incomplete or has an icon name that is unsafe to save under.</summary>
+    /// <summary>
+    /// The first <paramref name="largest"/> apps, less each that is incomplete or has an icon name that is unsafe to
+    /// save under.
+    /// </summary>
     /// <exception cref="JsonException">It is no descriptor.</exception>
-    public static MoreAppsDescriptor Parse(byte[] json)
+    public static MoreAppsDescriptor Parse(byte[] json, int largest = int.MaxValue)
     {
         using var document = JsonDocument.Parse(json.AsMemory(json.StartsWith(Encoding.UTF8.Preamble) ? 3 : 0));
         if (
@@ -25,7 +28,7 @@ public record MoreAppsDescriptor(int Version, IReadOnlyList<AppItem> Items)
             || Member(document.RootElement, "games", JsonValueKind.Array) is not { } games
         )
             throw new JsonException("It needs a whole \"Version\" and a list of \"games\".");
-        return new(version, [.. games.EnumerateArray().Select(parseItem).OfType<AppItem>()]);
+        return new(version, [.. games.EnumerateArray().Take(largest).Select(parseItem).OfType<AppItem>()]);
     }
 
     public void Print() => Log.Info($"Version: {Version}, AppsCount: {AppsCount}");

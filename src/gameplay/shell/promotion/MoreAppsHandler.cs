@@ -8,7 +8,8 @@ public sealed class MoreAppsHandler : Component
 {
     public const string MORE_APPS_FILENAME = "adsMore.json";
 
-    public static readonly PromoCache Cache = new("MoreAppsPage", MORE_APPS_FILENAME, "UpdateAdsMoreTime", ".png");
+    /// <summary>An icon is 90 across in the layout, which a large window shows at twice that.</summary>
+    public static readonly PromoCache Cache = new("MoreAppsPage", MORE_APPS_FILENAME, "UpdateAdsMoreTime", ".png", 256);
 
     /// <summary>Shown only when the list has entries.</summary>
     public required Entity _moreAppsBtn;
@@ -114,10 +115,15 @@ public sealed class MoreAppsHandler : Component
     private IEnumerator<Wait> updateUI(MoreAppsDescriptor descriptor, bool forceReplace)
     {
         var isFirst = true;
+        var fetched = new HashSet<string>();
         foreach (var app in descriptor.Items)
         {
-            var icon = forceReplace ? null : Cache.GetSprite(app.IconUrl);
-            if (icon is null)
+            // Apps that share an icon share its one download and its one texture.
+            var mayKeep = !forceReplace || fetched.Contains(app.IconUrl);
+            var icon = mayKeep ? Cache.Ready(app.IconUrl) : null;
+            if (icon is null && mayKeep)
+                yield return Wait.For(StartRoutine(Cache.LoadSprite(app.IconUrl, picture => icon = picture)));
+            if (icon is null && fetched.Add(app.IconUrl))
             {
                 var fetch = new CoroutineWithData<bool>(this, produce => Cache.downloadImage(app.IconUrl, produce));
                 yield return fetch.Done;
