@@ -73,6 +73,7 @@ public class WholeGameTests
         app.Press("Seen");
         var flyer = new RocketFlyer(app);
         flyer.Launch();
+        flyer.FlyTo(metres: 12);
         app.WaitUntil(() => flyer.IsStopped);
 
         new Monkey(app, new(5)).GoHome();
