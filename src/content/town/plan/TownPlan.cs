@@ -28,7 +28,7 @@ public static class TownPlan
     public static readonly Vector2 Reach =
         new Vector2(Rows[0].Length, Rows.Length) * BlockGround.Half + new Vector2(BlockGround.Half - BlockGround.Plots);
 
-    /// <summary>In the street along the south wall, facing the middle column.</summary>
+    /// <summary>In the street along the south wall, facing up the third column.</summary>
     public static readonly Vector3 Start = new(BlockGround.Half, 0, -Reach.Y + 13);
 
     private static IEnumerable<(Block Block, Vector3 Middle, int Yaw)> Laid =>
