@@ -47,6 +47,7 @@ internal sealed class DestroyScene(Edition edition) : SceneRecipe(UIDestroyScene
             }
         );
         camera.Add(new TownCamera { Player = player });
+        camera.Add(new DistantCrowd());
     }
 
     private static void AddSound()

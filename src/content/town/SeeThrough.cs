@@ -15,7 +15,7 @@ public sealed class SeeThrough : Component
     private bool isInTheWay;
 
     /// <summary>Must be called again in every frame.</summary>
-    public void MakeWay() => isInTheWay = true;
+    public void MakeWay() => (isInTheWay, Enabled) = (true, true);
 
     protected override void OnCreate() => (solid, ghost) = (Look.Material, Look.Material with { Blend = Blend.Alpha });
 
@@ -23,6 +23,8 @@ public sealed class SeeThrough : Component
     {
         Look.Color = Color.White.WithAlpha(Maths.MoveTowards(Look.Color.A, isInTheWay ? GhostAlpha : 1, FadeRate));
         Look.Material = Look.Color.A < 1 ? ghost : solid;
+        // A long town has many buildings, and nearly all of them stand solid and out of the way.
+        Enabled = isInTheWay || Look.Color.A < 1;
         isInTheWay = false;
     }
 }

@@ -47,10 +47,12 @@ internal static class TownHud
 
     public static void BuildCoinPopup(Entity popup)
     {
-        popup.Add(new Widget()).MoveTo(Spot.TopRight(0, 0, 120, 56));
+        popup.Add(new Widget()).MoveTo(Spot.TopRight(0, 0, 170, 56));
         popup.Picture("Coin", Spot.Left(28, 0, 54), Icons.Coin);
-        popup.Text("Amount", Spot.Right(-32, 0, 64, 50), $"+{MissionManager.Reward}", 40, Theme.Yellow);
-        popup.Add(new CoinPopup { Wallet = WalletSpot.Position });
+        // Room for the sum of a chain of explosions.
+        var amount = popup.Text("Amount", Spot.Left(112, 0, 110, 50), $"+{MissionManager.Reward}", 40, Theme.Yellow);
+        amount.Align = TextAlign.Left;
+        popup.Add(new CoinPopup { Wallet = WalletSpot.Position, Amount = amount });
         AudioManager.PlayOnce(CommonSounds.Coin, 0.7f);
     }
 

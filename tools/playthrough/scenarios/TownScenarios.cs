@@ -14,15 +14,23 @@ public sealed class TownScenarios : IScenarios
             new("town-shop", Shop.WithAds(), EarnAndWearASkin),
             new("town-rampage", Town, Rampage),
             new("town-sideways", Shop with { Size = (1280, 720) }, LookAround),
+            new("town-forward", Town, HoldForward),
         ];
 
-    /// <summary>From the start, rams the car beside the depot's tankers into them, and steps back to watch it burn.</summary>
+    /// <summary>Seconds in which a dinosaur that is held forward is always paid: the town hall takes longest to sink.</summary>
+    private const float LongestIdle = 15;
+
+    /// <summary>From the start, rams the car at the end of the depot's tankers into them, and steps back to watch it burn.</summary>
     public static Vehicle LightTheFuse(Pilot pilot)
     {
-        var car = pilot.Nearest<Vehicle>(to: new(13.5f, 0, 10.5f));
-        pilot.RunTo(-5, -62);
-        pilot.RunTo(-5, 20);
-        pilot.RunTo(13.5f, 22);
+        var depot = pilot.Nearest<DestructibleBuilding>("Garage").Transform.Position;
+        var car = World
+            .FindAll<Vehicle>()
+            .Where(vehicle => vehicle.prefab != "Tanker")
+            .MinBy(vehicle => Vector3.Distance(vehicle.Transform.Position, depot + new Vector3(18, 0, -16.5f)))!;
+        var (x, z) = (car.Transform.Position.X, car.Transform.Position.Z);
+        pilot.RunTo(x, pilot.Monster.Position.Z);
+        pilot.RunTo(x, z - 6);
         pilot.Ram(car, () => car.damageEffect);
         BackOff(pilot, 0.4f);
         pilot.Seconds(0.8f);
@@ -32,6 +40,29 @@ public sealed class TownScenarios : IScenarios
         pilot.Seconds(0.4f);
         pilot.Shot("fire");
         return car;
+    }
+
+    /// <summary>As a small child plays: the stick held forward and the dash pressed over and over, for the whole run.</summary>
+    private static void HoldForward(Pilot pilot)
+    {
+        pilot.Seconds(0.5f);
+        var (lastCoin, coins, idlest) = (0f, 0, 0f);
+        for (var second = 1; second <= 118; second++)
+        {
+            pilot.SetStick(0, 1);
+            pilot.HoldAction(PadAction.Action1, 0.1f);
+            pilot.Seconds(0.9f);
+            if (pilot.Heard.Count(sound => sound == "Coin") is var paid && paid > coins)
+                (coins, lastCoin) = (paid, second);
+            idlest = MathF.Max(idlest, second - lastCoin);
+            if (second is 10 or 60 or 100)
+                pilot.Shot($"after-{second}s");
+        }
+        pilot.SetStick(0, 0);
+        pilot.Expect(
+            idlest <= LongestIdle,
+            $"it went {idlest} s without wrecking anything, and was paid {coins} times"
+        );
     }
 
     private static void BackOff(Pilot pilot, float seconds) => pilot.Steer(0, -1, seconds);
@@ -161,9 +192,12 @@ public sealed class TownScenarios : IScenarios
         pilot.Shot("dash");
 
         // Between two houses, and round behind one of them.
-        pilot.RunTo(0, -46);
-        pilot.RunTo(-23, -46);
-        pilot.RunTo(-23, -37);
+        var homes = pilot.Nearest<DestructibleBuilding>("Cottage").Transform.Position;
+        var between = pilot.Nearest<DestructibleBuilding>("Villa", to: homes).Transform.Position;
+        var middle = (homes + between) / 2;
+        pilot.RunTo(middle.X, pilot.Monster.Position.Z);
+        pilot.RunTo(middle.X, middle.Z);
+        pilot.RunTo(middle.X, middle.Z + 9);
         pilot.Steer(-1, 0, 0.6f);
         pilot.Seconds(0.5f);
         pilot.Shot("seen-through-a-house");

@@ -6,6 +6,9 @@ namespace Blabbit.Content.Town;
 internal sealed class Building(string name, Vector2 footprint, float health, Color walls, Func<Toy> design)
     : Fixture(name)
 {
+    /// <summary>Beyond this a building is too small to be missed, and the long town would cost its triangles.</summary>
+    private const float Reach = 300;
+
     private readonly Baked<Mesh> mesh = new(() => design().ToMesh());
     private readonly Baked<Mesh> rubble = new(() => Rubble(footprint, walls));
 
@@ -28,7 +31,9 @@ internal sealed class Building(string name, Vector2 footprint, float health, Col
             CollisionClip = TownSounds.WallHit,
             ExplosionClip = TownSounds.SmallBoom,
         };
-        var look = entity.Child("Model").Add(new MeshRenderer(mesh) { Material = Toy.Matt });
+        var look = entity
+            .Child("Model")
+            .Add(new MeshRenderer(mesh) { Material = Toy.Matt, Levels = [new(mesh, Reach)] });
         entity.Add(new SeeThrough { Look = look });
         entity.Add(
             new BoxCollider

@@ -4,7 +4,7 @@ namespace Blabbit.Content.Town;
 internal abstract class Fixture(string name) : IBakeable
 {
     /// <summary>Small things are not drawn from further away.</summary>
-    protected const float SmallReach = 85;
+    internal const float SmallReach = 85;
 
     public abstract void Bake();
 

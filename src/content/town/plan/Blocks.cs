@@ -94,6 +94,25 @@ internal static class Blocks
         ]
     );
 
+    /// <summary>A tower and a shop back to back in its middle, with a green on either side.</summary>
+    public static readonly Block Square = new(
+        b =>
+            b.Lawn()
+                .Paved(Plot(default, new(12, 26)), Color.Hex(0xC9D3E4), 1.5f)
+                .Paved(Circle(-9.5f, 0, 2.6f).Paired(0), Paints.Rose, 0.8f),
+        [
+            .. Kerbside,
+            new(Buildings.Tall, new(0, 6.5f)),
+            new(Buildings.Shops, new(0, -7.5f), 180),
+            .. new Site(Tree.All, new(-10, 9)).Twice(),
+            .. new Site(Tree.All, new(10, 9)).Twice(),
+            .. new Site(Street.Bench, new(-9.5f, 4), 90).Twice(),
+            .. new Site(Person.All, new(-8, 0), 70).Twice(),
+            .. new Site(Street.Lamp, new(-6.5f, -12)).Twice(),
+            new(Street.Bin, new(-2.5f, -13)),
+        ]
+    );
+
     public static readonly Block Park = new(
         PaintPark,
         [

@@ -12,8 +12,22 @@ internal static class Outskirts
 
     private const float WallHeight = 80;
 
+    /// <summary>How far the hills go on beyond the wall, as far as can be seen from the town.</summary>
+    private const float Hinterland = 220;
+
+    /// <summary>Trees to a square unit of the wooded land.</summary>
+    private const float Woodland = 0.0032f;
+
     private static readonly Baked<Ground> Hills = new(() =>
-        new(Ground.Survey(640, 64, HeightAt, (_, _) => GroundMix.Grass), new() { PatternSize = 20 })
+        new(
+            Ground.Survey(
+                2 * (MathF.Max(TownPlan.Reach.X, TownPlan.Reach.Y) + Hinterland),
+                64,
+                HeightAt,
+                (_, _) => GroundMix.Grass
+            ),
+            new() { PatternSize = 20 }
+        )
     );
 
     private static readonly Baked<Mesh> Brick = new(() =>
@@ -64,11 +78,11 @@ internal static class Outskirts
             .Add(new BoxCollider { Size = new(span.X, WallThickness, span.Y) });
         for (var yaw = 0; yaw < 360; yaw += 90)
         {
-            var distance = (yaw % 180 == 0 ? TownPlan.Reach.Y : TownPlan.Reach.X) + WallThickness / 2;
+            var (distance, length) = yaw % 180 == 0 ? (TownPlan.Reach.Y, span.X) : (TownPlan.Reach.X, span.Y);
             new Entity("Wall")
-                .At(Growth.Toward(yaw) * distance)
+                .At(Growth.Toward(yaw) * (distance + WallThickness / 2))
                 .Turned(0, yaw, 0)
-                .Add(new BoxCollider { Size = new(span.X, WallHeight * 2, WallThickness), Surface = Surface.Slippery });
+                .Add(new BoxCollider { Size = new(length, WallHeight * 2, WallThickness), Surface = Surface.Slippery });
         }
     }
 
@@ -94,9 +108,9 @@ internal static class Outskirts
 
     private static void AddWoods(SceneryModel tree, int seed)
     {
-        var dice = new Dice(seed);
+        var (dice, wooded) = (new Dice(seed), (TownPlan.Reach + new Vector2(90)) * 2);
         var places = Enumerable
-            .Range(0, 420)
+            .Range(0, (int)(wooded.X * wooded.Y * Woodland))
             .Select(_ => new Vector2(dice.Range(-1f, 1), dice.Range(-1f, 1)) * (TownPlan.Reach + new Vector2(90)))
             .Where(place => BeyondWall(place) > 20);
         tree.Scatter(

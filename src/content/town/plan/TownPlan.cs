@@ -7,20 +7,29 @@ public static class TownPlan
 {
     private const float Pitch = 2 * BlockGround.Half;
 
-    /// <summary>From north to south, each with the turn that it is laid in.</summary>
+    /// <summary>
+    /// From north to south, each with the turn that it is laid in. The start faces north up the third column, whose
+    /// blocks all stand across the way: a dinosaur that is only held forward wrecks its way through the whole town.
+    /// </summary>
     private static readonly (Block Block, int Yaw)[][] Rows =
     [
-        [(Homes, 90), (Downtown, 180), (Downtown, 90), (HighStreet, 0)],
-        [(HighStreet, 90), (Market, 90), (Depot, 270), (Homes, 0)],
-        [(Homes, 0), (Homes, 90), (Park, 0), (HighStreet, 180)],
+        [(Homes, 90), (Downtown, 180), (Market, 0), (HighStreet, 0)],
+        [(HighStreet, 90), (Homes, 0), (Square, 180), (Homes, 90)],
+        [(Park, 0), (Downtown, 90), (Market, 180), (HighStreet, 180)],
+        [(Downtown, 180), (HighStreet, 0), (Square, 0), (Homes, 0)],
+        [(Homes, 90), (Park, 0), (Market, 0), (Downtown, 90)],
+        [(HighStreet, 0), (Homes, 90), (Square, 180), (Park, 0)],
+        [(Park, 0), (Downtown, 0), (Market, 180), (Homes, 90)],
+        [(Downtown, 90), (Homes, 0), (Square, 0), (HighStreet, 180)],
+        [(Homes, 0), (Homes, 90), (Depot, 90), (Downtown, 180)],
     ];
 
     /// <summary>From the middle of the town to its wall, along x and z.</summary>
     public static readonly Vector2 Reach =
         new Vector2(Rows[0].Length, Rows.Length) * BlockGround.Half + new Vector2(BlockGround.Half - BlockGround.Plots);
 
-    /// <summary>In the main street, which runs north from here.</summary>
-    public static readonly Vector3 Start = new(0, 0, -66);
+    /// <summary>In the street along the south wall, facing up the third column.</summary>
+    public static readonly Vector3 Start = new(BlockGround.Half, 0, -Reach.Y + 13);
 
     private static IEnumerable<(Block Block, Vector3 Middle, int Yaw)> Laid =>
         from row in Rows.Index()

@@ -82,7 +82,7 @@ public static class Flyers
     private static StateTable States(Flight flight, int growlFrame) => new(
         Death("Die1").Cue("Growl", 1).Cue(Die, 11),
         Death("Die2").Do(flight.Crash).Cue(Die, 0),
-        Aloft("Fall").Set(Reset).Do(flight.Drop),
+        Aloft("Fall").OrNext().Set(Reset).Do(flight.Drop).OnEntry(flight.Cry),
         Row("IdleA").OrNext(),
         Row("Walk").OrNext().Push(Gait.Walk).Cue("Step", 5, 12),
         Aloft("Run").OrNext().Push(Gait.Run).Cue("Step", 5, 6).Cue("Sniff", 7, 8),

@@ -12,9 +12,8 @@ public sealed record Flight : Locomotion
     private const float LevellingRate = 0.1f;
     private const float SteepestClimb = -0.75f;
 
-    /// <summary>Shares of their animations: a take-off crouches before it lifts, and a fall begins with a scream.</summary>
+    /// <summary>The share of its animation in which a take-off crouches before it lifts.</summary>
     private const float CrouchEnd = 0.5f;
-    private const float ScreamEnd = 0.1f;
 
     /// <summary>The upward force of a full climb, for a flyer that the stick pushes along.</summary>
     private const float SteeredLift = 20;
@@ -131,9 +130,10 @@ public sealed record Flight : Locomotion
     {
         if (creature.IsInWater)
             creature.Inputs.OnGround = true;
-        if (creature.CurrAnm.NormalizedTime < ScreamEnd)
-            creature.Play(SoundChannel.Voice, Scream);
     }
+
+    /// <summary>Once as the fall begins: the fall loops, and is faded into, so its own clock says nothing of its start.</summary>
+    public void Cry(SpeciesController creature) => creature.Play(SoundChannel.Voice, Scream);
 
     public void Crash(SpeciesController creature)
     {

@@ -14,6 +14,9 @@ public abstract partial class SpeciesController : Creature
     private readonly BoundRow[] rows;
     private (Bend Bend, Transform[] Bones)[] bends = [];
 
+    /// <summary>The row of the last physics step, or null when none held.</summary>
+    private BoundRow? playing;
+
     protected SpeciesController(SpeciesProfile profile)
     {
         (Profile, specie) = (profile, profile.Prefix);
@@ -31,6 +34,7 @@ public abstract partial class SpeciesController : Creature
     protected override void OnEnable()
     {
         base.OnEnable();
+        playing = null;
         // Or its first step would act on where it lay in its last life.
         GetGroundPos(Profile.Footing);
     }
@@ -102,9 +106,11 @@ public abstract partial class SpeciesController : Creature
         {
             if (!row.Matches(this))
                 continue;
-            row.Row.Play(this);
+            row.Row.Play(this, isEntry: row != playing);
+            playing = row;
             return;
         }
+        playing = null;
     }
 
     private Transform BoneNamed(string name) => Bones.GetValueOrDefault(name) ?? throw Missing(name);

@@ -37,6 +37,7 @@ public sealed record StateRow
 
     private Marks Flags { get; init; }
     private Action<SpeciesController>? Effects { get; init; }
+    private Action<SpeciesController>? Entries { get; init; }
     private bool IsSilentOnceDead { get; init; }
 
     public static StateRow Row(params string[] states) => new() { States = states };
@@ -71,6 +72,9 @@ public sealed record StateRow
 
     public StateRow Do(Action<SpeciesController> effect) => this with { Effects = Effects + effect };
 
+    /// <summary>Only in the first physics step of a stretch in which this row holds, however long the state loops.</summary>
+    public StateRow OnEntry(Action<SpeciesController> effect) => this with { Entries = Entries + effect };
+
     public StateRow Lean() => Do(creature => creature.LeanIntoTurn());
 
     /// <summary>Only for a creature that its states move, as are the pushes.</summary>
@@ -92,7 +96,7 @@ public sealed record StateRow
             Cues = [.. Cues, .. frames.Select(frame => (name, frame))],
         };
 
-    public void Play(SpeciesController creature)
+    public void Play(SpeciesController creature, bool isEntry)
     {
         creature.OnAttack = Has(Marks.Attack);
         creature.OnTailAttack = Has(Marks.TailAttack);
@@ -100,6 +104,8 @@ public sealed record StateRow
         creature.IsConstrained = Has(Marks.Constrained);
         creature.IsOnLevitation |= Has(Marks.Levitation);
         Effects?.Invoke(creature);
+        if (isEntry)
+            Entries?.Invoke(creature);
         if (IsSilentOnceDead && creature.IsDead)
             return;
         foreach (var (name, frame) in Cues)

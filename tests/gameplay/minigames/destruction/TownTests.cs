@@ -1,5 +1,6 @@
 using Blabbit.Content.Town;
 using Blabbit.Gameplay.Minigames.Destruction;
+using Blabbit.Gameplay.Shell;
 
 namespace Blabbit.Tests;
 
@@ -74,6 +75,26 @@ public sealed class TownTests
             app.Back();
             Assert.Equal((isPaused, isPaused ? 0 : 1), (app.IsShown("PausePanel"), Clock.TimeScale));
         }
+    }
+
+    [Fact]
+    public void Coins_paid_together_gather_into_one_sum_that_flies_to_the_wallet_and_later_ones_start_a_new_sum()
+    {
+        using var app = TestApp.Start(Town);
+        app.Seconds(0.5f);
+        var coins = PlayerPrefsKey.GetGameCoins();
+        foreach (var wave in new[] { 6, 2 })
+        {
+            for (var i = 0; i < wave; i++)
+            {
+                MissionManager.AddCoin("Vehicle", 10);
+                app.Frames(3);
+            }
+            var sum = Assert.Single(World.All, thing => thing.Name == "AddCoin");
+            Assert.Equal($"+{5 * wave}", sum.Transform.Find("Amount")!.Entity.Require<Label>().Text);
+            app.WaitUntil(() => !sum.IsAlive, 2);
+        }
+        Assert.Equal(coins + 40, PlayerPrefsKey.GetGameCoins());
     }
 
     [Fact]
