@@ -51,8 +51,9 @@ internal sealed class Playback
     public bool Advance(Transform? ear, bool allPaused)
     {
         (blockStart, startGains, endGains) = (position, endGains, Vector2.Zero);
+        // A seamless clip does not fall silent at its end, so it fades out across it like any stop.
         if (hasEnded)
-            return IsAudible && position < Clip.SampleCount;
+            return IsAudible && (position < Clip.SampleCount || Clip.IsSeamless);
         if (allPaused || IsPaused || Source is { RingsOut: false, IsHeld: true } || !(Source.Pitch > 0))
             return true;
         if (delay > Clock.Tolerance)
@@ -62,8 +63,9 @@ internal sealed class Playback
         }
 
         endGains = Source.GainsAt(ear) * volume;
+        // A seamless clip begins mid-swing, so it fades in; any other begins at rest and keeps its attack.
         if (isFresh)
-            (startGains, isFresh) = (endGains, false);
+            (startGains, isFresh) = (Clip.IsSeamless ? Vector2.Zero : endGains, false);
         loops = Source.Loops(this);
         step = (double)MathF.Min(Source.Pitch, FastestPitch) * Clip.Rate / Listener.Rate;
         position += step * Listener.BlockLength;
@@ -93,6 +95,6 @@ internal sealed class Playback
 
     private float At(ReadOnlySpan<float> samples, int index) =>
         (uint)index < samples.Length ? samples[index]
-        : loops ? samples[(index + samples.Length) % samples.Length]
+        : loops || Clip.IsSeamless ? samples[(index % samples.Length + samples.Length) % samples.Length]
         : 0;
 }

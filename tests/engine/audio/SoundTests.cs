@@ -8,6 +8,55 @@ public class SoundTests
         10000
     );
 
+    /// <summary>A loop that begins and ends mid-swing, as music does: 0.5 s of 220 Hz from its crest.</summary>
+    private static readonly SoundClip Tune = new(
+        "Tune",
+        [.. Enumerable.Range(0, 24000).Select(i => 0.5f * MathF.Cos(i * MathF.Tau * 220 / 48000))],
+        48000
+    )
+    {
+        IsSeamless = true,
+    };
+
+    public static TheoryData<string> Endings => ["begun", "played out", "stopped", "paused", "stilled", "disabled"];
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void A_sound_begins_and_ends_without_a_click(string ending)
+    {
+        using var app = TestApp.Sandbox();
+        var source = new Entity("Source").Add(new SoundSource { Clip = Tune, Loop = true });
+
+        var heard = app.Speaker.Record(() =>
+        {
+            app.Frames(3);
+            source.Play();
+            app.Seconds(0.7f);
+            switch (ending)
+            {
+                case "played out":
+                    source.Loop = false;
+                    break;
+                case "stopped":
+                    source.Stop();
+                    break;
+                case "paused":
+                    source.Pause();
+                    break;
+                case "stilled":
+                    source.Pitch = 0;
+                    break;
+                case "disabled":
+                    source.Enabled = false;
+                    break;
+            }
+            app.Seconds(1);
+        });
+
+        Assert.True(Hearing.Peak(heard) > 0.4f);
+        Assert.Equal(0, Hearing.LargestClick(heard).Size);
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 1)]
