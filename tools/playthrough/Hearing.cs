@@ -28,7 +28,8 @@ public static class Hearing
 
     /// <summary>
     /// The largest sudden step: how far a sample lands from where the two before it were heading, where that is far more
-    /// than the sound's own roughness just before. A clip cut or begun without a fade makes one.
+    /// than the sound's own roughness both before and after it. A clip cut or begun without a fade makes one; a bang or
+    /// a burst of noise, which is rough on after its start, does not.
     /// </summary>
     public static (float Size, float Second) LargestClick(IReadOnlyList<Vector2> samples) =>
         Clicks(samples).DefaultIfEmpty().MaxBy(click => click.Size);
@@ -36,33 +37,34 @@ public static class Hearing
     /// <summary>Every sudden step, as in <see cref="LargestClick"/>, with the second at which it comes.</summary>
     public static List<(float Size, float Second)> Clicks(IReadOnlyList<Vector2> samples)
     {
-        List<(float Size, float Second)> clicks = [];
-        const int before = 240; // 5 ms of the sound's own roughness
+        const int around = 240; // 5 ms of the sound's own roughness on either side
+        const int disturbed = 2; // samples next to a step that it roughens itself
         const float loudest = 8; // times that roughness, beyond which a step is heard as a click
         const float audible = 0.02f;
 
+        List<(float Size, float Second)> clicks = [];
+        var residues = new float[samples.Count];
+        var squares = new double[samples.Count + 1];
         for (var channel = 0; channel < 2; channel++)
         {
-            var roughness = 0.0;
-            var residues = new float[samples.Count];
             for (var i = 2; i < samples.Count; i++)
+                residues[i] = MathF.Abs(Of(channel, i) - 2 * Of(channel, i - 1) + Of(channel, i - 2));
+            for (var i = 0; i < samples.Count; i++)
+                squares[i + 1] = squares[i] + residues[i] * (double)residues[i];
+            for (var i = around + disturbed + 2; i < samples.Count - around - disturbed; i++)
             {
-                residues[i] = MathF.Abs(Of(i) - 2 * Of(i - 1) + Of(i - 2));
-                // The roughness of the samples before the two that a step at i would already disturb.
-                if (i >= 5)
-                    roughness += residues[i - 3] * (double)residues[i - 3];
-                if (i >= before + 5)
-                    roughness -= residues[i - 3 - before] * (double)residues[i - 3 - before];
-                else
+                if (residues[i] <= audible)
                     continue;
-                var ordinary = MathF.Sqrt((float)Math.Max(roughness / before, 0));
-                if (residues[i] > audible && residues[i] > loudest * ordinary)
+                var before = squares[i - disturbed] - squares[i - disturbed - around];
+                var after = squares[i + disturbed + 1 + around] - squares[i + disturbed + 1];
+                var ordinary = MathF.Sqrt((float)(Math.Max(before, after) / around));
+                if (residues[i] > loudest * ordinary)
                     clicks.Add((residues[i], (float)i / Listener.Rate));
             }
-
-            float Of(int i) => channel == 0 ? samples[i].X : samples[i].Y;
         }
         return clicks;
+
+        float Of(int channel, int i) => channel == 0 ? samples[i].X : samples[i].Y;
     }
 
     /// <summary>How much of the sound differs between the ears: 0 for the same in both, 1 for opposite.</summary>

@@ -32,7 +32,12 @@ internal sealed class Playback
 
     public void Begin(SoundSource source, SoundClip clip, float volumeScale, float seconds)
     {
-        (Source, Clip, volume, delay) = (source, clip, MathF.Max(volumeScale, 0), seconds);
+        (Source, Clip, volume, delay) = (
+            source,
+            clip,
+            float.IsFinite(volumeScale) ? MathF.Max(volumeScale, 0) : 0,
+            seconds
+        );
         (blockStart, position, step) = (0, 0, 0);
         (startGains, endGains) = (Vector2.Zero, Vector2.Zero);
         (isFresh, hasEnded, IsPaused) = (true, false, false);

@@ -108,14 +108,15 @@ public sealed class SoundSource : Component
     /// <summary>How loud it is in the left and the right channel.</summary>
     internal Vector2 GainsAt(Transform? ear)
     {
-        var volume = Mute ? 0 : Maths.Clamp01(Volume);
+        var volume = Mute || !float.IsFinite(Volume) ? 0 : Maths.Clamp01(Volume);
         if (Range <= 0 || ear is null)
             return new(volume);
         var offset = Transform.Position - ear.Position;
         var distance = MathF.Max(offset.Length(), FullVolumeWithin);
         volume *= FullVolumeWithin / distance * Maths.SmoothStep(Range, Range / 2, distance);
         var pan = Vector3.Dot(offset, ear.Right) / distance * WidestPan;
-        return new Vector2(MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan)) * volume;
+        var gains = new Vector2(MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan)) * volume;
+        return float.IsFinite(gains.X + gains.Y) ? gains : Vector2.Zero;
     }
 
     // Not IsRunning: a sibling's OnCreate may play a sound before this source has had its OnEnable.

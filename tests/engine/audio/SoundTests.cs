@@ -1,3 +1,5 @@
+using Blabbit.Gameplay.Pet;
+
 namespace Blabbit.Tests;
 
 public class SoundTests
@@ -57,6 +59,55 @@ public class SoundTests
         Assert.Equal(0, Hearing.LargestClick(heard).Size);
     }
 
+    public static TheoryData<string> Poisons =>
+        ["microphone NaN", "microphone infinity", "saved volume", "game volume", "source volume", "clip"];
+
+    /// <summary>After the poison the player speaks, and must hear the pet answer.</summary>
+    [Theory]
+    [MemberData(nameof(Poisons))]
+    public void Nothing_that_is_not_a_number_reaches_the_speakers(string poison)
+    {
+        using var app = PetApp.AtHome(
+            PetScenarios.Offline with
+            {
+                Prepare = () => Prefs.SetFloat("CurrentVolume", poison == "saved volume" ? float.NaN : 5),
+            }
+        );
+
+        var heard = app.Speaker.Record(() =>
+        {
+            switch (poison)
+            {
+                case "microphone NaN" or "microphone infinity":
+                    app.Say(Poisoned(poison == "microphone NaN" ? float.NaN : float.PositiveInfinity));
+                    break;
+                case "game volume":
+                    Listener.Volume = float.NaN;
+                    break;
+                case "source volume":
+                    new Entity("Source").Add(new SoundSource { Volume = float.NaN }).Play(Hum);
+                    break;
+                case "clip":
+                    new Entity("Source").Add(new SoundSource()).Play(new SoundClip("Broken", [0, float.NaN, 0], 100));
+                    break;
+            }
+            app.Seconds(7);
+            app.Say(Speech.Babble(1.5f));
+            app.Seconds(6);
+        });
+
+        Assert.DoesNotContain(heard, sample => !float.IsFinite(sample.X + sample.Y));
+        Assert.InRange(Hearing.Peak(heard[^(7 * Listener.Rate)..]), 0.1f, 0.95f);
+        Assert.Equal(RepeatStates.Idle, app.Repeater.currentState);
+
+        static SoundClip Poisoned(float value)
+        {
+            var samples = Speech.Babble(1.5f).Samples.ToArray();
+            (samples[3000], samples[9000]) = (value, -value);
+            return new("Poisoned", samples, 10000);
+        }
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 1)]
@@ -89,6 +140,35 @@ public class SoundTests
             new Entity("Source").At(x, 0, 0).Add(new SoundSource { Range = 100 }).Play(Hum);
             return app.Speaker.Record(() => app.Seconds(1.1f)).Aggregate(Vector2.Max);
         }
+    }
+
+    /// <summary>The burst reaches its crest within a millisecond or two of the block that it starts.</summary>
+    [Fact]
+    public void A_sudden_loud_sound_turns_the_rest_down_without_a_click()
+    {
+        using var app = TestApp.Sandbox();
+        var burst = new SoundClip(
+            "Burst",
+            [
+                .. Enumerable
+                    .Range(0, 4800)
+                    .Select(i => MathF.Sin(i * MathF.Tau * 200 / 48000) * MathF.Min(i / 48f, 1 - i / 4800f)),
+            ],
+            48000
+        );
+        var tune = new Entity("Tune").Add(new SoundSource { Clip = Tune, Loop = true });
+
+        var heard = app.Speaker.Record(() =>
+        {
+            tune.Play();
+            app.Frames(6);
+            for (var i = 0; i < 4; i++)
+                new Entity("Burst").Add(new SoundSource()).Play(burst);
+            app.Seconds(0.5f);
+        });
+
+        Assert.InRange(Hearing.Peak(heard), 0.9f, 0.951f);
+        Assert.Equal(0, Hearing.LargestClick(heard).Size);
     }
 
     [Fact]
