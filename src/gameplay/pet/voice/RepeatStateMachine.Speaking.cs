@@ -70,6 +70,6 @@ public sealed partial class RepeatStateMachine
         var sum = 0f;
         for (var i = 0; i < EdgeBins; i++)
             sum += spectrum[i] + spectrum[^(i + 1)];
-        return sum < Silence;
+        return !(sum >= Silence);
     }
 }
