@@ -27,6 +27,14 @@ public sealed class MixerGroup
         set => field = float.IsFinite(value) ? value : field;
     }
 
+    /// <summary>The most that the effects raise a peak, as a factor: echoes that pile up raise it above 1.</summary>
+    public float Swell { get; set; } = 1;
+
+    /// <summary>The most by which the group raises a peak, with its volume.</summary>
+    public float PeakGain => Swell * Gain;
+
+    private float Gain => MathF.Pow(10, MathF.Min(Decibels, MostDecibels) / 20);
+
     internal Vector2[] Input { get; } = new Vector2[Listener.BlockLength];
 
     /// <summary>Empties the input through the effects; false once they have died away.</summary>
@@ -40,7 +48,7 @@ public sealed class MixerGroup
         if (!IsFinite(signal))
             Reset();
 
-        var gain = MathF.Pow(10, MathF.Min(Decibels, MostDecibels) / 20);
+        var gain = Gain;
         var peak = 0f;
         for (var i = 0; i < signal.Length; i++)
         {

@@ -43,6 +43,29 @@ public class VoiceTests
         Assert.Equal(RepeatStates.Idle, app.Repeater.currentState);
     }
 
+    public static TheoryData<string, float?> LoudChild =>
+        new(UIMixer.Voices.SelectMany(voice => new[] { (voice, (float?)null), (voice, 0.5f), (voice, 1f) }));
+
+    /// <summary>A child who shouts into the microphone, with the slider where it starts, halfway or at its top.</summary>
+    [Theory]
+    [MemberData(nameof(LoudChild))]
+    public void A_reply_to_a_shout_keeps_clear_of_the_limiter(string voice, float? slider)
+    {
+        using var app = PetApp.AtHome();
+        app.Press("Voices");
+        app.Press(voice);
+        if (slider is { } share)
+            app.Slide("Volume", share);
+        app.Press("MixerPanel/Close");
+        var shout = Speech.Babble(1.5f).Samples.ToArray();
+        var loudest = shout.Max(MathF.Abs);
+        app.Say(new SoundClip("Shout", [.. shout.Select(sample => sample * 0.8f / loudest)], 10000));
+
+        var heard = app.Record(() => app.Seconds(6)).Samples.ToArray();
+
+        Assert.InRange(heard.Max(MathF.Abs), 0.3f, 0.8f);
+    }
+
     [Fact]
     public void Voice_and_volume_are_kept_for_the_next_launch()
     {
