@@ -27,6 +27,9 @@ internal sealed class Playback
     public SoundSource Source { get; private set; } = null!;
     public SoundClip Clip { get; private set; } = null!;
     public bool IsPaused { get; set; }
+
+    /// <summary>Where a one-shot sounds from, in place of its source.</summary>
+    public Vector3? Place { get; set; }
     public float Time => (float)(position / Clip.Rate);
     public bool IsAudible => (startGains + endGains).Length() > Inaudible;
 
@@ -40,7 +43,7 @@ internal sealed class Playback
         );
         (blockStart, position, step) = (0, 0, 0);
         (startGains, endGains) = (Vector2.Zero, Vector2.Zero);
-        (isFresh, hasEnded, IsPaused) = (true, false, false);
+        (isFresh, hasEnded, IsPaused, Place) = (true, false, false, null);
     }
 
     /// <summary>A spare playback must not keep the scene of its last source in memory.</summary>
@@ -67,7 +70,7 @@ internal sealed class Playback
             return true;
         }
 
-        endGains = Source.GainsAt(ear) * volume;
+        endGains = Source.GainsAt(ear, Place) * volume;
         // A seamless clip begins mid-swing, so it fades in; any other begins at rest and keeps its attack.
         if (isFresh)
             (startGains, isFresh) = (Clip.IsSeamless ? Vector2.Zero : endGains, false);

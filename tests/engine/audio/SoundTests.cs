@@ -171,6 +171,29 @@ public class SoundTests
         Assert.Equal(0, Hearing.LargestClick(heard).Size);
     }
 
+    /// <summary>As the town and the open world play their bangs and steps: all on one source that is everywhere.</summary>
+    [Fact]
+    public void A_one_shot_from_a_place_is_heard_from_its_side_and_a_plain_one_from_the_middle()
+    {
+        using var app = TestApp.Sandbox(() => Listener.Ear = new Entity("Ear").Transform);
+        var source = new Entity("Source").Add(new SoundSource());
+
+        var (left, right, middle) = (From(new(-30, 0, 5)), From(new(30, 0, 5)), From(null));
+
+        Assert.True(left.X > 1.5f * left.Y && right.Y > 1.5f * right.X, $"{left}, {right}");
+        Assert.Equal(middle.X, middle.Y);
+        Assert.Equal(middle.X, MathF.Max(right.X, right.Y), 0.01f);
+
+        Vector2 From(Vector3? place)
+        {
+            if (place is { } at)
+                source.PlayOnceAt(Hum, at);
+            else
+                source.PlayOnce(Hum);
+            return app.Speaker.Record(() => app.Seconds(1.1f)).Aggregate(Vector2.Max);
+        }
+    }
+
     [Fact]
     public void Many_loud_sounds_at_once_do_not_clip()
     {
