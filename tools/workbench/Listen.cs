@@ -10,7 +10,7 @@ namespace Blabbit.Workbench;
 /// </summary>
 internal static class Listen
 {
-    /// <summary>Seconds between the phrases said to the pet.</summary>
+    /// <summary>Seconds between the phrases said to the pet, and of each stretch of play between looks at the time.</summary>
     private const float Chatter = 8;
 
     public static bool Run(float minutes, string only, int seeds)
@@ -38,7 +38,11 @@ internal static class Listen
                     + $"{row.ClickAt, 6:0.0} {row.Width, 6:0.00}{(row.Unfinite > 0 ? $" {row.Unfinite} not finite" : "")}"
             );
         }
-        foreach (var mode in heard.Where(pair => pair.Key[0] != '~').GroupBy(pair => pair.Key.Split(' ')[0]))
+        var modes = heard
+            .Where(pair => pair.Key[0] != '~')
+            .GroupBy(pair => pair.Key.Split(' ')[0])
+            .OrderBy(mode => mode.Key, StringComparer.Ordinal);
+        foreach (var mode in modes)
         {
             var lufs = mode.Select(pair => pair.Value.Lufs).Where(float.IsFinite).ToList();
             if (lufs.Count > 0)
@@ -48,7 +52,7 @@ internal static class Listen
     }
 
     private static bool IsPlayed(string scene) =>
-        scene is not ("Logo" or "PlainLogo" or "Main" or "FirstLoading" or "LoadingScene" or "LoadingHome");
+        !scene.Contains("Logo") && !scene.Contains("Loading") && scene != "Main";
 
     private static float Median(List<float> values) => values.Order().ElementAt(values.Count / 2);
 
@@ -66,15 +70,50 @@ internal static class Listen
                 {
                     while (Clock.RealTime - start < seconds && pilot.Scene == scene && !pilot.App.IsQuitting)
                     {
+                        var left = MathF.Min(Chatter, seconds - (Clock.RealTime - start));
                         if (scene == "OutDoor")
-                            pilot.Microphone.Say(Speech.Babble(1.5f, 180 + 20 * run));
-                        monkey.Play(MathF.Min(Chatter, seconds - (Clock.RealTime - start)));
+                            Chat(pilot, monkey, 180 + 20 * run, left);
+                        else if (scene.StartsWith("Walk", StringComparison.Ordinal))
+                            Stroll(pilot, monkey, new(seed * 100 + run), left);
+                        else
+                            monkey.Play(left);
                     }
                 })
             );
             seconds -= Clock.RealTime - start + Clock.FrameTime;
         }
         return tape;
+    }
+
+    /// <summary>Says something to the pet, waits for the answer, and then presses about for a moment.</summary>
+    private static void Chat(Pilot pilot, Monkey monkey, float hertz, float seconds)
+    {
+        var end = Clock.RealTime + seconds;
+        pilot.Say(Speech.Babble(1.5f, hertz));
+        pilot.Seconds(MathF.Min(4.5f, end - Clock.RealTime));
+        monkey.Play(MathF.Min(1, end - Clock.RealTime));
+        pilot.Seconds(end - Clock.RealTime);
+    }
+
+    /// <summary>
+    /// Walks on and turns now and then, as a player exploring the open world does, with a moment of random pressing
+    /// between the turns.
+    /// </summary>
+    private static void Stroll(Pilot pilot, Monkey monkey, Dice dice, float seconds)
+    {
+        var end = Clock.RealTime + seconds;
+        while (Clock.RealTime < end && !pilot.App.IsQuitting)
+        {
+            pilot.Input.SetKey(Key.W, true);
+            var turn = dice.Chance(0.5f) ? Key.A : Key.D;
+            pilot.Input.SetKey(turn, true);
+            pilot.Seconds(dice.Range(0.3f, 1.2f));
+            pilot.Input.SetKey(turn, false);
+            pilot.Seconds(dice.Range(1.5f, 4));
+            if (dice.Chance(0.3f))
+                monkey.Play(0.5f);
+        }
+        pilot.Input.SetKey(Key.W, false);
     }
 
     private static List<Vector2> Play(Scenario scenario)

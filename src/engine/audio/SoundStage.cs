@@ -95,7 +95,7 @@ internal sealed class SoundStage
                 ringing.RemoveAt(i);
         }
 
-        var (from, to) = (mixedVolume, Volume);
+        var (from, to) = (mixedVolume, Volume * SoundLevel.Gain);
         for (var i = 0; i < block.Length; i++)
             block[i] *= float.Lerp(from, to, (float)i / block.Length);
         mixedVolume = to;

@@ -195,6 +195,23 @@ public class SoundTests
     }
 
     [Fact]
+    public void A_level_turns_all_sound_up_or_down_while_it_lives()
+    {
+        using var app = TestApp.Sandbox();
+        new Entity("Source").Add(new SoundSource { Clip = Hum, Loop = true }).Play();
+        var plain = Loudest();
+        var level = new Entity("Level").Add(new SoundLevel { Decibels = -6 });
+        var lowered = Loudest();
+        level.Entity.Remove();
+        app.Frames(1);
+
+        Assert.Equal(0.5f, lowered / plain, 0.01f);
+        Assert.Equal(plain, Loudest(), 0.001f);
+
+        float Loudest() => app.Speaker.Record(() => app.Seconds(0.5f))[^4800..].Max(sample => sample.X);
+    }
+
+    [Fact]
     public void Many_loud_sounds_at_once_do_not_clip()
     {
         using var app = TestApp.Sandbox();
