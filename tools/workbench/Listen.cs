@@ -13,7 +13,11 @@ internal static class Listen
     /// <summary>Seconds between the phrases said to the pet, and of each stretch of play between looks at the time.</summary>
     private const float Chatter = 8;
 
-    public static bool Run(float minutes, string only, int seeds)
+    /// <summary>Pixels of a recording's spectrogram per second.</summary>
+    private const int PixelsPerSecond = 20;
+
+    /// <summary>With a folder, each recording is also drawn there as a spectrogram.</summary>
+    public static bool Run(float minutes, string only, int seeds, string? folder)
     {
         var heard = new ConcurrentDictionary<string, Row>();
         var scenes =
@@ -29,6 +33,8 @@ internal static class Listen
             where scenario.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase)
             select (scenario.Name, (Action)(() => heard[$"~{scenario.Name}"] = Measure(Play(scenario))));
         var passed = Jobs.TryAll("listen", [.. scenes, .. scenarios]);
+        if (folder is not null)
+            Draw(heard, folder);
 
         Console.WriteLine($"{"what", -34} {"s", 5} {"LUFS", 7} {"peak", 6} {"click", 6} {"at s", 6} {"width", 6}");
         foreach (var (name, row) in heard.OrderBy(pair => pair.Key, StringComparer.Ordinal))
@@ -51,21 +57,37 @@ internal static class Listen
         return passed;
     }
 
+    private static void Draw(ConcurrentDictionary<string, Row> heard, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var (name, row) in heard)
+        {
+            var mono = row.Tape.Samples.Select(pair => (pair.X + pair.Y) / 2).ToArray();
+            var picture = SoundSheets.Spectrogram(new(name, mono, Listener.Rate), (int)(row.Seconds * PixelsPerSecond));
+            File.WriteAllBytes(
+                Path.Combine(folder, $"{name.TrimStart('~').Replace(' ', '-')}.png"),
+                picture.EncodePng()
+            );
+        }
+    }
+
     private static bool IsPlayed(string scene) =>
         !scene.Contains("Logo") && !scene.Contains("Loading") && scene != "Main";
 
     private static float Median(List<float> values) => values.Order().ElementAt(values.Count / 2);
 
     /// <summary>A minute or so of a random player, who starts again whenever it has left the scene.</summary>
-    private static List<Vector2> Play(string scene, int seed, float seconds)
+    private static Tape Play(string scene, int seed, float seconds)
     {
-        List<Vector2> tape = [];
+        Tape tape = new([], []);
         for (var run = 0; seconds > 0; run++)
         {
             using var pilot = new Pilot(new Setup { Scene = scene, Seed = seed * 100 + run }.WithAds());
             var monkey = new Monkey(pilot, new(seed * 100 + run));
             var start = Clock.RealTime;
-            tape.AddRange(
+            if (tape.Samples.Count > 0)
+                tape.Breaks.Add(tape.Samples.Count);
+            tape.Samples.AddRange(
                 pilot.Speaker.Record(() =>
                 {
                     while (Clock.RealTime - start < seconds && pilot.Scene == scene && !pilot.App.IsQuitting)
@@ -116,17 +138,29 @@ internal static class Listen
         pilot.Input.SetKey(Key.W, false);
     }
 
-    private static List<Vector2> Play(Scenario scenario)
+    private static Tape Play(Scenario scenario)
     {
         using var pilot = new Pilot(scenario.Setup);
-        return pilot.Speaker.Record(() => scenario.Play(pilot));
+        var samples = pilot.Speaker.Record(() => scenario.Play(pilot));
+        return new(samples, [.. pilot.Speaker.Breaks]);
     }
 
-    private static Row Measure(List<Vector2> tape)
+    /// <summary>Clicks are sought within each launch of the game, since a quit ends its sound wherever it is.</summary>
+    private static Row Measure(Tape recording)
     {
+        var tape = recording.Samples;
         var unfinite = tape.Count(sample => !float.IsFinite(sample.X) || !float.IsFinite(sample.Y));
-        var (click, at) = Hearing.LargestClick(tape);
+        int[] edges = [0, .. recording.Breaks, tape.Count];
+        var (click, at) = edges
+            .Zip(edges.Skip(1))
+            .Select(part =>
+                Hearing.LargestClick(tape.GetRange(part.First, part.Second - part.First)) is var (size, second)
+                    ? (size, second + (float)part.First / Listener.Rate)
+                    : default
+            )
+            .MaxBy(found => found.size);
         return new(
+            recording,
             (float)tape.Count / Listener.Rate,
             Hearing.Loudness(tape),
             Hearing.Peak(tape),
@@ -137,7 +171,11 @@ internal static class Listen
         );
     }
 
+    /// <summary>Samples, and where one launch of the game gives way to the next.</summary>
+    private sealed record Tape(List<Vector2> Samples, List<int> Breaks);
+
     private sealed record Row(
+        Tape Tape,
         float Seconds,
         float Lufs,
         float Peak,
