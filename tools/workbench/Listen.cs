@@ -141,7 +141,12 @@ internal static class Listen
     private static Tape Play(Scenario scenario)
     {
         using var pilot = new Pilot(scenario.Setup);
-        var samples = pilot.Speaker.Record(() => scenario.Play(pilot));
+        // As the tests do, the scenario starts once the first frame has run.
+        var samples = pilot.Speaker.Record(() =>
+        {
+            pilot.Frames(1);
+            scenario.Play(pilot);
+        });
         return new(samples, [.. pilot.Speaker.Breaks]);
     }
 
