@@ -124,7 +124,8 @@ public sealed class SoundSource : Component
         var distance = MathF.Max(offset.Length(), FullVolumeWithin);
         if (Range > 0)
             volume *= FullVolumeWithin / distance * Maths.SmoothStep(Range, Range / 2, distance);
-        var pan = Vector3.Dot(offset, ear.Right) / distance * WidestPan;
+        // The side is the direction alone: a sound close by on the right is heard from the right.
+        var pan = Vector3.Dot(offset, ear.Right) / MathF.Max(offset.Length(), 1) * WidestPan;
         var gains = new Vector2(MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan)) * volume;
         return float.IsFinite(gains.X + gains.Y) ? gains : Vector2.Zero;
     }

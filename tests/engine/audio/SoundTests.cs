@@ -130,9 +130,10 @@ public class SoundTests
     {
         using var app = TestApp.Sandbox(() => Listener.Ear = new Entity("Ear").Transform);
 
-        var (near, far, beyond) = (LevelsFrom(10), LevelsFrom(40), LevelsFrom(101));
+        var (close, near, far, beyond) = (LevelsFrom(4), LevelsFrom(10), LevelsFrom(40), LevelsFrom(101));
 
         Assert.True(near.Y > near.X && near.Y > 2 * far.Y && far.Y > 0, $"{near}, {far}");
+        Assert.True(close.Y > 2 * close.X, $"{close}");
         Assert.Equal(Vector2.Zero, beyond);
 
         Vector2 LevelsFrom(float x)
