@@ -49,6 +49,7 @@ public class Pilot : IDisposable
     public void Relaunch(Setup setup)
     {
         App.Dispose();
+        Speaker.Break();
         App = Launch(setup);
     }
 

@@ -25,6 +25,17 @@ var minutes = new Option<float>("--minutes")
 var editions = new Option<bool>("--all-editions") { Description = "Every edition, not only the default one." };
 var json = new Option<bool>("--json") { Description = "Print one JSON array." };
 var alone = new Option<string>("--case") { Hidden = true };
+var drawings = new Option<string?>("--out")
+{
+    HelpName = "DIR",
+    Description = "Where to draw each recording as a spectrogram.",
+};
+var seeds = new Option<int>("--seeds")
+{
+    HelpName = "N",
+    Description = "Runs of each scene, each with its own seed.",
+    DefaultValueFactory = _ => 3,
+};
 
 var root = new RootCommand("The developer's tools.")
 {
@@ -51,6 +62,12 @@ var root = new RootCommand("The developer's tools.")
         "Give every scene random input, without a window.",
         [minutes, only, editions],
         r => Soak.Run(r.GetValue(minutes), r.GetValue(only)!, r.GetValue(editions))
+    ),
+    Verb(
+        "listen",
+        "Record what scenes and scenarios play, and measure loudness, clicks and width.",
+        [minutes, only, seeds, drawings],
+        r => Listen.Run(r.GetValue(minutes), r.GetValue(only)!, r.GetValue(seeds), r.GetValue(drawings))
     ),
     Verb(
         "bench",

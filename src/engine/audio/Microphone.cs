@@ -48,9 +48,12 @@ public static class Microphone
             Stop();
             return;
         }
-        var count = device.Read(now.Incoming);
+        var count = Math.Clamp(device.Read(now.Incoming), 0, now.Incoming.Length);
         if (App.Current.HeldBy is not null)
             return;
+        // A device may deliver anything; the clip holds sound.
+        foreach (ref var sample in now.Incoming.AsSpan(0, count))
+            sample = float.IsFinite(sample) ? Maths.Clamp(sample, -1, 1) : 0;
         clip.Write(now.Incoming.AsSpan(0, count), now.Position);
         now.Position = (now.Position + count) % clip.SampleCount;
     }

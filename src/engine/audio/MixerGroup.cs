@@ -19,7 +19,21 @@ public sealed class MixerGroup
 
     public Mixer Mixer { get; }
     public string Name { get; }
-    public float Decibels { get; set; }
+
+    /// <summary>Anything that is not a number leaves it as it was.</summary>
+    public float Decibels
+    {
+        get;
+        set => field = float.IsFinite(value) ? value : field;
+    }
+
+    /// <summary>The most that the effects raise a peak, as a factor: echoes that pile up raise it above 1.</summary>
+    public float Swell { get; set; } = 1;
+
+    /// <summary>The most by which the group raises a peak, with its volume.</summary>
+    public float PeakGain => Swell * Gain;
+
+    private float Gain => MathF.Pow(10, MathF.Min(Decibels, MostDecibels) / 20);
 
     internal Vector2[] Input { get; } = new Vector2[Listener.BlockLength];
 
@@ -27,12 +41,14 @@ public sealed class MixerGroup
     internal bool PourInto(Span<Vector2> output)
     {
         for (var i = 0; i < signal.Length; i++)
-            signal[i] = (Input[i].X + Input[i].Y) / 2;
+            signal[i] = Finite((Input[i].X + Input[i].Y) / 2);
         Array.Clear(Input);
         foreach (var effect in effects)
             effect.Process(signal);
+        if (!IsFinite(signal))
+            Reset();
 
-        var gain = MathF.Pow(10, MathF.Min(Decibels, MostDecibels) / 20);
+        var gain = Gain;
         var peak = 0f;
         for (var i = 0; i < signal.Length; i++)
         {
@@ -45,5 +61,23 @@ public sealed class MixerGroup
             return true;
         silentBlocks = 0;
         return false;
+    }
+
+    private static float Finite(float sample) => float.IsFinite(sample) ? sample : 0;
+
+    private static bool IsFinite(ReadOnlySpan<float> samples)
+    {
+        var sum = 0f;
+        foreach (var sample in samples)
+            sum += sample * 0;
+        return sum == 0;
+    }
+
+    /// <summary>An effect that has gone wrong would ring with it for ever: it starts again from silence.</summary>
+    private void Reset()
+    {
+        Array.Clear(signal);
+        foreach (var effect in effects)
+            effect.Reset();
     }
 }

@@ -27,15 +27,23 @@ internal sealed class Playback
     public SoundSource Source { get; private set; } = null!;
     public SoundClip Clip { get; private set; } = null!;
     public bool IsPaused { get; set; }
+
+    /// <summary>Where a one-shot sounds from, in place of its source.</summary>
+    public Vector3? Place { get; set; }
     public float Time => (float)(position / Clip.Rate);
     public bool IsAudible => (startGains + endGains).Length() > Inaudible;
 
     public void Begin(SoundSource source, SoundClip clip, float volumeScale, float seconds)
     {
-        (Source, Clip, volume, delay) = (source, clip, MathF.Max(volumeScale, 0), seconds);
+        (Source, Clip, volume, delay) = (
+            source,
+            clip,
+            float.IsFinite(volumeScale) ? MathF.Max(volumeScale, 0) : 0,
+            seconds
+        );
         (blockStart, position, step) = (0, 0, 0);
         (startGains, endGains) = (Vector2.Zero, Vector2.Zero);
-        (isFresh, hasEnded, IsPaused) = (true, false, false);
+        (isFresh, hasEnded, IsPaused, Place) = (true, false, false, null);
     }
 
     /// <summary>A spare playback must not keep the scene of its last source in memory.</summary>
@@ -51,8 +59,9 @@ internal sealed class Playback
     public bool Advance(Transform? ear, bool allPaused)
     {
         (blockStart, startGains, endGains) = (position, endGains, Vector2.Zero);
+        // A seamless clip does not fall silent at its end, so it fades out across it like any stop.
         if (hasEnded)
-            return IsAudible && position < Clip.SampleCount;
+            return IsAudible && (position < Clip.SampleCount || Clip.IsSeamless);
         if (allPaused || IsPaused || Source is { RingsOut: false, IsHeld: true } || !(Source.Pitch > 0))
             return true;
         if (delay > Clock.Tolerance)
@@ -61,9 +70,10 @@ internal sealed class Playback
             return true;
         }
 
-        endGains = Source.GainsAt(ear) * volume;
+        endGains = Source.GainsAt(ear, Place) * volume;
+        // A seamless clip begins mid-swing, so it fades in; any other begins at rest and keeps its attack.
         if (isFresh)
-            (startGains, isFresh) = (endGains, false);
+            (startGains, isFresh) = (Clip.IsSeamless ? Vector2.Zero : endGains, false);
         loops = Source.Loops(this);
         step = (double)MathF.Min(Source.Pitch, FastestPitch) * Clip.Rate / Listener.Rate;
         position += step * Listener.BlockLength;
@@ -93,6 +103,6 @@ internal sealed class Playback
 
     private float At(ReadOnlySpan<float> samples, int index) =>
         (uint)index < samples.Length ? samples[index]
-        : loops ? samples[(index + samples.Length) % samples.Length]
+        : loops || Clip.IsSeamless ? samples[(index % samples.Length + samples.Length) % samples.Length]
         : 0;
 }

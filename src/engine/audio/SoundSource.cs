@@ -59,10 +59,19 @@ public sealed class SoundSource : Component
     }
 
     /// <summary>Plays a clip over whatever else is playing. Null plays nothing.</summary>
-    public void PlayOnce(SoundClip? clip, float volume = 1)
+    public void PlayOnce(SoundClip? clip, float volume = 1) => PlayOnce(clip, volume, null);
+
+    /// <summary>
+    /// Plays a clip over whatever else is playing, as if from a place: it is heard from that side of the listener, and
+    /// with a <see cref="Range"/> it fades with that distance too.
+    /// </summary>
+    public void PlayOnceAt(SoundClip? clip, Vector3 place, float volume = 1) => PlayOnce(clip, volume, place);
+
+    private void PlayOnce(SoundClip? clip, float volume, Vector3? place)
     {
         if (Start(clip, volume, 0) is not { } playback)
             return;
+        playback.Place = place;
         if (oneShots.Count == MostOneShots)
             oneShots[0].Stop();
         oneShots.Add(playback);
@@ -105,17 +114,20 @@ public sealed class SoundSource : Component
             oneShots.Remove(playback);
     }
 
-    /// <summary>How loud it is in the left and the right channel.</summary>
-    internal Vector2 GainsAt(Transform? ear)
+    /// <summary>How loud it is in the left and the right channel, from its own place or from another.</summary>
+    internal Vector2 GainsAt(Transform? ear, Vector3? place = null)
     {
-        var volume = Mute ? 0 : Maths.Clamp01(Volume);
-        if (Range <= 0 || ear is null)
+        var volume = Mute || !float.IsFinite(Volume) ? 0 : Maths.Clamp01(Volume);
+        if (ear is null || (Range <= 0 && place is null))
             return new(volume);
-        var offset = Transform.Position - ear.Position;
+        var offset = (place ?? Transform.Position) - ear.Position;
         var distance = MathF.Max(offset.Length(), FullVolumeWithin);
-        volume *= FullVolumeWithin / distance * Maths.SmoothStep(Range, Range / 2, distance);
-        var pan = Vector3.Dot(offset, ear.Right) / distance * WidestPan;
-        return new Vector2(MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan)) * volume;
+        if (Range > 0)
+            volume *= FullVolumeWithin / distance * Maths.SmoothStep(Range, Range / 2, distance);
+        // The side is the direction alone: a sound close by on the right is heard from the right.
+        var pan = Vector3.Dot(offset, ear.Right) / MathF.Max(offset.Length(), 1) * WidestPan;
+        var gains = new Vector2(MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan)) * volume;
+        return float.IsFinite(gains.X + gains.Y) ? gains : Vector2.Zero;
     }
 
     // Not IsRunning: a sibling's OnCreate may play a sound before this source has had its OnEnable.

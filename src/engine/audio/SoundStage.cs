@@ -16,7 +16,12 @@ internal sealed class SoundStage
 
     public event Action<SoundSource, SoundClip>? Started;
 
-    public float Volume { get; set; } = 1;
+    /// <summary>0..1. Anything that is not a number leaves it as it was.</summary>
+    public float Volume
+    {
+        get;
+        set => field = float.IsFinite(value) ? Maths.Clamp01(value) : field;
+    } = 1;
     public bool IsPaused { get; set; }
     public Transform? Ear { get; set; }
 
@@ -90,7 +95,7 @@ internal sealed class SoundStage
                 ringing.RemoveAt(i);
         }
 
-        var (from, to) = (mixedVolume, Maths.Clamp01(Volume));
+        var (from, to) = (mixedVolume, Volume * SoundLevel.Gain);
         for (var i = 0; i < block.Length; i++)
             block[i] *= float.Lerp(from, to, (float)i / block.Length);
         mixedVolume = to;

@@ -1,3 +1,5 @@
+using Blabbit.Gameplay.Pet;
+
 namespace Blabbit.Tests;
 
 public class SoundTests
@@ -7,6 +9,104 @@ public class SoundTests
         [.. Enumerable.Range(0, 10000).Select(i => 0.5f * MathF.Sin(i * MathF.Tau * 200 / 10000))],
         10000
     );
+
+    /// <summary>A loop that begins and ends mid-swing, as music does: 0.5 s of 220 Hz from its crest.</summary>
+    private static readonly SoundClip Tune = new(
+        "Tune",
+        [.. Enumerable.Range(0, 24000).Select(i => 0.5f * MathF.Cos(i * MathF.Tau * 220 / 48000))],
+        48000
+    )
+    {
+        IsSeamless = true,
+    };
+
+    public static TheoryData<string> Endings => ["begun", "played out", "stopped", "paused", "stilled", "disabled"];
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void A_sound_begins_and_ends_without_a_click(string ending)
+    {
+        using var app = TestApp.Sandbox();
+        var source = new Entity("Source").Add(new SoundSource { Clip = Tune, Loop = true });
+
+        var heard = app.Speaker.Record(() =>
+        {
+            app.Frames(3);
+            source.Play();
+            app.Seconds(0.7f);
+            switch (ending)
+            {
+                case "played out":
+                    source.Loop = false;
+                    break;
+                case "stopped":
+                    source.Stop();
+                    break;
+                case "paused":
+                    source.Pause();
+                    break;
+                case "stilled":
+                    source.Pitch = 0;
+                    break;
+                case "disabled":
+                    source.Enabled = false;
+                    break;
+            }
+            app.Seconds(1);
+        });
+
+        Assert.True(Hearing.Peak(heard) > 0.4f);
+        Assert.Equal(0, Hearing.LargestClick(heard).Size);
+    }
+
+    public static TheoryData<string> Poisons =>
+        ["microphone NaN", "microphone infinity", "saved volume", "game volume", "source volume", "clip"];
+
+    /// <summary>After the poison the player speaks, and must hear the pet answer.</summary>
+    [Theory]
+    [MemberData(nameof(Poisons))]
+    public void Nothing_that_is_not_a_number_reaches_the_speakers(string poison)
+    {
+        using var app = PetApp.AtHome(
+            PetScenarios.Offline with
+            {
+                Prepare = () => Prefs.SetFloat("CurrentVolume", poison == "saved volume" ? float.NaN : 5),
+            }
+        );
+
+        var heard = app.Speaker.Record(() =>
+        {
+            switch (poison)
+            {
+                case "microphone NaN" or "microphone infinity":
+                    app.Say(Poisoned(poison == "microphone NaN" ? float.NaN : float.PositiveInfinity));
+                    break;
+                case "game volume":
+                    Listener.Volume = float.NaN;
+                    break;
+                case "source volume":
+                    new Entity("Source").Add(new SoundSource { Volume = float.NaN }).Play(Hum);
+                    break;
+                case "clip":
+                    new Entity("Source").Add(new SoundSource()).Play(new SoundClip("Broken", [0, float.NaN, 0], 100));
+                    break;
+            }
+            app.Seconds(7);
+            app.Say(Speech.Babble(1.5f));
+            app.Seconds(6);
+        });
+
+        Assert.DoesNotContain(heard, sample => !float.IsFinite(sample.X + sample.Y));
+        Assert.InRange(Hearing.Peak(heard[^(7 * Listener.Rate)..]), 0.1f, 0.95f);
+        Assert.Equal(RepeatStates.Idle, app.Repeater.currentState);
+
+        static SoundClip Poisoned(float value)
+        {
+            var samples = Speech.Babble(1.5f).Samples.ToArray();
+            (samples[3000], samples[9000]) = (value, -value);
+            return new("Poisoned", samples, 10000);
+        }
+    }
 
     [Theory]
     [InlineData(1, 1)]
@@ -30,9 +130,10 @@ public class SoundTests
     {
         using var app = TestApp.Sandbox(() => Listener.Ear = new Entity("Ear").Transform);
 
-        var (near, far, beyond) = (LevelsFrom(10), LevelsFrom(40), LevelsFrom(101));
+        var (close, near, far, beyond) = (LevelsFrom(4), LevelsFrom(10), LevelsFrom(40), LevelsFrom(101));
 
         Assert.True(near.Y > near.X && near.Y > 2 * far.Y && far.Y > 0, $"{near}, {far}");
+        Assert.True(close.Y > 2 * close.X, $"{close}");
         Assert.Equal(Vector2.Zero, beyond);
 
         Vector2 LevelsFrom(float x)
@@ -40,6 +141,75 @@ public class SoundTests
             new Entity("Source").At(x, 0, 0).Add(new SoundSource { Range = 100 }).Play(Hum);
             return app.Speaker.Record(() => app.Seconds(1.1f)).Aggregate(Vector2.Max);
         }
+    }
+
+    /// <summary>The burst reaches its crest within a millisecond or two of the block that it starts.</summary>
+    [Fact]
+    public void A_sudden_loud_sound_turns_the_rest_down_without_a_click()
+    {
+        using var app = TestApp.Sandbox();
+        var burst = new SoundClip(
+            "Burst",
+            [
+                .. Enumerable
+                    .Range(0, 4800)
+                    .Select(i => MathF.Sin(i * MathF.Tau * 200 / 48000) * MathF.Min(i / 48f, 1 - i / 4800f)),
+            ],
+            48000
+        );
+        var tune = new Entity("Tune").Add(new SoundSource { Clip = Tune, Loop = true });
+
+        var heard = app.Speaker.Record(() =>
+        {
+            tune.Play();
+            app.Frames(6);
+            for (var i = 0; i < 4; i++)
+                new Entity("Burst").Add(new SoundSource()).Play(burst);
+            app.Seconds(0.5f);
+        });
+
+        Assert.InRange(Hearing.Peak(heard), 0.9f, 0.951f);
+        Assert.Equal(0, Hearing.LargestClick(heard).Size);
+    }
+
+    /// <summary>As the town and the open world play their bangs and steps: all on one source that is everywhere.</summary>
+    [Fact]
+    public void A_one_shot_from_a_place_is_heard_from_its_side_and_a_plain_one_from_the_middle()
+    {
+        using var app = TestApp.Sandbox(() => Listener.Ear = new Entity("Ear").Transform);
+        var source = new Entity("Source").Add(new SoundSource());
+
+        var (left, right, middle) = (From(new(-30, 0, 5)), From(new(30, 0, 5)), From(null));
+
+        Assert.True(left.X > 1.5f * left.Y && right.Y > 1.5f * right.X, $"{left}, {right}");
+        Assert.Equal(middle.X, middle.Y);
+        Assert.Equal(middle.X, MathF.Max(right.X, right.Y), 0.01f);
+
+        Vector2 From(Vector3? place)
+        {
+            if (place is { } at)
+                source.PlayOnceAt(Hum, at);
+            else
+                source.PlayOnce(Hum);
+            return app.Speaker.Record(() => app.Seconds(1.1f)).Aggregate(Vector2.Max);
+        }
+    }
+
+    [Fact]
+    public void A_level_turns_all_sound_up_or_down_while_it_lives()
+    {
+        using var app = TestApp.Sandbox();
+        new Entity("Source").Add(new SoundSource { Clip = Hum, Loop = true }).Play();
+        var plain = Loudest();
+        var level = new Entity("Level").Add(new SoundLevel { Decibels = -6 });
+        var lowered = Loudest();
+        level.Entity.Remove();
+        app.Frames(1);
+
+        Assert.Equal(0.5f, lowered / plain, 0.01f);
+        Assert.Equal(plain, Loudest(), 0.001f);
+
+        float Loudest() => app.Speaker.Record(() => app.Seconds(0.5f))[^4800..].Max(sample => sample.X);
     }
 
     [Fact]

@@ -102,13 +102,15 @@ public class RepeatStateMachineTests
         Assert.False(app.Microphone.IsOpen);
     }
 
+    /// <summary>Rises above half the loudest peak, each after a fall below a quarter of it.</summary>
     private static int Syllables(SoundClip sound)
     {
+        var loudest = sound.Samples.ToArray().Max();
         var (count, isLoud) = (0, false);
         foreach (var peak in sound.Samples.ToArray().Chunk(sound.Rate / 100).Select(slice => slice.Max()))
         {
-            count += !isLoud && peak > 0.4f ? 1 : 0;
-            isLoud = peak > (isLoud ? 0.2f : 0.4f);
+            count += !isLoud && peak > loudest / 2 ? 1 : 0;
+            isLoud = peak > loudest * (isLoud ? 0.25f : 0.5f);
         }
         return count;
     }

@@ -34,13 +34,39 @@ public class VoiceTests
 
         var heard = app.Record(() => app.Seconds(5.5f)).Samples.ToArray();
 
-        var start = Array.FindIndex(heard, sample => MathF.Abs(sample) > 0.05f);
+        // Thresholds are shares of the loudest sample, as is what an ear calls silence after it.
+        var loudest = heard.Max(MathF.Abs);
+        var start = Array.FindIndex(heard, sample => MathF.Abs(sample) > 0.06f * loudest);
         var ring =
-            (Array.FindLastIndex(heard, sample => MathF.Abs(sample) > 0.003f) - start) / (float)Listener.Rate - 1;
-        Assert.InRange(heard.Max(MathF.Abs), 0.6f, 0.96f);
+            (Array.FindLastIndex(heard, sample => MathF.Abs(sample) > 0.0035f * loudest) - start) / (float)Listener.Rate
+            - 1;
+        Assert.InRange(heard.Max(MathF.Abs), 0.25f, 0.96f);
         Assert.InRange(ring, shortestRing - 0.05f, longestRing);
         Assert.Equal(pitch, PitchOf(heard.AsSpan(start, Listener.Rate / 2)) / Spoken, pitch * 0.08f);
         Assert.Equal(RepeatStates.Idle, app.Repeater.currentState);
+    }
+
+    public static TheoryData<string, float?> LoudChild =>
+        new(UIMixer.Voices.SelectMany(voice => new[] { (voice, (float?)null), (voice, 0.5f), (voice, 1f) }));
+
+    /// <summary>A child who shouts into the microphone, with the slider where it starts, halfway or at its top.</summary>
+    [Theory]
+    [MemberData(nameof(LoudChild))]
+    public void A_reply_to_a_shout_keeps_clear_of_the_limiter(string voice, float? slider)
+    {
+        using var app = PetApp.AtHome();
+        app.Press("Voices");
+        app.Press(voice);
+        if (slider is { } share)
+            app.Slide("Volume", share);
+        app.Press("MixerPanel/Close");
+        var shout = Speech.Babble(1.5f).Samples.ToArray();
+        var loudest = shout.Max(MathF.Abs);
+        app.Say(new SoundClip("Shout", [.. shout.Select(sample => sample * 0.8f / loudest)], 10000));
+
+        var heard = app.Record(() => app.Seconds(6)).Samples.ToArray();
+
+        Assert.InRange(heard.Max(MathF.Abs), 0.2f, 0.8f);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ internal sealed class SoundSheets : ISheets
     {
         var folder = Directory.CreateDirectory(Path.Combine(studio.Folder, "sounds")).FullName;
         Parallel.ForEach(clips, clip => Save(clip, Path.Combine(folder, $"{clip.Name.Replace('/', '-')}.wav")));
-        return Studio.Grid(8, clips.Select(Spectrogram));
+        return Studio.Grid(8, clips.Select(clip => Spectrogram(clip)));
     }
 
     private static void Save(SoundClip clip, string path)
@@ -44,23 +44,26 @@ internal sealed class SoundSheets : ISheets
         return power;
     }
 
-    private static Texture Spectrogram(SoundClip clip)
+    private static Texture Spectrogram(SoundClip clip) => Spectrogram(clip, Width);
+
+    /// <summary>A clip's spectrogram, <paramref name="width"/> pixels from its start to its end.</summary>
+    public static Texture Spectrogram(SoundClip clip, int width)
     {
         float[] padded = [.. clip.Samples, .. new float[Window]];
         var fft = new RealFft(Window);
         var columns = Enumerable
-            .Range(0, Width)
-            .Select(x => PowerOf(fft, padded.AsSpan((int)((long)x * clip.SampleCount / Width), Window)))
+            .Range(0, width)
+            .Select(x => PowerOf(fft, padded.AsSpan((int)((long)x * clip.SampleCount / width), Window)))
             .ToList();
         var loudest = columns.Max(column => column.Max());
         return Texture.Painted(
-            Width,
+            width,
             Height,
             canvas =>
             {
                 using var paint = new SKPaint();
                 canvas.Clear(SKColors.DimGray);
-                for (var x = 0; x < Width - 2; x++)
+                for (var x = 0; x < width - 2; x++)
                 {
                     for (var y = 2; y < Height; y++)
                     {

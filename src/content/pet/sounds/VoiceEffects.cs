@@ -7,7 +7,7 @@ namespace Blabbit.Content.Pet;
 /// <summary>The ten voices in which the pet repeats the player.</summary>
 internal static class VoiceEffects
 {
-    /// <summary>The ends of the volume slider, in decibels. The output's limiter keeps the loudest from clipping.</summary>
+    /// <summary>The ends of the volume slider, in decibels. The pet turns a shout down itself, so nothing clips.</summary>
     public const float Softest = -12;
     public const float Loudest = 14;
 
@@ -17,8 +17,30 @@ internal static class VoiceEffects
     public static MixerGroup[] Groups()
     {
         var mixer = new Mixer();
-        return [.. UIMixer.Voices.Select(voice => mixer.AddGroup(voice, UIMixer.VolumeParameter(voice), Chain(voice)))];
+        return
+        [
+            .. UIMixer.Voices.Select(voice =>
+            {
+                var group = mixer.AddGroup(voice, UIMixer.VolumeParameter(voice), Chain(voice));
+                group.Swell = SwellOf(voice);
+                return group;
+            }),
+        ];
     }
+
+    /// <summary>
+    /// How far each chain raises the peak of a held vowel, with a little to spare: echoes and rooms pile up, and the
+    /// zombie's tremolo overshoots.
+    /// </summary>
+    private static float SwellOf(string voice) =>
+        voice switch
+        {
+            "Zombie" => 1.95f,
+            "Giant" => 1.2f,
+            "Echo" or "Cave" => 1.8f,
+            "Ghost" => 1.9f,
+            _ => 1.05f,
+        };
 
     private static ISoundEffect[] Chain(string voice) =>
         voice switch

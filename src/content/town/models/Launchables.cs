@@ -17,7 +17,7 @@ internal abstract class Launchable(string name, Color crumbs, SoundClip sound) :
             () =>
             {
                 TownEffects.Smash(entity.Transform.Position, crumbs);
-                AudioManager.PlayOnce(sound);
+                AudioManager.PlayOnceAt(sound, entity.Transform.Position);
             }
         );
     }

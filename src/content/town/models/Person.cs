@@ -102,6 +102,6 @@ internal sealed class Person(Color shirt, Color skin, Color hair, Color? hat = n
     private static void Squeal(Vector3 place)
     {
         Effects.Stars.PlayAt(place + Vector3.Up * 1.5f, 1.6f);
-        AudioManager.PlayOnce(Dice.Cosmetic.Pick(TownSounds.Squeals));
+        AudioManager.PlayOnceAt(Dice.Cosmetic.Pick(TownSounds.Squeals), place);
     }
 }

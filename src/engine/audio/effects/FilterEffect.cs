@@ -10,4 +10,6 @@ public sealed class FilterEffect(IOnlineFilter filter) : ISoundEffect
         foreach (ref var sample in samples)
             sample = filter.Process(sample);
     }
+
+    public void Reset() => filter.Reset();
 }

@@ -4,4 +4,7 @@ namespace Blabbit.Engine;
 public interface ISoundEffect
 {
     void Process(Span<float> samples);
+
+    /// <summary>Forgets all that it has heard.</summary>
+    void Reset();
 }

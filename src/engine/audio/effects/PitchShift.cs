@@ -39,6 +39,12 @@ public sealed class PitchShift(float ratio) : ISoundEffect
         }
     }
 
+    public void Reset()
+    {
+        Array.Clear(past);
+        (newest, delay, lastJump, spliceLeft) = (0, LeastDelay + LongestJump / 2, 0, 0);
+    }
+
     private void Jump(int direction)
     {
         var best = float.MinValue;

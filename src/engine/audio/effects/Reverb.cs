@@ -37,6 +37,12 @@ public sealed class Reverb : ISoundEffect
         }
     }
 
+    public void Reset()
+    {
+        foreach (var line in (Line[])[.. echoes, .. smears])
+            line.Reset();
+    }
+
     private sealed class Line(int length, float feedback)
     {
         private readonly float[] past = new float[length];
@@ -56,6 +62,12 @@ public sealed class Reverb : ISoundEffect
             var output = past[index] - input * feedback;
             Push(input + output * feedback);
             return output;
+        }
+
+        public void Reset()
+        {
+            Array.Clear(past);
+            (dulled, index) = (0, 0);
         }
 
         private void Push(float value)

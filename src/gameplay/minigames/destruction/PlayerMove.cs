@@ -38,7 +38,7 @@ public sealed class PlayerMove : Component
     private Body rig = null!;
 
     /// <summary>For the animation to call at each footfall.</summary>
-    public void MoveSoundCall() => AudioManager.PlayOnce(MoveClip, DashVolume);
+    public void MoveSoundCall() => AudioManager.PlayOnceAt(MoveClip, Transform.Position, DashVolume);
 
     protected override void OnCreate() => (playerAnimator, rig) = (Entity.Require<Animator>(), Entity.Require<Body>());
 
@@ -79,7 +79,7 @@ public sealed class PlayerMove : Component
     private void StartDash()
     {
         (IsDash, velocityCurrent) = (true, velocity * velocityFactor);
-        AudioManager.PlayOnce(DashClip);
+        AudioManager.PlayOnceAt(DashClip, Transform.Position);
         playerAnimator.SetTrigger(Dash);
     }
 

@@ -1,6 +1,9 @@
 namespace Blabbit.Gameplay.Minigames.GameMath;
 
-/// <summary>Plays the quiz's sounds on its entity's source, and keeps the switch that mutes the whole game.</summary>
+/// <summary>
+/// Plays the quiz's sounds on its entity's source, and keeps the switch that mutes the whole game while the quiz is on.
+/// Leaving the quiz brings the sound back, so that the pet and the other modes are never left silent.
+/// </summary>
 public sealed class SoundController : Component
 {
     /// <summary>What <see cref="soundIcon"/> holds while the sound is off.</summary>
@@ -41,6 +44,13 @@ public sealed class SoundController : Component
         Launch.SetInstance(this);
         onIcon = soundIcon.Text;
         Apply();
+    }
+
+    protected override void OnDestroy()
+    {
+        // A quiz that follows this one keeps its own setting.
+        if (sound is not { } next || next == this)
+            Listener.Volume = 1;
     }
 
     private void Apply()

@@ -14,6 +14,12 @@ public sealed partial class RepeatStateMachine
     private const int EdgeBins = 4;
     private const float Silence = 0.01f;
 
+    /// <summary>
+    /// The loudest that a reply comes out, well below the output's ceiling: a shout is turned down as a whole, so that
+    /// the output never has to squash it.
+    /// </summary>
+    private const float LoudestReply = 0.7f;
+
     private readonly float[] spectrum = new float[64];
     private Routine? speaking;
 
@@ -44,7 +50,19 @@ public sealed partial class RepeatStateMachine
             loop.Read(samples.AsSpan(tail, m_rec_end_pos), 0);
             yield return Wait.Seconds(2 * JoinPause);
         }
+        AudioSoucePlay.Volume = ReplyVolume(samples.AsSpan(0, PhraseLength(loop.SampleCount)));
         AudioSoucePlay.Play(new SoundClip("audio", samples, PhraseRate));
+    }
+
+    private int PhraseLength(int loopLength) => (m_rec_end_pos - m_rec_start_pos + loopLength) % loopLength;
+
+    private float ReplyVolume(ReadOnlySpan<float> phrase)
+    {
+        var peak = 0f;
+        foreach (var sample in phrase)
+            peak = MathF.Max(peak, MathF.Abs(sample));
+        var loudest = peak * (AudioSoucePlay.Output?.PeakGain ?? 1);
+        return loudest > LoudestReply ? LoudestReply / loudest : 1;
     }
 
     private void FollowPlayback()
@@ -70,6 +88,6 @@ public sealed partial class RepeatStateMachine
         var sum = 0f;
         for (var i = 0; i < EdgeBins; i++)
             sum += spectrum[i] + spectrum[^(i + 1)];
-        return sum < Silence;
+        return !(sum >= Silence);
     }
 }

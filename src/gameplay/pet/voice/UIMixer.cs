@@ -39,7 +39,9 @@ public sealed class UIMixer : Component
 
     /// <summary>Never beyond the slider's ends: a damaged value must not deafen anybody.</summary>
     private float SavedVolume =>
-        Maths.Clamp(Prefs.GetFloat(VolumeKey, DefaultVolume), VolumeSlider.Min, VolumeSlider.Max);
+        Prefs.GetFloat(VolumeKey, DefaultVolume) is var saved && float.IsFinite(saved)
+            ? Maths.Clamp(saved, VolumeSlider.Min, VolumeSlider.Max)
+            : DefaultVolume;
 
     /// <summary>The name under which the mixer exposes a voice's volume.</summary>
     public static string VolumeParameter(string voice) => voice + "Volume";

@@ -25,6 +25,10 @@ public sealed class AudioController : Component
 
     public void PlaySound(SoundClip? clip, float volume) => AudioSound?.PlayOnce(clip, volume);
 
+    /// <summary>Plays a clip as <see cref="PlaySound(SoundClip?, float)"/> does, heard from a place in the world.</summary>
+    public void PlaySoundAt(SoundClip? clip, float volume, Vector3 place) =>
+        AudioSound?.PlayOnceAt(clip, place, volume);
+
     public void PlaySound(string clipName)
     {
         if (!AudioSound.Exists())

@@ -198,6 +198,6 @@ public sealed class EnemyAI : Roamer
         PlayerPrefsKey.AddGameCoins(Coins);
         Entity.Get<QuestMessenger>()?.Send(0);
         Entity.GetInChildren<MinimapMarker>()?.Enabled = false;
-        AudioController.Instance?.PlaySound(DeadClip, 1);
+        AudioController.Instance?.PlaySoundAt(DeadClip, 1, Transform.Position);
     }
 }

@@ -24,7 +24,11 @@ public sealed class StepController : Component
     {
         surfaceIndex = GetMainTexture(PosTrans.Position);
         if (surfaceIndex < StepSounds.Count)
-            AudioController.Instance?.PlaySound(StepSounds[surfaceIndex], Dice.Cosmetic.Range(0.4f, 0.75f));
+            AudioController.Instance?.PlaySoundAt(
+                StepSounds[surfaceIndex],
+                Dice.Cosmetic.Range(0.4f, 0.75f),
+                PosTrans.Position
+            );
     }
 
     /// <summary>The layer with the largest share; of equals, the first.</summary>

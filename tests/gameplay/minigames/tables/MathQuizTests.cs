@@ -91,4 +91,19 @@ public class MathQuizTests
 
         Texture? Icon() => ((Image)app.Widget("Sound/Icon")).Texture;
     }
+
+    [Fact]
+    public void The_sound_switched_off_in_the_quiz_comes_back_once_it_is_left()
+    {
+        using var app = TestApp.Start(Scene);
+        app.Press("Sound");
+        Assert.Equal(0, Listener.Volume);
+
+        app.Press("Menu/Exit");
+        app.WaitForScene("Games");
+
+        Assert.Equal(1, Listener.Volume);
+        Assert.Contains(app.Speaker.Record(() => app.Seconds(2)), sample => sample.Length() > 0.01f);
+        Assert.Equal(0, Prefs.GetInt("sound", 1));
+    }
 }

@@ -68,7 +68,7 @@ public sealed class DestructibleBuilding : Destructible
         else if (Shakes(hit.prefab))
         {
             (state, Enabled) = (State.HIT_SHAKE, true);
-            AudioManager.PlayOnce(destructibleData.CollisionClip, HitVolume);
+            AudioManager.PlayOnceAt(destructibleData.CollisionClip, Transform.Position, HitVolume);
         }
     }
 
@@ -152,7 +152,8 @@ public sealed class DestructibleBuilding : Destructible
         var rim = dice.Chance(0.5f) ? new Vector2(side, along) : new(along, side);
         rim *= bounds.Extents.XZ + new Vector2(ExplosionMargin);
         var level = dice.Range((int)SunkDepth, (int)height);
-        Loader.LoadEffect("ExplosionSmall", Transform.TransformPoint(new(rim.X, level, rim.Y)), aDelete: true);
-        AudioManager.PlayOnce(destructibleData.ExplosionClip, dice.Range(0.3f, 0.5f));
+        var place = Transform.TransformPoint(new(rim.X, level, rim.Y));
+        Loader.LoadEffect("ExplosionSmall", place, aDelete: true);
+        AudioManager.PlayOnceAt(destructibleData.ExplosionClip, place, dice.Range(0.3f, 0.5f));
     }
 }

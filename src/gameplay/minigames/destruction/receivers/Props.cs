@@ -43,7 +43,7 @@ public class Props : Component
     {
         if (!hit.Counts(ref lastHitTime, HitInterval))
             return false;
-        AudioManager.PlayOnce(CollisionSound);
+        AudioManager.PlayOnceAt(CollisionSound, Transform.Position);
         return true;
     }
 }

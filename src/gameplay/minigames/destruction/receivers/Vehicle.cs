@@ -37,7 +37,7 @@ public sealed class Vehicle : Component
         if (destroyed || !hit.Counts(ref damageTime, HitInterval))
             return;
         if (hit.prefab == ProjectileData.FromPlayer)
-            AudioManager.PlayOnce(HitClip);
+            AudioManager.PlayOnceAt(HitClip, Transform.Position);
         health -= hit.damage;
         if (health <= SmokesAt && !damageEffect)
             vehicleDamageEffect = Entity.Add(new VehicleDamageEffect(this));
@@ -55,7 +55,7 @@ public sealed class Vehicle : Component
         var surface = Loader.LoadPhysicMaterial("ObjectPhysics_Material");
         BreakApart(hit.strength, surface);
         Loader.LoadEffect("ExplosionDeluxe", Transform.Position, aDelete: true);
-        AudioManager.PlayOnce(ExplosionClip, ExplosionVolume);
+        AudioManager.PlayOnceAt(ExplosionClip, Transform.Position, ExplosionVolume);
         AreaDamageManager.AddAreaDamage("Small", Transform.Position);
         ThrowWreck(hit.strength, surface);
     }

@@ -11,6 +11,10 @@ public sealed class AudioManager : Component
     public static void PlayOnce(SoundClip? clip, float volume = 1) =>
         Instance?.PlaySound(clip, volume, IsOneShot: true);
 
+    /// <summary>Plays a clip over whatever is playing, heard from a place in the town.</summary>
+    public static void PlayOnceAt(SoundClip? clip, Vector3 place, float volume = 1) =>
+        Instance?.AudioSet.PlayOnceAt(clip, place, volume);
+
     /// <summary>A clip that is no one-shot replaces the source's own, and plays at the source's volume.</summary>
     public void PlaySound(SoundClip? clip, float volume, bool IsOneShot)
     {
