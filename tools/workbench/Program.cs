@@ -25,6 +25,11 @@ var minutes = new Option<float>("--minutes")
 var editions = new Option<bool>("--all-editions") { Description = "Every edition, not only the default one." };
 var json = new Option<bool>("--json") { Description = "Print one JSON array." };
 var alone = new Option<string>("--case") { Hidden = true };
+var pictures = new Option<string?>("--pictures")
+{
+    HelpName = "DIR",
+    Description = "Keep the last drawn frame of each case as a PNG in DIR.",
+};
 
 var root = new RootCommand("The developer's tools.")
 {
@@ -55,8 +60,11 @@ var root = new RootCommand("The developer's tools.")
     Verb(
         "bench",
         "Measure loading, frames and memory.",
-        [json, only, alone],
-        r => r.GetValue(alone) is { } name ? Bench.RunAlone(name) : Bench.Run(r.GetValue(only)!, r.GetValue(json))
+        [json, only, alone, pictures],
+        r =>
+            r.GetValue(alone) is { } name
+                ? Bench.RunAlone(name, r.GetValue(pictures))
+                : Bench.Run(r.GetValue(only)!, r.GetValue(json), r.GetValue(pictures))
     ),
 };
 

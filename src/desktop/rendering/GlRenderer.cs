@@ -33,6 +33,9 @@ internal sealed class GlRenderer : IDisposable
     /// <summary>In the last frame, shadows included.</summary>
     public int Triangles => surfaces.Triangles;
 
+    /// <summary>Draw calls of surfaces in the last frame, shadows included.</summary>
+    public int Draws => surfaces.Draws;
+
     /// <summary>Draws into the window, or into <paramref name="output"/>, of the window's size.</summary>
     public void DrawFrame(RenderTarget? output = null)
     {
@@ -40,7 +43,7 @@ internal sealed class GlRenderer : IDisposable
         lastDrawn = (App.Current, SceneLoader.OpenedCount);
         if (sceneChanged)
             textures.DropTargets();
-        surfaces.Triangles = 0;
+        (surfaces.Triangles, surfaces.Draws) = (0, 0);
 
         DrawTargetCameras();
         var viewport = Screen.Viewport;
