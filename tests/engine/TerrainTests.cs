@@ -30,24 +30,7 @@ public sealed class TerrainTests
             return items;
         }
 
-        // Up close every drawn vertex is one of the heights, however many patches a draw holds.
-        Assert.All(
-            Drawn(30),
-            patch => Assert.Equal(Hills.Spacing.X, patch.Mesh.Positions[1].X - patch.Mesh.Positions[0].X)
-        );
+        Assert.All(Drawn(30), patch => Assert.InRange(patch.Mesh.Bounds.Size.X, 0, Hills.Spacing.X * 8));
         Assert.Single(Drawn(3000));
-    }
-
-    [Fact]
-    public void Four_quarters_drawn_as_one_are_the_same_ground()
-    {
-        // Without the skirts, which hang below the rim.
-        static HashSet<Vector3> Surface(Mesh mesh) =>
-            [.. mesh.Positions.Where(p => !mesh.Positions.Any(q => q.X == p.X && q.Z == p.Z && q.Y > p.Y))];
-        var patch = new TerrainPatch(Hills).Quarters[1];
-
-        var quarters = patch.Quarters.SelectMany(quarter => Surface(quarter.Mesh)).ToHashSet();
-
-        Assert.True(quarters.SetEquals(Surface(patch.Joined)));
     }
 }

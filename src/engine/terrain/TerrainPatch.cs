@@ -1,23 +1,18 @@
 namespace Blabbit.Engine;
 
-/// <summary>
-/// A square of terrain as one mesh, with the four finer squares that can be drawn in its place, and those four as one
-/// mesh for when all of them are.
-/// </summary>
+/// <summary>A square of terrain as one mesh, with the four finer squares that can be drawn in its place.</summary>
 public sealed class TerrainPatch
 {
     /// <summary>Cells along one side of a patch's mesh, however much ground it covers.</summary>
     private const int Cells = 8;
 
-    private static readonly int[] Indices = Triangulate(Cells);
-    private static readonly int[] JoinedIndices = Triangulate(Cells * 2);
+    private static readonly int[] Indices = Triangulate();
 
     private readonly TerrainData data;
     private readonly int firstColumn;
     private readonly int firstRow;
     private readonly int stride;
     private Mesh? mesh;
-    private Mesh? joined;
 
     /// <summary>The whole of a terrain whose heights' resolution is a power of two plus one.</summary>
     public TerrainPatch(TerrainData data)
@@ -58,38 +53,35 @@ public sealed class TerrainPatch
     public float Error { get; }
 
     /// <summary>Made when first asked for: most of the fine patches are never seen.</summary>
-    public Mesh Mesh => mesh ??= new() { Positions = Vertices(Cells, stride), Indices = Indices };
+    public Mesh Mesh => mesh ??= new() { Positions = Vertices(), Indices = Indices };
 
-    /// <summary>The four quarters in one mesh, the same ground in a quarter of the draws. Empty for the finest.</summary>
-    public Mesh Joined => joined ??= new() { Positions = Vertices(Cells * 2, stride / 2), Indices = JoinedIndices };
-
-    private static int Index(int column, int row, int cells) => row * (cells + 1) + column;
+    private static int Index(int column, int row) => row * (Cells + 1) + column;
 
     /// <summary>The rim's vertices in order, once round.</summary>
-    private static IEnumerable<(int Column, int Row)> Rim(int cells)
+    private static IEnumerable<(int Column, int Row)> Rim()
     {
-        var steps = Enumerable.Range(0, cells);
+        var steps = Enumerable.Range(0, Cells);
         return
         [
             .. steps.Select(i => (i, 0)),
-            .. steps.Select(i => (cells, i)),
-            .. steps.Select(i => (cells - i, cells)),
-            .. steps.Select(i => (0, cells - i)),
+            .. steps.Select(i => (Cells, i)),
+            .. steps.Select(i => (Cells - i, Cells)),
+            .. steps.Select(i => (0, Cells - i)),
         ];
     }
 
-    private static int[] Triangulate(int cells)
+    private static int[] Triangulate()
     {
         List<int> indices = [];
-        for (var row = 0; row < cells; row++)
-        for (var column = 0; column < cells; column++)
+        for (var row = 0; row < Cells; row++)
+        for (var column = 0; column < Cells; column++)
         {
-            var (near, far) = (Index(column, row, cells), Index(column + 1, row + 1, cells));
+            var (near, far) = (Index(column, row), Index(column + 1, row + 1));
             indices.AddRange([near, far - 1, far, near, far, near + 1]);
         }
         // A skirt hangs from the rim, and hides the cracks beside a patch of another fineness.
-        var rim = Rim(cells).Select(at => Index(at.Column, at.Row, cells)).ToArray();
-        var hem = Index(0, cells + 1, cells);
+        var rim = Rim().Select(at => Index(at.Column, at.Row)).ToArray();
+        var hem = Index(0, Cells + 1);
         for (var i = 0; i < rim.Length; i++)
         {
             var next = (i + 1) % rim.Length;
@@ -98,10 +90,7 @@ public sealed class TerrainPatch
         return [.. indices];
     }
 
-    private Vector3 Corner(int column, int row) => Corner(column, row, stride);
-
-    private Vector3 Corner(int column, int row, int step) =>
-        data.Vertex(firstColumn + column * step, firstRow + row * step);
+    private Vector3 Corner(int column, int row) => data.Vertex(firstColumn + column * stride, firstRow + row * stride);
 
     private float DrawnHeight(int fineColumn, int fineRow)
     {
@@ -112,14 +101,10 @@ public sealed class TerrainPatch
         return near + (side - near) * MathF.Abs(u - v) + (far - near) * MathF.Min(u, v);
     }
 
-    private Vector3[] Vertices(int cells, int step)
+    private Vector3[] Vertices()
     {
-        if (step == 0)
-            return [];
-        var skirt = Vector3.Down * data.Spacing.X * step;
-        var grid = Enumerable
-            .Range(0, Index(0, cells + 1, cells))
-            .Select(i => Corner(i % (cells + 1), i / (cells + 1), step));
-        return [.. grid, .. Rim(cells).Select(at => Corner(at.Column, at.Row, step) + skirt)];
+        var skirt = Vector3.Down * data.Spacing.X * stride;
+        var grid = Enumerable.Range(0, Index(0, Cells + 1)).Select(i => Corner(i % (Cells + 1), i / (Cells + 1)));
+        return [.. grid, .. Rim().Select(at => Corner(at.Column, at.Row) + skirt)];
     }
 }

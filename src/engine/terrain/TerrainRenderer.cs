@@ -25,39 +25,18 @@ public sealed class TerrainRenderer : Renderer
 
     private void Collect(TerrainPatch patch, in View view, List<DrawItem> items)
     {
-        if (!view.Contains(patch.Bounds.Transformed(Transform.Matrix)))
+        // Closer than this, feet and plants would be seen to float or sink, wherever the camera stands.
+        const float Nearest = 25;
+        var bounds = patch.Bounds.Transformed(Transform.Matrix);
+        if (!view.Contains(bounds))
             return;
-        if (IsFineEnough(patch, view))
+        var distance = MathF.Max(Vector3.Distance(view.Eye, bounds.ClosestPoint(view.Eye)), Nearest);
+        if (patch.Error <= distance * Tolerance * (1 + distance * view.DetailBias / Far))
         {
             items.Add(Item(patch.Mesh, Transform.Matrix));
             return;
         }
-        // Draw calls cost more than triangles: four quarters alike are one draw.
-        if (AreAllFineEnough(patch.Quarters, view))
-        {
-            items.Add(Item(patch.Joined, Transform.Matrix));
-            return;
-        }
         foreach (var quarter in patch.Quarters)
             Collect(quarter, view, items);
-    }
-
-    private bool AreAllFineEnough(TerrainPatch[] quarters, in View view)
-    {
-        foreach (var quarter in quarters)
-        {
-            if (!IsFineEnough(quarter, view))
-                return false;
-        }
-        return quarters.Length > 0;
-    }
-
-    private bool IsFineEnough(TerrainPatch patch, in View view)
-    {
-        // Closer than this, feet and plants would be seen to float or sink, wherever the camera stands.
-        const float Nearest = 25;
-        var bounds = patch.Bounds.Transformed(Transform.Matrix);
-        var distance = MathF.Max(Vector3.Distance(view.Eye, bounds.ClosestPoint(view.Eye)), Nearest);
-        return patch.Error <= distance * Tolerance * (1 + distance * view.DetailBias / Far);
     }
 }
