@@ -79,12 +79,7 @@ internal static class Bench
         var drawnMs = Time(benchCase, again, DrawnFrames, drawn: true).FrameMs;
         var cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpuBefore).TotalMilliseconds;
         var mainMs = (MainThreadTime() - mainBefore).TotalMilliseconds;
-        if (pictures is not null)
-        {
-            Directory.CreateDirectory(pictures);
-            File.WriteAllBytes(Path.Combine(pictures, $"{benchCase.Name}.png"), window.CaptureScreen().EncodePng());
-        }
-        return new(
+        var figures = new Figures(
             benchCase.Name,
             Math.Round(loadMs),
             Math.Round(frameMs.Average(), 3),
@@ -97,6 +92,13 @@ internal static class Bench
             Math.Round(cpuMs / (DrawnFrames + WarmUpFrames), 1),
             Math.Round(mainMs / (DrawnFrames + WarmUpFrames), 1)
         );
+        // After the figures, whose memory and counts it would swell.
+        if (pictures is not null)
+        {
+            Directory.CreateDirectory(pictures);
+            File.WriteAllBytes(Path.Combine(pictures, $"{benchCase.Name}.png"), window.CaptureScreen().EncodePng());
+        }
+        return figures;
     }
 
     /// <summary>The calling thread's processor time, in the kernel's ticks; zero where that is not told.</summary>
