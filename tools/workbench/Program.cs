@@ -36,6 +36,11 @@ var seeds = new Option<int>("--seeds")
     Description = "Runs of each scene, each with its own seed.",
     DefaultValueFactory = _ => 3,
 };
+var pictures = new Option<string?>("--pictures")
+{
+    HelpName = "DIR",
+    Description = "Keep the last drawn frame of each case as a PNG in DIR.",
+};
 
 var root = new RootCommand("The developer's tools.")
 {
@@ -72,8 +77,11 @@ var root = new RootCommand("The developer's tools.")
     Verb(
         "bench",
         "Measure loading, frames and memory.",
-        [json, only, alone],
-        r => r.GetValue(alone) is { } name ? Bench.RunAlone(name) : Bench.Run(r.GetValue(only)!, r.GetValue(json))
+        [json, only, alone, pictures],
+        r =>
+            r.GetValue(alone) is { } name
+                ? Bench.RunAlone(name, r.GetValue(pictures))
+                : Bench.Run(r.GetValue(only)!, r.GetValue(json), r.GetValue(pictures))
     ),
 };
 

@@ -23,11 +23,14 @@ internal sealed class FlatPass : IDisposable
         gl.Attribute<OverlayVertex>(2, 4, offset: 16, VertexAttribPointerType.UnsignedByte);
     }
 
-    /// <summary>Fills the viewport. A texture's rows run downward and a framebuffer's upward, hence the flip.</summary>
-    public void Present(RenderTarget picture, bool flip = false)
+    /// <summary>
+    /// Fills the viewport, <paramref name="smoothed"/> along edges. A texture's rows run downward and a
+    /// framebuffer's upward, hence the flip.
+    /// </summary>
+    public void Present(RenderTarget picture, bool smoothed, bool flip = false)
     {
         Begin(emptyLayout, blend: false);
-        var shader = shaders.Use("present");
+        var shader = shaders.Use("present", smoothed ? Features.Smoothed : Features.None);
         shader.Set("flip", flip ? -1 : 1);
         shader.Set("texel", Vector2.One / new Vector2(picture.Width, picture.Height));
         picture.Bind(0);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Silk.NET.OpenGL;
 using Texture = Blabbit.Engine.Texture;
 
@@ -13,6 +14,7 @@ internal sealed class GlRenderer : IDisposable
     private readonly SurfacePass surfaces;
     private readonly FlatPass flat;
     private RenderTarget? screenPicture;
+    private RenderTarget? smoothedPicture;
     private (App? App, int Scene) lastDrawn;
 
     public GlRenderer(GL gl, Quality quality)
@@ -33,6 +35,9 @@ internal sealed class GlRenderer : IDisposable
     /// <summary>In the last frame, shadows included.</summary>
     public int Triangles => surfaces.Triangles;
 
+    /// <summary>Draw calls of surfaces in the last frame, shadows included.</summary>
+    public int Draws => surfaces.Draws;
+
     /// <summary>Draws into the window, or into <paramref name="output"/>, of the window's size.</summary>
     public void DrawFrame(RenderTarget? output = null)
     {
@@ -40,11 +45,11 @@ internal sealed class GlRenderer : IDisposable
         lastDrawn = (App.Current, SceneLoader.OpenedCount);
         if (sceneChanged)
             textures.DropTargets();
-        surfaces.Triangles = 0;
+        (surfaces.Triangles, surfaces.Draws) = (0, 0);
 
         DrawTargetCameras();
         var viewport = Screen.Viewport;
-        var picture = DrawScreenCameras(viewport.Size);
+        var picture = DrawScreenCameras(viewport.Size, out var smoothed);
         if (output is null)
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         else
@@ -54,7 +59,7 @@ internal sealed class GlRenderer : IDisposable
             flat.DrawSideBars(viewport);
         gl.Viewport((int)viewport.X, (int)viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         if (picture is not null)
-            flat.Present(picture);
+            flat.Present(picture, smoothed: Quality.IsLightweight && !smoothed);
         flat.Draw(Overlay.Collect(), viewport);
 
         surfaces.EndFrame(sceneChanged);
@@ -78,6 +83,7 @@ internal sealed class GlRenderer : IDisposable
     public void Dispose()
     {
         screenPicture?.Dispose();
+        smoothedPicture?.Dispose();
         flat.Dispose();
         surfaces.Dispose();
         shadowMap.Dispose();
@@ -94,24 +100,39 @@ internal sealed class GlRenderer : IDisposable
         }
     }
 
-    private RenderTarget? DrawScreenCameras(Vector2 size)
+    /// <summary>
+    /// A picture scaled up to the window is <paramref name="smoothed"/> at its own size first: the window has up to
+    /// twice its pixels, and smoothing takes six looks at the picture for each.
+    /// </summary>
+    private RenderTarget? DrawScreenCameras(Vector2 size, out bool smoothed)
     {
+        smoothed = false;
         if (Camera.MainOrNull is not { } main)
             return null;
-        size *= MathF.Min(MathF.Sqrt(Quality.MaxPixels / (size.X * size.Y)), 1);
+        var scale = MathF.Min(MathF.Sqrt(Quality.MaxPixels / (size.X * size.Y)), 1);
+        size *= scale;
         var (width, height) = (Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1));
-        if (screenPicture is null || (screenPicture.Width, screenPicture.Height) != (width, height))
-        {
-            screenPicture?.Dispose();
-            screenPicture = new(gl, width, height, Quality.Samples);
-        }
+        Fit(ref screenPicture, width, height, Quality.Samples);
         for (var i = 0; i < Camera.All.Count; i++)
         {
             if (Camera.All[i].Target is null)
                 DrawCamera(Camera.All[i], screenPicture, isFirst: Camera.All[i] == main);
         }
         screenPicture.Resolve();
-        return screenPicture;
+        if (!Quality.IsLightweight || scale == 1)
+            return screenPicture;
+        Fit(ref smoothedPicture, width, height, samples: 0);
+        smoothedPicture.BindForDrawing();
+        flat.Present(screenPicture, smoothed = true);
+        return smoothedPicture;
+    }
+
+    private void Fit([NotNull] ref RenderTarget? target, int width, int height, uint samples)
+    {
+        if (target is not null && (target.Width, target.Height) == (width, height))
+            return;
+        target?.Dispose();
+        target = new(gl, width, height, samples);
     }
 
     private void DrawAlone(Camera camera, RenderTarget output, bool flip)
@@ -120,7 +141,7 @@ internal sealed class GlRenderer : IDisposable
         DrawCamera(camera, picture, isFirst: true);
         picture.Resolve();
         output.BindForDrawing();
-        flat.Present(picture, flip);
+        flat.Present(picture, smoothed: Quality.IsLightweight, flip);
     }
 
     private void DrawCamera(Camera camera, RenderTarget picture, bool isFirst)

@@ -17,6 +17,7 @@ internal enum Features
     Sways = 1 << 7,
     Glossy = 1 << 8,
     Lightweight = 1 << 9,
+    Smoothed = 1 << 10,
 }
 
 /// <summary>Compiles the shader files on first use.</summary>

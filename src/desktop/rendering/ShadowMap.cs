@@ -70,6 +70,7 @@ internal sealed unsafe class ShadowMap : IDisposable
             Sees = camera.Sees,
             IsShadowPass = true,
             DetailBias = camera.DetailBias * Coarseness,
+            Receiver = (camera.WorldToClip, -lighting.SunDirection.Normalized),
         };
         WorldToMap = sun.WorldToClip * ClipToMap;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

@@ -15,6 +15,9 @@ internal sealed class SurfacePass(GL gl, ShaderLibrary shaders, TextureStore tex
     /// <summary>Drawn since it was last set to 0.</summary>
     public int Triangles { get; set; }
 
+    /// <summary>Draw calls, counted like <see cref="Triangles"/>.</summary>
+    public int Draws { get; set; }
+
     public void Draw(in View view, bool withShadows)
     {
         pass++;
@@ -86,6 +89,7 @@ internal sealed class SurfacePass(GL gl, ShaderLibrary shaders, TextureStore tex
         gl.FrontFace(item.Placement.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         meshes[item.Mesh].Draw(item);
         Triangles += item.Mesh.IndexCount / 3 * Math.Max(item.Instances.Count, 1);
+        Draws++;
     }
 
     private void SetScene(ShaderProgram shader, in View view)

@@ -55,6 +55,9 @@ public unsafe class GameWindow : IDisplay, IDisposable
     /// <summary>In the last frame, shadows included.</summary>
     public int Triangles => renderer.Triangles;
 
+    /// <summary>Draw calls of surfaces in the last frame, shadows included.</summary>
+    public int Draws => renderer.Draws;
+
     /// <summary>Pixels for each unit of the positions that the mouse reports.</summary>
     internal float PixelDensity => SDL_GetWindowPixelDensity(window);
 

@@ -28,9 +28,31 @@ public readonly struct View
     /// <summary>Above 1, things count as further away and get coarser meshes.</summary>
     public float DetailBias { get; init; } = 1;
 
-    public bool Contains(in Bounds bounds)
+    /// <summary>
+    /// In a shadow pass, the camera's world-to-clip and the way that shadows fall: a caster counts only where its
+    /// shadow can reach the camera's picture. Without them, all that the sun sees counts.
+    /// </summary>
+    public (Matrix4x4 WorldToClip, Vector3 Fall)? Receiver { get; init; }
+
+    public bool Contains(in Bounds bounds) =>
+        Within(WorldToClip, bounds)
+        && (Receiver is not { } receiver || Within(receiver.WorldToClip, Shadow(bounds, receiver.Fall)));
+
+    /// <summary>
+    /// Where a box's shadow can lie: the box drawn out along the light down to its own foot, and as much again
+    /// for ground that falls away, however low the sun.
+    /// </summary>
+    public static Bounds Shadow(in Bounds bounds, Vector3 fall)
     {
-        var m = Matrix4x4.Transpose(WorldToClip);
+        const float LowestSun = 0.2f;
+        var length = (bounds.Size.Y * 2 + 2) / MathF.Max(-fall.Y, LowestSun);
+        var far = bounds.Center + fall * length;
+        return bounds.Including(Bounds.Around(far, bounds.Size));
+    }
+
+    private static bool Within(in Matrix4x4 worldToClip, in Bounds bounds)
+    {
+        var m = Matrix4x4.Transpose(worldToClip);
         var (center, extents) = (new Vector4(bounds.Center, 1), new Vector4(bounds.Extents, 0));
 
         bool Reaches(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), extents) >= 0;

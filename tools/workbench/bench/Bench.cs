@@ -19,17 +19,24 @@ internal static class Bench
         PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
     };
 
-    public static bool Run(string only, bool json)
+    public static bool Run(string only, bool json, string? pictures)
     {
         var cases = BenchCase.All.Named(c => c.Name, only);
         List<Figures> results = [];
         if (!json)
             Console.WriteLine(
-                $"{"case", -26} load_ms sim_mean_ms sim_p99_ms bytes_per_frame drawn_fps peak_rss_mb triangles"
+                $"{"case", -26} load_ms sim_mean_ms sim_p99_ms bytes_per_frame drawn_fps peak_rss_mb triangles draws drawn_cpu_ms main_cpu_ms"
             );
         foreach (var benchCase in cases)
         {
-            using var process = Jobs.Again(["bench", "--case", benchCase.Name], readOutput: true);
+            string[] arguments =
+            [
+                "bench",
+                "--case",
+                benchCase.Name,
+                .. pictures is null ? [] : new[] { "--pictures", pictures },
+            ];
+            using var process = Jobs.Again(arguments, readOutput: true);
             var output = process.StandardOutput.ReadToEnd();
             process.WaitForExit();
             if (process.ExitCode != 0)
@@ -43,13 +50,16 @@ internal static class Bench
         return results.Count == cases.Count;
     }
 
-    public static bool RunAlone(string name) =>
+    public static bool RunAlone(string name, string? pictures) =>
         Jobs.Try(
             name,
-            () => Console.WriteLine(JsonSerializer.Serialize(Measure(BenchCase.All.Single(c => c.Name == name)), Json))
+            () =>
+                Console.WriteLine(
+                    JsonSerializer.Serialize(Measure(BenchCase.All.Single(c => c.Name == name), pictures), Json)
+                )
         );
 
-    private static Figures Measure(BenchCase benchCase)
+    private static Figures Measure(BenchCase benchCase, string? pictures)
     {
         var compiling = Precompiler.Start();
         using var window = new PilotWindow();
@@ -63,8 +73,13 @@ internal static class Bench
             (frameMs, bytes) = Time(benchCase, pilot, benchCase.Frames, drawn: false);
         }
         using var again = Load(benchCase, window, out _);
+        // Processor time is steadier than the frame rate on a busy machine. All threads' counts the rasteriser's too;
+        // the main thread's is the game's frame and its submitting of draws, which nothing else can share.
+        var (cpuBefore, mainBefore) = (Process.GetCurrentProcess().TotalProcessorTime, MainThreadTime());
         var drawnMs = Time(benchCase, again, DrawnFrames, drawn: true).FrameMs;
-        return new(
+        var cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpuBefore).TotalMilliseconds;
+        var mainMs = (MainThreadTime() - mainBefore).TotalMilliseconds;
+        var figures = new Figures(
             benchCase.Name,
             Math.Round(loadMs),
             Math.Round(frameMs.Average(), 3),
@@ -72,8 +87,29 @@ internal static class Bench
             bytes / frameMs.Length,
             Math.Round(1000 / drawnMs.Average(), 1),
             Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
-            window.Triangles
+            window.Triangles,
+            window.Draws,
+            Math.Round(cpuMs / (DrawnFrames + WarmUpFrames), 1),
+            Math.Round(mainMs / (DrawnFrames + WarmUpFrames), 1)
         );
+        // After the figures, whose memory and counts it would swell.
+        if (pictures is not null)
+        {
+            Directory.CreateDirectory(pictures);
+            File.WriteAllBytes(Path.Combine(pictures, $"{benchCase.Name}.png"), window.CaptureScreen().EncodePng());
+        }
+        return figures;
+    }
+
+    /// <summary>The calling thread's processor time, in the kernel's ticks; zero where that is not told.</summary>
+    private static TimeSpan MainThreadTime()
+    {
+        const string Stat = "/proc/thread-self/stat";
+        if (!File.Exists(Stat))
+            return TimeSpan.Zero;
+        // After the name in brackets: state, then 10 numbers, then user and system time.
+        var fields = File.ReadAllText(Stat).Split(')')[^1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return TimeSpan.FromSeconds((long.Parse(fields[11]) + long.Parse(fields[12])) / 100.0);
     }
 
     private static Pilot Load(BenchCase benchCase, PilotWindow window, out double milliseconds)
@@ -130,10 +166,13 @@ internal static class Bench
         long BytesPerFrame,
         double DrawnFps,
         long PeakRssMb,
-        int Triangles
+        int Triangles,
+        int Draws,
+        double DrawnCpuMs,
+        double MainCpuMs
     )
     {
         public string Row() =>
-            $"{Case, -26} {LoadMs, 7} {SimMeanMs, 11:0.000} {SimP99Ms, 10:0.000} {BytesPerFrame, 15} {DrawnFps, 9:0.0} {PeakRssMb, 11} {Triangles, 9}";
+            $"{Case, -26} {LoadMs, 7} {SimMeanMs, 11:0.000} {SimP99Ms, 10:0.000} {BytesPerFrame, 15} {DrawnFps, 9:0.0} {PeakRssMb, 11} {Triangles, 9} {Draws, 5} {DrawnCpuMs, 12:0.0} {MainCpuMs, 11:0.0}";
     }
 }

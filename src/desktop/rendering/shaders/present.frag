@@ -1,4 +1,4 @@
-// Copies the cameras' picture. Where multisampling is too slow, it blurs along edges to hide their steps.
+// Copies the cameras' picture; smoothed, it blurs along edges to hide their steps where multisampling is too slow.
 
 in vec2 mapPlace;
 
@@ -9,7 +9,7 @@ float brightness(vec2 offset) {
 }
 
 void main() {
-#ifdef LIGHTWEIGHT
+#ifdef SMOOTHED
     float a = brightness(vec2(-0.5, -0.5)), b = brightness(vec2(0.5, -0.5));
     float c = brightness(vec2(-0.5, 0.5)), d = brightness(vec2(0.5, 0.5));
     vec2 along = vec2(a + b - c - d, b + d - a - c);
