@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Blabbit.Desktop;
 using Blabbit.Playthrough;
 
@@ -56,11 +57,13 @@ internal static class Bench
         double loadMs;
         double[] frameMs;
         long bytes;
+        Dictionary<string, double>? session = null;
         using (var pilot = Load(benchCase, window, out loadMs))
         {
             // In the game this is over before the launch screens are.
             compiling.Wait();
             (frameMs, bytes) = Time(benchCase, pilot, benchCase.Frames, drawn: false);
+            session = benchCase.Session?.Invoke(pilot);
         }
         using var again = Load(benchCase, window, out _);
         var drawnMs = Time(benchCase, again, DrawnFrames, drawn: true).FrameMs;
@@ -73,7 +76,10 @@ internal static class Bench
             Math.Round(1000 / drawnMs.Average(), 1),
             Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             window.Triangles
-        );
+        )
+        {
+            Session = session,
+        };
     }
 
     private static Pilot Load(BenchCase benchCase, PilotWindow window, out double milliseconds)
@@ -133,7 +139,11 @@ internal static class Bench
         int Triangles
     )
     {
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+        public Dictionary<string, double>? Session { get; init; }
+
         public string Row() =>
-            $"{Case, -26} {LoadMs, 7} {SimMeanMs, 11:0.000} {SimP99Ms, 10:0.000} {BytesPerFrame, 15} {DrawnFps, 9:0.0} {PeakRssMb, 11} {Triangles, 9}";
+            $"{Case, -26} {LoadMs, 7} {SimMeanMs, 11:0.000} {SimP99Ms, 10:0.000} {BytesPerFrame, 15} {DrawnFps, 9:0.0} {PeakRssMb, 11} {Triangles, 9}"
+            + string.Concat(Session?.Select(figure => $" {figure.Key}={figure.Value}") ?? []);
     }
 }
