@@ -10,16 +10,18 @@ internal sealed class MemoryTrimmer
 
     private int scene;
     private long allocatedAtLastTrim;
+    private long letGoAtLastTrim;
 
     public void TrimIfSceneChanged()
     {
         if (scene == SceneLoader.OpenedCount)
             return;
         scene = SceneLoader.OpenedCount;
-        var allocated = GC.GetTotalAllocatedBytes();
-        if (allocated - allocatedAtLastTrim < BytesWorthTrimming)
+        var (allocated, letGo) = (GC.GetTotalAllocatedBytes(), Pantry.LetGo);
+        // What the last scene alone used is garbage only now.
+        if (allocated - allocatedAtLastTrim < BytesWorthTrimming && letGo == letGoAtLastTrim)
             return;
-        allocatedAtLastTrim = allocated;
+        (allocatedAtLastTrim, letGoAtLastTrim) = (allocated, letGo);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
