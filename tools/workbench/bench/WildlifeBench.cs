@@ -27,17 +27,13 @@ internal sealed class WildlifeBench : IBenchCases
             {
                 var (manager, spawner) = (pilot.Find<Manager>(), pilot.Find<SpawnManager>());
                 manager.RealtimeGame = true;
-                var herds = Wildlife.Of(map).Herds.ToList();
-                var all = herds.Sum(herd => herd.Count);
-                if (headCount < all)
-                {
-                    // A smaller crowd of the same mixture.
-                    foreach (var row in spawner.Dinos.Take(herds.Count))
-                        row.MinNumber = row.MinNumber * headCount / all;
-                    spawner.Dinos[0].MinNumber += headCount - spawner.Dinos.Take(herds.Count).Sum(row => row.MinNumber);
-                }
-                else
-                    spawner.Dinos[0].MinNumber += headCount - all;
+                // The same mixture in the same homes, so that a crowd is no denser in one place than in another.
+                var herds = Wildlife.Of(map).Herds.Count();
+                var rows = spawner.Dinos.Take(herds).ToList();
+                var all = rows.Sum(row => row.MinNumber);
+                foreach (var row in rows)
+                    row.MinNumber = row.MinNumber * headCount / all;
+                rows[0].MinNumber += headCount - rows.Sum(row => row.MinNumber);
                 pilot.WaitUntil(() => manager.creaturesList.Count > headCount, 300);
             },
         };
