@@ -1,7 +1,11 @@
 namespace Blabbit.Desktop;
 
-/// <summary>The GPU's copies of meshes or textures. One that has not been drawn for a while is let go.</summary>
-internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : IDisposable
+/// <summary>
+/// The GPU's copies of meshes or textures. One that has not been drawn for a while is let go; one that
+/// <paramref name="isDear"/> names only when its scene ends.
+/// </summary>
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func<TSource, bool>? isDear = null)
+    : IDisposable
     where TSource : class
     where TCopy : IDisposable
 {
@@ -26,7 +30,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
             return;
         foreach (var (source, copy) in copies)
         {
-            if (!used.Contains(source) && copies.Remove(source))
+            if (!used.Contains(source) && (sceneChanged || isDear?.Invoke(source) != true) && copies.Remove(source))
                 copy.Dispose();
         }
         used.Clear();
