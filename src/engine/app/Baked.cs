@@ -41,6 +41,26 @@ public sealed class Baked<T>(Func<T> recipe) : IBakeable, Pantry.IShelf
 
     public void Bake() => _ = Value;
 
+    /// <summary>The result for a moment's use, such as a picture made from a model: unless something holds it already, it is not kept.</summary>
+    public T Glance()
+    {
+        if (Volatile.Read(ref held) is { } box)
+            return box.Value;
+        lock (baking)
+        {
+            if (held is not null)
+                return held.Value;
+            if (left?.Target is T kept)
+                return kept;
+            var value = recipe();
+            if (typeof(T).IsClass)
+                left = new WeakReference(value);
+            else
+                Volatile.Write(ref held, new Box(value));
+            return value;
+        }
+    }
+
     bool Pantry.IShelf.LetGoIfUnasked(int season)
     {
         if (lastAsked >= season)
