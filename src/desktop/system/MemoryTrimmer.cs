@@ -1,10 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Blabbit.Desktop;
 
 /// <summary>
 /// Hands what baking left behind back to the system. Play allocates too little for the runtime ever to do so by
 /// itself. It takes some 40 ms, so it is done between two scenes, where nobody notices.
 /// </summary>
-internal sealed class MemoryTrimmer
+internal sealed partial class MemoryTrimmer
 {
     private const long BytesWorthTrimming = 64 << 20;
 
@@ -23,5 +25,24 @@ internal sealed class MemoryTrimmer
             return;
         (allocatedAtLastTrim, letGoAtLastTrim) = (allocated, letGo);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimNativeHeap();
     }
+
+    /// <summary>The graphics driver's freed pictures stay with the C library's heap until it is told to give them back.</summary>
+    private static void TrimNativeHeap()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = MallocTrim(0);
+        }
+        catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library without it keeps its own ways.
+        }
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint keep);
 }
