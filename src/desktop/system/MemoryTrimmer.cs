@@ -10,6 +10,9 @@ internal sealed partial class MemoryTrimmer
 {
     private const long BytesWorthTrimming = 64 << 20;
 
+    /// <summary>Baking in mid-scene, such as for a scene that is prepared ahead, leaves this much behind at most.</summary>
+    private const long BytesWorthSweeping = 192 << 20;
+
     private int scene;
     private long allocatedAtLastTrim;
     private long letGoAtLastTrim;
@@ -17,7 +20,10 @@ internal sealed partial class MemoryTrimmer
     public void TrimIfSceneChanged()
     {
         if (scene == SceneLoader.OpenedCount)
+        {
+            SweepIfMuchWasBaked();
             return;
+        }
         scene = SceneLoader.OpenedCount;
         var (allocated, letGo) = (GC.GetTotalAllocatedBytes(), Pantry.LetGo);
         // What the last scene alone used is garbage only now.
@@ -26,6 +32,16 @@ internal sealed partial class MemoryTrimmer
         (allocatedAtLastTrim, letGoAtLastTrim) = (allocated, letGo);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         TrimNativeHeap();
+    }
+
+    /// <summary>A collection beside the running game, which holds it up for no more than a moment.</summary>
+    private void SweepIfMuchWasBaked()
+    {
+        var allocated = GC.GetTotalAllocatedBytes();
+        if (allocated - allocatedAtLastTrim < BytesWorthSweeping)
+            return;
+        allocatedAtLastTrim = allocated;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     /// <summary>The graphics driver's freed pictures stay with the C library's heap until it is told to give them back.</summary>
