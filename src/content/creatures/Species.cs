@@ -18,7 +18,7 @@ public sealed class Species : IBakeable
         skins = new(coat =>
             new()
             {
-                Texture = Sculpture.Painted(coat),
+                Texture = sculpture.Glance().Painted(coat),
                 Gloss = Hide == Hide.Fur ? 0.15f : 0.4f,
                 Color = Color.White * 0.95f,
                 Emission = Warmth,
@@ -46,6 +46,9 @@ public sealed class Species : IBakeable
     public IFeature[] Features { get; init; } = [];
 
     public Sculpture Sculpture => sculpture;
+
+    /// <summary>Its meshes for a picture: they are not kept for the scene unless it holds them anyway.</summary>
+    public Sculpture Glimpse => sculpture.Glance();
     public CreatureVoice Voice => voice;
 
     /// <summary>Around all of it at rest, horns and wings too.</summary>

@@ -48,5 +48,6 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
         SetSampling(gl, texture.HasMipmaps, texture.Repeats);
         if (texture.HasMipmaps)
             gl.GenerateMipmap(Flat);
+        texture.Uploaded();
     }
 }

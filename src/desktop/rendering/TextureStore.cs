@@ -6,7 +6,11 @@ namespace Blabbit.Desktop;
 /// <summary>Finds the GPU's side of a texture: its uploaded pixels, or what a camera last drew into it.</summary>
 internal sealed class TextureStore(GL gl) : IDisposable
 {
-    private readonly GpuCache<Texture, GpuTexture> uploaded = new(texture => new(gl, texture));
+    private readonly GpuCache<Texture, GpuTexture> uploaded = new(
+        texture => new(gl, texture),
+        // Its pixels would have to be painted again.
+        isDear: texture => texture.IsRepaintable
+    );
     private readonly Dictionary<Texture, RenderTarget> targets = [];
 
     public void Bind(Texture texture, int unit)

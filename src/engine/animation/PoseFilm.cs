@@ -1,12 +1,12 @@
 namespace Blabbit.Engine;
 
 /// <summary>
-/// Evenly spaced poses, kept value by value. Most bones only turn, so a value that never changes is kept once: with a
-/// dozen species in a scene, that saves tens of megabytes.
+/// Evenly spaced poses, kept value by value. Most bones only turn, so a value that never changes is kept once, and a
+/// turn is kept in half the bytes: with a dozen species in a scene, that saves tens of megabytes.
 /// </summary>
 internal sealed class PoseFilm
 {
-    private readonly (Vector3[] Positions, Quaternion[] Rotations, Vector3[] Scales)[] bones;
+    private readonly (Vector3[] Positions, Turn[] Rotations, Vector3[] Scales)[] bones;
     private readonly float[][] channels;
     private readonly Vector4[] travel;
     private readonly int steps;
@@ -28,7 +28,7 @@ internal sealed class PoseFilm
                 .Select(i =>
                     (
                         Track(pose => pose.Bones[i].Position),
-                        Track(pose => pose.Bones[i].Rotation),
+                        Track(pose => new Turn(pose.Bones[i].Rotation)),
                         Track(pose => pose.Bones[i].Scale)
                     )
                 ),
@@ -45,7 +45,9 @@ internal sealed class PoseFilm
             var (positions, rotations, scales) = bones[i];
             into.Bones[i] = new(
                 positions is [var position] ? position : Vector3.Lerp(positions[at], positions[at + 1], share),
-                rotations is [var rotation] ? rotation : Quaternion.Lerp(rotations[at], rotations[at + 1], share),
+                rotations is [var rotation]
+                    ? rotation.Quaternion
+                    : Quaternion.Lerp(rotations[at].Raw, rotations[at + 1].Raw, share),
                 scales is [var scale] ? scale : Vector3.Lerp(scales[at], scales[at + 1], share)
             );
         }
@@ -66,5 +68,17 @@ internal sealed class PoseFilm
     {
         var frame = Math.Min((int)(phase * steps), steps - 1);
         return (frame, phase * steps - frame);
+    }
+
+    /// <summary>A rotation to within a tenth of a degree, in 8 bytes where a quaternion takes 16.</summary>
+    private readonly record struct Turn(Half X, Half Y, Half Z, Half W)
+    {
+        public Turn(Quaternion rotation)
+            : this((Half)rotation.X, (Half)rotation.Y, (Half)rotation.Z, (Half)rotation.W) { }
+
+        /// <summary>Near enough unit length for a blend, which makes it so.</summary>
+        public Quaternion Raw => new((float)X, (float)Y, (float)Z, (float)W);
+
+        public Quaternion Quaternion => Quaternion.Normalize(Raw);
     }
 }

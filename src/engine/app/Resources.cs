@@ -13,5 +13,8 @@ public static class Resources
         return resource as T;
     }
 
+    /// <summary>A scene that is left lets go of what it loaded; whatever is baked stays shared while anything holds it.</summary>
+    internal static void Forget() => Launch.State<Loaded>().Clear();
+
     private sealed class Loaded : Dictionary<string, object>;
 }

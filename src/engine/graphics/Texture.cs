@@ -6,9 +6,16 @@ namespace Blabbit.Engine;
 /// <summary>A picture: RGBA bytes, multiplied by alpha, top row first.</summary>
 public sealed class Texture(int width, int height)
 {
+    /// <summary>Paints it again once its pixels were let go; null keeps the pixels for good.</summary>
+    private Action<Texture>? repaint;
+
+    private byte[]? pixels = new byte[width * height * 4];
+
     public int Width => width;
     public int Height => height;
-    public byte[] Pixels { get; } = new byte[width * height * 4];
+
+    /// <summary>A picture that was let go after its upload is painted again here, on first reading.</summary>
+    public byte[] Pixels => pixels ?? Repainted();
 
     /// <summary>It tiles, where it would otherwise stretch its border.</summary>
     public bool Repeats { get; set; }
@@ -35,6 +42,27 @@ public sealed class Texture(int width, int height)
             return alpha == 0 ? Color.Clear : new(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, alpha / 255);
         }
         set => MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan())[y * width + x] = (value * value.A).Packed;
+    }
+
+    /// <summary>
+    /// One that only a graphics card reads: once uploaded it keeps no copy of its pixels, since <paramref name="paint"/>
+    /// can make them again.
+    /// </summary>
+    public static Texture Repaintable(int width, int height, Action<Texture> paint)
+    {
+        var texture = new Texture(width, height) { repaint = paint };
+        paint(texture);
+        return texture;
+    }
+
+    /// <summary>Its pixels are let go once uploaded, so a copy on the graphics card is worth keeping for the scene.</summary>
+    public bool IsRepaintable => repaint is not null;
+
+    /// <summary>The graphics card has a copy now.</summary>
+    public void Uploaded()
+    {
+        if (repaint is not null)
+            pixels = null;
     }
 
     public static Texture Painted(int width, int height, Action<SKCanvas> paint)
@@ -143,6 +171,19 @@ public sealed class Texture(int width, int height)
 
     private static SKImageInfo Premultiplied(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private byte[] Repainted()
+    {
+        lock (repaint!)
+        {
+            if (pixels is { } painted)
+                return painted;
+            var fresh = new byte[width * height * 4];
+            pixels = fresh;
+            repaint(this);
+            return fresh;
+        }
+    }
 
     private T Pinned<T>(Func<nint, T> use)
     {

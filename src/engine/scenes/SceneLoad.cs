@@ -17,6 +17,7 @@ public sealed class SceneLoad
     {
         Recipe = recipe;
         this.inBackground = inBackground;
+        Season = Pantry.BeginSeason();
         work = [.. recipe.Ingredients.Distinct().Select(ingredient => Task.Run(ingredient.Bake))];
     }
 
@@ -26,6 +27,9 @@ public sealed class SceneLoad
     public float Progress { get; private set; }
 
     internal SceneRecipe Recipe { get; }
+
+    /// <summary>What was baked or asked for from this on is kept for the scene.</summary>
+    internal int Season { get; }
 
     /// <summary>Called once a frame; true when the scene should take over now.</summary>
     internal bool Advance()

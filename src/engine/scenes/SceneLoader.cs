@@ -55,6 +55,8 @@ public static class SceneLoader
     {
         var (recipe, world) = (load.Recipe, App.Current.World);
         world.Clear(keepPersistent: true);
+        Resources.Forget();
+        Pantry.LetGoOfOlderThan(load.Season);
         (state.Pending, state.ActiveName) = (null, recipe.Name);
         state.OpenedCount++;
         Clock.BeginScene();

@@ -24,6 +24,20 @@ internal sealed class JourneyScenarios : IScenarios
 
         pilot.Press("CommonPanel/Home");
         pilot.WaitForScene("OutDoor");
+        Revisit(pilot);
+    }
+
+    /// <summary>What each scene left behind was let go; both are built again whole.</summary>
+    private static void Revisit(Pilot pilot)
+    {
+        pilot.WaitForPet();
+        pilot.Shot("home-again");
+        pilot.Press("Walk");
+        pilot.Press("SelectPanel/Map0");
+        pilot.Press("SelectPanel/Go");
+        pilot.WaitForScene("WalkScene");
+        pilot.Seconds(3);
+        pilot.Shot("wild-again");
     }
 
     private static void LookAround(Pilot pilot, Creature hero)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Blabbit.Desktop;
 using Blabbit.Playthrough;
 
@@ -66,11 +67,13 @@ internal static class Bench
         double loadMs;
         double[] frameMs;
         long bytes;
+        Dictionary<string, double>? session = null;
         using (var pilot = Load(benchCase, window, out loadMs))
         {
             // In the game this is over before the launch screens are.
             compiling.Wait();
             (frameMs, bytes) = Time(benchCase, pilot, benchCase.Frames, drawn: false);
+            session = benchCase.Session?.Invoke(pilot);
         }
         using var again = Load(benchCase, window, out _);
         // Processor time is steadier than the frame rate on a busy machine. All threads' counts the rasteriser's too;
@@ -91,7 +94,10 @@ internal static class Bench
             window.Draws,
             Math.Round(cpuMs / (DrawnFrames + WarmUpFrames), 1),
             Math.Round(mainMs / (DrawnFrames + WarmUpFrames), 1)
-        );
+        )
+        {
+            Session = session,
+        };
         // After the figures, whose memory and counts it would swell.
         if (pictures is not null)
         {
@@ -172,7 +178,11 @@ internal static class Bench
         double MainCpuMs
     )
     {
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+        public Dictionary<string, double>? Session { get; init; }
+
         public string Row() =>
-            $"{Case, -26} {LoadMs, 7} {SimMeanMs, 11:0.000} {SimP99Ms, 10:0.000} {BytesPerFrame, 15} {DrawnFps, 9:0.0} {PeakRssMb, 11} {Triangles, 9} {Draws, 5} {DrawnCpuMs, 12:0.0} {MainCpuMs, 11:0.0}";
+            $"{Case, -26} {LoadMs, 7} {SimMeanMs, 11:0.000} {SimP99Ms, 10:0.000} {BytesPerFrame, 15} {DrawnFps, 9:0.0} {PeakRssMb, 11} {Triangles, 9} {Draws, 5} {DrawnCpuMs, 12:0.0} {MainCpuMs, 11:0.0}"
+            + string.Concat(Session?.Select(figure => $" {figure.Key}={figure.Value}") ?? []);
     }
 }

@@ -17,6 +17,9 @@ internal sealed record BenchCase(string Name, Setup Setup)
     /// <summary>Queues input before each measured frame. It runs no frames itself.</summary>
     public Action<Pilot>? Steer { get; init; }
 
+    /// <summary>A long visit played after the measured frames; its figures are reported beside the others.</summary>
+    public Func<Pilot, Dictionary<string, double>>? Session { get; init; }
+
     /// <summary>Frames measured without drawing. The drawn ones are measured in a second run from the start.</summary>
     public int Frames { get; init; } = 600;
 

@@ -4,15 +4,22 @@ using Blabbit.Playthrough;
 
 namespace Blabbit.Workbench;
 
-/// <summary>Each land with forty creatures, all of them running whether they are seen or not.</summary>
+/// <summary>Each land with a crowd of creatures, all of them running whether they are seen or not.</summary>
 internal sealed class WildlifeBench : IBenchCases
 {
     private const int HeadCount = 40;
 
-    public IEnumerable<BenchCase> Cases =>
-        [Crowd("wildlife-jungle", WalkMaps.Jungle), Crowd("wildlife-canyon", WalkMaps.Canyon)];
+    /// <summary>Crowds of other sizes, to see how the cost grows with their number.</summary>
+    private static readonly int[] Crowds = [10, 80, 160];
 
-    private static BenchCase Crowd(string name, WalkMap map) =>
+    public IEnumerable<BenchCase> Cases =>
+        [
+            Crowd("wildlife-jungle", WalkMaps.Jungle, HeadCount),
+            Crowd("wildlife-canyon", WalkMaps.Canyon, HeadCount),
+            .. Crowds.Select(count => Crowd($"wildlife-jungle-{count}", WalkMaps.Jungle, count)),
+        ];
+
+    private static BenchCase Crowd(string name, WalkMap map, int headCount) =>
         new(name, new() { Scene = map.SceneName })
         {
             Frames = 1800,
@@ -20,8 +27,14 @@ internal sealed class WildlifeBench : IBenchCases
             {
                 var (manager, spawner) = (pilot.Find<Manager>(), pilot.Find<SpawnManager>());
                 manager.RealtimeGame = true;
-                spawner.Dinos[0].MinNumber += Math.Max(HeadCount - Wildlife.Of(map).Herds.Sum(herd => herd.Count), 0);
-                pilot.WaitUntil(() => manager.creaturesList.Count > HeadCount, 90);
+                // The same mixture in the same homes, so that a crowd is no denser in one place than in another.
+                var herds = Wildlife.Of(map).Herds.Count();
+                var rows = spawner.Dinos.Take(herds).ToList();
+                var all = rows.Sum(row => row.MinNumber);
+                foreach (var row in rows)
+                    row.MinNumber = row.MinNumber * headCount / all;
+                rows[0].MinNumber += headCount - rows.Sum(row => row.MinNumber);
+                pilot.WaitUntil(() => manager.creaturesList.Count > headCount, 300);
             },
         };
 }

@@ -44,7 +44,9 @@ public sealed record Portrait(Species Species)
     private Texture Draw()
     {
         var view = Quaternion.Euler(Pitch, 180 + Yaw, 0).Inverted;
-        var (body, eyes) = (Species.Sculpture.Body, Species.Sculpture.Eyes);
+        // The picture is all that the scene keeps: the model goes once it is drawn, unless the scene has it anyway.
+        var sculpture = Species.Glimpse;
+        var (body, eyes) = (sculpture.Body, sculpture.Eyes);
         var points = Array.ConvertAll(Posed(body), point => view * point);
         var shown = Array.ConvertAll(body.Skin!, weights => Framing == Framing.Whole || IsOfHead(weights));
         var seen = Bounds.Of([.. points.Where((_, i) => shown[i])]);
@@ -53,7 +55,7 @@ public sealed record Portrait(Species Species)
             Bounds.Around(seen.Center, new(MathF.Max(seen.Size.X, seen.Size.Y) * Margin)),
             view
         );
-        easel.Draw(body, points, Skin ?? Species.Skin(0), shown);
+        easel.Draw(body, points, (Skin ?? Species.Skin(0)).Glance(), shown);
         easel.Draw(eyes, Array.ConvertAll(eyes.Positions, p => view * p), EyeColors.Material((int)Species.Iris));
         return easel.Finish();
     }

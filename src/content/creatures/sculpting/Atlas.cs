@@ -37,13 +37,14 @@ internal sealed class Atlas
             (float)(paint.Height - 2 * Margin) / Height
         );
 
-    public Texture Painted(Coat coat)
+    /// <summary>Only the graphics card keeps its pixels; it is painted again if they are wanted once more.</summary>
+    public Texture Painted(Coat coat) => Texture.Repaintable(width, Height, texture => Paint(texture, coat));
+
+    private void Paint(Texture texture, Coat coat)
     {
-        var texture = new Texture(width, Height);
         MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan()).Fill(coat.Main.Packed);
         foreach (var (paint, chart) in charts)
             Parallel.For(0, paint.Height, y => PaintRow(texture, coat, paint, chart, y));
-        return texture;
     }
 
     private static void PaintRow(Texture texture, Coat coat, Paint paint, Chart chart, int y)

@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using Blabbit.Content;
+using Blabbit.Gameplay.Minigames.Destruction;
+using Blabbit.Playthrough;
+
+namespace Blabbit.Workbench;
+
+/// <summary>
+/// A player who visits every mode, lap after lap: the memory should level off, and freeing what a scene left behind
+/// should not make the next visit slow.
+/// </summary>
+internal sealed class SessionBench : IBenchCases
+{
+    private const int Laps = 2;
+
+    /// <summary>Long enough for creatures to come out of the pool and for everything in view to be drawn.</summary>
+    private const float SecondsInEach = 2;
+
+    public IEnumerable<BenchCase> Cases =>
+        [new("session-every-mode", PetScenarios.Offline) { Frames = 60, Session = Play }];
+
+    private static Dictionary<string, double> Play(Pilot pilot)
+    {
+        var before = PeakMemory.Megabytes;
+        var figures = Enumerable.Range(1, Laps).SelectMany(lap => Lap(pilot, lap)).ToDictionary();
+        figures["session_peak_mb"] = Math.Max(before, figures.Where(f => f.Key.EndsWith("_peak_mb")).Max(f => f.Value));
+        return figures;
+    }
+
+    private static IEnumerable<KeyValuePair<string, double>> Lap(Pilot pilot, int lap)
+    {
+        var minigames = App
+            .Current.Game.Scenes.Select(scene => scene.Name)
+            .Where(name => name.StartsWith("Game", StringComparison.Ordinal) && name != "Games")
+            .ToList();
+        PeakMemory.Reset();
+        var (worstMap, worstMinigame) = (0.0, 0.0);
+        foreach (var map in WalkMaps.All)
+        {
+            worstMap = Math.Max(worstMap, Visit(pilot, map.SceneName, walk: true));
+            Visit(pilot, "OutDoor");
+        }
+        Visit(pilot, "Games");
+        foreach (var minigame in minigames)
+        {
+            worstMinigame = Math.Max(worstMinigame, Visit(pilot, minigame));
+            Visit(pilot, "Games");
+        }
+        Visit(pilot, UISelect.Scene);
+        Visit(pilot, UIDestroyScene.Scene);
+        Visit(pilot, "OutDoor");
+        return
+        [
+            new($"lap{lap}_peak_mb", PeakMemory.Megabytes),
+            new($"lap{lap}_map_ms", Math.Round(worstMap)),
+            new($"lap{lap}_minigame_ms", Math.Round(worstMinigame)),
+        ];
+    }
+
+    /// <summary>Milliseconds from asking for the scene to its first frame.</summary>
+    private static double Visit(Pilot pilot, string scene, bool walk = false)
+    {
+        pilot.DrawEvery = 2;
+        var watch = Stopwatch.StartNew();
+        SceneLoader.Load(scene);
+        pilot.Frames(2);
+        var milliseconds = watch.Elapsed.TotalMilliseconds;
+        if (walk)
+            pilot.SetStick(0, 1);
+        pilot.Seconds(SecondsInEach);
+        if (walk)
+            pilot.SetStick(0, 0);
+        return milliseconds;
+    }
+
+    /// <summary>The most that the process has held since <see cref="Reset"/>.</summary>
+    private static class PeakMemory
+    {
+        private const string Clearing = "/proc/self/clear_refs";
+
+        /// <summary>Linux starts the count again when asked; elsewhere it is the peak since launch.</summary>
+        public static void Reset()
+        {
+            if (File.Exists(Clearing))
+                File.WriteAllText(Clearing, "5");
+        }
+
+        public static double Megabytes
+        {
+            get
+            {
+                using var process = Process.GetCurrentProcess();
+                return process.PeakWorkingSet64 >> 20;
+            }
+        }
+    }
+}
