@@ -146,8 +146,10 @@ internal sealed class DrawLineScene(Edition edition) : SceneRecipe(UIEvents.Scen
         {
             if (!game.isRunning)
                 return null;
-            foreach (var line in GameManager.gridLines)
+            // By index: this runs every frame, and a list seen through its interface would allocate to be walked.
+            for (var i = 0; i < GameManager.gridLines.Count; i++)
             {
+                var line = GameManager.gridLines[i];
                 if (line.completedLine)
                     continue;
                 var pair = GameManager.currentLevel!.dotsPairs[line.index];
