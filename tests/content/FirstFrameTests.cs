@@ -6,13 +6,16 @@ namespace Blabbit.Tests;
 public class FirstFrameTests
 {
     [Theory]
-    [InlineData("LoadingScene", 540, 900)]
-    [InlineData("LoadingSceneBack", 540, 900)]
-    [InlineData("LoadingScene", 1280, 720)]
+    [InlineData("LoadingScene", 540, 900, "Way/Bar")]
+    [InlineData("LoadingSceneBack", 540, 900, "Way/Bar")]
+    [InlineData("LoadingScene", 1280, 720, "Way/Bar")]
+    [InlineData("FirstLoading", 540, 900, "Foot/Bar")]
+    [InlineData("FirstLoading", 1280, 720, "Foot/Bar")]
     public void A_loading_screen_keeps_its_bar_clear_of_the_wordmark_as_soon_as_it_is_built(
         string scene,
         int width,
-        int height
+        int height,
+        string barPath
     )
     {
         var first = AsBuilt(
@@ -22,7 +25,7 @@ public class FirstFrameTests
                 Size = (width, height),
                 ExtraScenes = [new EmptyScene("WalkScene"), new EmptyScene("OutDoor")],
             },
-            () => (Rect("Wordmark"), Rect("Way/Bar"))
+            () => (Rect("Wordmark"), Rect(barPath))
         );
 
         var (wordmark, bar) = first;
