@@ -13,7 +13,10 @@ internal static class Overlays
         /// <summary>Keeps it at one of two places, by the shape of the screen.</summary>
         public Entity Placed(Vector2 upright, Vector2 sideways)
         {
-            entity.Add(new Mirror(() => entity.At(new(Screen.IsLandscape ? sideways : upright, 0))));
+            void Place() => entity.At(new(Screen.IsLandscape ? sideways : upright, 0));
+            // In place from the start, so that no frame is drawn with everything piled in the middle.
+            Place();
+            entity.Add(new Mirror(Place));
             return entity;
         }
 

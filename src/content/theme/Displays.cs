@@ -70,8 +70,11 @@ public static class Displays
         /// <summary>A counter named "Wallet" that shows the player's coins by itself, and hops when they change.</summary>
         public Label Wallet(Spot spot)
         {
-            var label = parent.Counter("Wallet", spot, Icons.Coin).Hopping();
-            return label.Mirroring(() => label.SetNumber(PlayerPrefsKey.GetGameCoins()));
+            var label = parent.Counter("Wallet", spot, Icons.Coin);
+            void Show() => label.SetNumber(PlayerPrefsKey.GetGameCoins());
+            // The real sum from the first frame, and no hop for it.
+            Show();
+            return label.Hopping().Mirroring(Show);
         }
 
         /// <summary>An empty bar with the icon on its left end; returns its child "FillImage", for rules that fill a picture.</summary>

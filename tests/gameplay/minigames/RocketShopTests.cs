@@ -89,6 +89,32 @@ public class RocketShopTests
         Assert.True(PlayerEquip.Instance.IsEquipped("SNACK"));
     }
 
+    [Fact]
+    public void The_cards_show_which_way_more_lie_and_an_arrow_slides_them_there()
+    {
+        using var app = Open(best: 0, coins: 0);
+        var tabs = World.Find<ScrollView>()!;
+        string Ways() => string.Join(" ", new[] { "ScrollLeft", "ScrollRight" }.Where(app.IsShown));
+        Assert.Equal("ScrollRight", Ways());
+
+        var pressed = 0;
+        for (; app.IsShown("ScrollRight") && pressed < 10; pressed++)
+        {
+            var before = tabs.Offset.X;
+            app.Press("ScrollRight");
+            app.Seconds(0.5f);
+            // A column along, or to the far end.
+            Assert.True(tabs.Offset.X > Math.Min(before + 150, tabs.Range.X - 1), $"{before} to {tabs.Offset.X}");
+        }
+
+        Assert.InRange(pressed, 1, 5);
+        Assert.Equal(tabs.Range.X, tabs.Offset.X, 1);
+        Assert.Equal("ScrollLeft", Ways());
+        app.Press("ScrollLeft");
+        app.Seconds(0.5f);
+        Assert.Equal("ScrollLeft ScrollRight", Ways());
+    }
+
     private static TestApp Open(float best, float coins)
     {
         var app = TestApp.Start(RocketFlightTests.Rocket());

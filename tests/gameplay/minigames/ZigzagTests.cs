@@ -45,14 +45,33 @@ public sealed class ZigzagTests
             app.Press("Taps");
         app.WaitUntil(() => !runner.Entity.IsActive);
         app.Press("Taps");
-        app.WaitUntil(() => app.IsShown("Result"), 2.2f);
-        app.Press("KeepGoing");
+        app.WaitUntil(() => app.IsShown("Continue"), 2.2f);
         app.Press("Continue/Watch");
         app.WaitUntil(() => app.IsShown("Start") && !app.IsShown("Result"), 1);
         app.Press("Start");
         ZigzagScenarios.RunUntil(app, () => game.coin > 8 || !runner.Entity.IsActive);
         Assert.True(runner.Entity.IsActive);
         Assert.Null(World.FindTagged("GameTag1"));
+    }
+
+    [Fact]
+    public void After_a_fall_the_offer_to_go_on_and_the_result_show_one_at_a_time()
+    {
+        using var app = TestApp.Start(Zigzag.WithAds());
+        var runner = app.Find<ZIRPlayer>();
+        string Shown() => string.Join(" ", new[] { "Continue", "Result" }.Where(app.IsShown));
+        app.Ads.FailsToShow = true;
+        app.Press("Start");
+        app.WaitUntil(() => !runner.Entity.IsActive);
+        app.WaitUntil(() => Shown() != "", 2.2f);
+
+        Assert.Equal("Continue", Shown());
+        app.Press("Continue/Decline");
+        Assert.Equal("Result", Shown());
+        app.Press("KeepGoing");
+        Assert.Equal("Continue", Shown());
+        app.Back();
+        app.WaitForScene("Games");
     }
 
     [Fact]

@@ -58,6 +58,7 @@ internal sealed class LaunchScenarios : IScenarios
 
     private static void WayOut(Pilot pilot)
     {
+        pilot.Shot("first-frame");
         pilot.Frames(3);
         pilot.Shot("walking");
         pilot.WaitForScene("WalkScene");
@@ -65,6 +66,7 @@ internal sealed class LaunchScenarios : IScenarios
 
     private static void WayHome(Pilot pilot)
     {
+        pilot.Shot("first-frame");
         pilot.Seconds(0.55f);
         pilot.Shot("walking");
         pilot.WaitUntil(() => pilot.IsAdShowing, seconds: 2);

@@ -15,7 +15,30 @@ internal sealed class RocketScenarios : IScenarios
         [
             new("rocket-crash-continue-shop", Rocket, CrashContinueAndShop),
             new("rocket-to-the-moon", Rocket, ToTheMoon) { IsOnTour = false },
+            new("rocket-shop-tall", Rocket, LookInTheShop),
+            new("rocket-shop-wide", Rocket with { Size = (1280, 720) }, LookInTheShop),
         ];
+
+    /// <summary>From the start screen, the shop's cards, scrolled to their far end, and its list.</summary>
+    private static void LookInTheShop(Pilot pilot)
+    {
+        pilot.Seconds(0.5f);
+        if (pilot.IsShown("Tutorial"))
+            pilot.Press("Seen");
+        pilot.Press("OpenShop");
+        pilot.Seconds(0.6f);
+        pilot.Shot("cards");
+        var tabs = pilot.Find<ScrollView>();
+        var middle = tabs.Widget.ScreenRect.Center;
+        pilot.Drag(middle, middle - new Vector2(tabs.Widget.ScreenRect.Width * 0.8f, 0), frames: 20);
+        pilot.Seconds(1.5f);
+        pilot.Shot("cards-scrolled");
+        pilot.Expect(tabs.Offset.X > 0, "the cards scroll");
+        pilot.Press("ShowList");
+        pilot.Seconds(0.6f);
+        pilot.Shot("list");
+        pilot.Press("CloseShop");
+    }
 
     private static void CrashContinueAndShop(Pilot pilot)
     {

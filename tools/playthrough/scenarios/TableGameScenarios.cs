@@ -1,3 +1,4 @@
+using Blabbit.Content;
 using Blabbit.Gameplay.Minigames.BreakOut;
 using Blabbit.Gameplay.Minigames.Game2048;
 using Blabbit.Gameplay.Minigames.GameDrawLine;
@@ -125,6 +126,9 @@ public sealed class TableGameScenarios : IScenarios
         }
         pilot.Frames(8);
         pilot.Shot("merge");
+        new BlindTaps(pilot, seed: 1).Until(() => pilot.Find<GestureHint>().IsShowing, seconds: 15);
+        pilot.Seconds(1.4f);
+        pilot.Shot("lost");
         pilot.Press("TopBar/Exit");
         pilot.Seconds(0.5f);
         pilot.Shot("question");

@@ -49,10 +49,15 @@ public sealed class ZigzagScenarios : IScenarios
         pilot.CloseAd();
         pilot.Seconds(0.9f);
         pilot.Shot("splash");
-        pilot.WaitUntil(() => pilot.IsShown("Result"));
+        pilot.WaitUntil(() => pilot.IsShown("Continue"));
+        pilot.Seconds(0.8f);
+        pilot.Shot("offer");
+        pilot.Expect(!pilot.IsShown("Result"), "one card at a time");
+        pilot.Press("Continue/Decline");
         pilot.Seconds(0.8f);
         pilot.Shot("result");
         pilot.Press("KeepGoing");
+        pilot.Expect(!pilot.IsShown("Result"), "one card at a time");
         pilot.Press("Continue/Watch");
         pilot.CloseAd();
         pilot.Press("Start");

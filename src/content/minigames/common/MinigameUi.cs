@@ -67,6 +67,19 @@ public sealed class MinigameUi
     }
 
     /// <summary>
+    /// A hand that acts out a drag from one place on the screen to another (see <see cref="Content.GestureHint"/>). It
+    /// lies under everything else on the canvas, and lets presses through.
+    /// </summary>
+    public GestureHint GestureHint(Func<(Vector2 From, Vector2 To)?> way)
+    {
+        var hand = Canvas.Picture("GestureHint", Spot.Center(0, 0, 84), Icons.Hand);
+        // The fingertip is what touches.
+        hand.Pivot = new(0.42f, 0.92f);
+        hand.Transform.SetSiblingIndex(0);
+        return hand.Entity.Add(new GestureHint { Hand = hand, Way = way });
+    }
+
+    /// <summary>
     /// One step of how to play, as a row of a panel's card: two pictures that tell it to a child who cannot read
     /// yet, and a line for one who can. Rows are <paramref name="height"/> high, <paramref name="spacing"/> apart
     /// from <paramref name="top"/>.

@@ -118,7 +118,7 @@ internal sealed class DrawLineScene(Edition edition) : SceneRecipe(UIEvents.Scen
         question.Bind(events.ButtonYes, events.ButtonNo);
         result.Bind(events.LoadGameScene, events.BackTOSelectGameScene);
         result.Sounding(CommonSounds.Lose);
-        AddHint(ui.Canvas, game);
+        AddHint(ui, game);
         return game;
     }
 
@@ -139,23 +139,29 @@ internal sealed class DrawLineScene(Edition edition) : SceneRecipe(UIEvents.Scen
         return row;
     }
 
-    /// <summary>In the very first level, a hand shows the way from one egg to its twin.</summary>
-    private static void AddHint(Entity canvas, GameManager game)
+    /// <summary>A hand that draws from an egg to its twin, for a pair that is not joined yet, while the level runs.</summary>
+    private static void AddHint(MinigameUi ui, GameManager game)
     {
-        if (GameDrawLineData.Current_Cup > 0)
-            return;
-        var hand = canvas.Picture("Hint", Spot.Center(0, 0, 70), Icons.Hand);
-        hand.Pivot = new(0.42f, 0.92f);
-        hand.Transform.SetSiblingIndex(0);
-        game.LineCompleted += _ => hand.Entity.SetActive(false);
-        hand.Mirroring(() =>
+        var hand = ui.GestureHint(() =>
         {
-            var pair = GameManager.currentLevel!.dotsPairs[0];
-            var (from, to) = (GameManager.gridCells[pair.firstDot.index], GameManager.gridCells[pair.secondDot.index]);
-            var share = Maths.SmoothStep(0.3f, 1.3f, Clock.TimeSinceSceneLoad % 1.8f);
-            hand.ScreenPosition = Tabletop.OnScreen(Maths.Lerp(from.Transform.Position, to.Transform.Position, share));
-            hand.Enabled = game.isRunning && !Input.PointerHeld;
+            if (!game.isRunning)
+                return null;
+            // By index: this runs every frame, and a list seen through its interface would allocate to be walked.
+            for (var i = 0; i < GameManager.gridLines.Count; i++)
+            {
+                var line = GameManager.gridLines[i];
+                if (line.completedLine)
+                    continue;
+                var pair = GameManager.currentLevel!.dotsPairs[line.index];
+                var (from, to) = (
+                    GameManager.gridCells[pair.firstDot.index],
+                    GameManager.gridCells[pair.secondDot.index]
+                );
+                return (Tabletop.OnScreen(from.Transform.Position), Tabletop.OnScreen(to.Transform.Position));
+            }
+            return null;
         });
+        game.LineCompleted += _ => hand.Moved();
     }
 
     private static void AddFade(Entity canvas)

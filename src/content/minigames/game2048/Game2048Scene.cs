@@ -49,11 +49,14 @@ internal sealed class Game2048Scene(Edition edition) : SceneRecipe("Game2048")
         var mascot = new Mascot(edition.Species, new(-1.35f, 3.84f, 5), new(2.9f, 2.8f));
         var ui = new MinigameUi(edition);
         var goal = AddGoal(ui.Canvas);
-        var hint = AddSwipeHint(ui.Canvas);
+        var words = AddSwipeWords(ui.Canvas);
         var game = AddGame(ui);
+        var hand = AddSwipeHand(ui, game);
         game.Moved += slides =>
         {
-            hint.SetActive(false);
+            words.SetActive(false);
+            if (slides.Count > 0)
+                hand.Moved();
             sound.PlayOnce(slides.Count > 0 ? Game2048Sounds.Slide : Game2048Sounds.Stuck);
             Celebrate(game, [.. slides.Where(slide => slide.Merges)], mascot, sound, ui.Sprinkles);
         };
@@ -96,13 +99,30 @@ internal sealed class Game2048Scene(Edition edition) : SceneRecipe("Game2048")
         return balloon.Picture("Goal", Spot.Right(-42, 0, 86), null);
     }
 
-    private static Entity AddSwipeHint(Entity canvas)
+    private static Entity AddSwipeWords(Entity canvas)
     {
         var hint = canvas.Box("SwipeHint", Spot.Center(0, -170, 400, 160));
-        hint.Picture("Hand", Spot.Top(0, -44, 84), Icons.Hand)
-            .Entity.Add(new Sway { Period = 1.8f, Drift = new(90, 0) });
         hint.Text("Words", Spot.AcrossBottom(36, 48), "Swipe to slide!", 34);
         return hint;
+    }
+
+    /// <summary>
+    /// A hand that swipes from the left edge of the board to the right, between its top two rows so that it keeps
+    /// clear of the words below, while no panel is up.
+    /// </summary>
+    private static GestureHint AddSwipeHand(MinigameUi ui, Game game)
+    {
+        var (result, question) = (
+            ui.Canvas.Transform.Find("Result")!.Entity,
+            ui.Canvas.Transform.Find("ExitQuestion")!.Entity
+        );
+        var (topLeft, bottomRight) = (game.PositionOf(new(0, 0)), game.PositionOf(new(3, 1)));
+        var middle = (topLeft.Y + bottomRight.Y) / 2;
+        return ui.GestureHint(() =>
+            result.IsActive || question.IsActive
+                ? null
+                : (Tabletop.OnScreen(topLeft with { Y = middle }), Tabletop.OnScreen(bottomRight with { Y = middle }))
+        );
     }
 
     private static int NextGoal(int[,] grid)

@@ -55,6 +55,8 @@ internal sealed class RocketScene(Edition edition) : SceneRecipe("GameRocket")
             .. LaunchSite.Ingredients,
             .. RocketCatalogue.Ingredients,
             .. MinigameUi.Ingredients(edition),
+            RocketShop.EdgeShade,
+            Icons.Next,
             GameSerializer.Preparation<Gameplay.Minigames.Score>(),
             GameSerializer.Preparation<EconomyData>(),
             GameSerializer.Preparation<List<InventoryEntry>>(),

@@ -13,6 +13,20 @@ internal sealed class RocketShop(Edition edition, ShipController ship, Camera fl
 
     private static readonly Vector2 TabPitch = new(169, 202);
 
+    /// <summary>Layout units over which cut cards fade into the counter.</summary>
+    private const float ShadeWidth = 70;
+
+    /// <summary>The counter's cream, from solid on the left to clear on the right.</summary>
+    public static readonly Picture EdgeShade = new(
+        32,
+        8,
+        b =>
+        {
+            for (var i = 0; i < 16; i++)
+                b.Fill(Figure.Box(2 * i, 0, 2, 8), Theme.Cream.WithAlpha(MathF.Pow(1 - i / 16f, 1.6f)));
+        }
+    );
+
     private readonly Entity stage = new Entity("ShopStage").At(0, -500, 0).Inactive();
     private Entity screen = null!;
     private Entity flightCanvas = null!;
@@ -127,9 +141,55 @@ internal sealed class RocketShop(Edition edition, ShipController ship, Camera fl
     {
         var view = card.Put("Tabs", Spot.Fill(20, 30, 20, 28), new Widget { Clips = true }).Entity;
         var content = view.Put("Content", Spot.Left(0, 0, 0, TabRows * TabPitch.Y), new Widget());
-        view.Add(new ScrollView { Content = content });
+        var scroll = view.Add(new ScrollView { Content = content });
         view.Add(new QMShopScrollFiller { shopTabPrefab = new("Tab", BuildTab), container = content });
+        AddScrollHints(view, scroll);
         return view;
+    }
+
+    /// <summary>
+    /// Shows that the cards go on sideways: on each side where more lie, the cut cards fade into the counter, and an
+    /// arrow slides them a column along.
+    /// </summary>
+    private static void AddScrollHints(Entity view, ScrollView scroll)
+    {
+        float? target = null;
+        (Image Shade, Button Arrow) Side(string name, float side, Icon icon)
+        {
+            var edge = side < 0 ? 0 : 1;
+            var strip = new Spot(new(new(edge, 0), new(edge, 1)), new(-side * ShadeWidth / 2, 0), new(ShadeWidth, 0));
+            var shade = view.Put($"{name}Shade", strip, new Image { Texture = EdgeShade });
+            // The picture fades toward the right; the right-hand one is its mirror.
+            shade.Entity.Scaled(new Vector3(-side, 1, 1));
+            var arrow = view.IconButton(
+                $"Scroll{name}",
+                side < 0 ? Spot.Left(34, 0, 62) : Spot.Right(-34, 0, 62),
+                icon,
+                Theme.Blue,
+                () => target = Maths.Clamp((target ?? scroll.Offset.X) + side * TabPitch.X, 0, scroll.Range.X)
+            );
+            return (shade, arrow);
+        }
+        var (left, right) = (Side("Left", -1, Icons.Back), Side("Right", 1, Icons.Next));
+        view.Add(
+            new Mirror(() =>
+            {
+                if (scroll.IsPressed)
+                    target = null;
+                if (target is { } x)
+                {
+                    // Eases there, and settles on it exactly.
+                    var next = float.Lerp(scroll.Offset.X, x, 0.25f);
+                    (next, target) = MathF.Abs(next - x) < 1 ? (x, null) : (next, target);
+                    scroll.Offset = scroll.Offset with { X = next };
+                }
+                var (moreLeft, moreRight) = (scroll.Offset.X > 2, scroll.Offset.X < scroll.Range.X - 2);
+                left.Shade.Enabled = moreLeft;
+                left.Arrow.Entity.SetActive(moreLeft);
+                right.Shade.Enabled = moreRight;
+                right.Arrow.Entity.SetActive(moreRight);
+            })
+        );
     }
 
     private static void BuildTab(Entity tab)

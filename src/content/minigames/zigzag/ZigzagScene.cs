@@ -47,6 +47,8 @@ internal sealed class ZigzagScene(Edition edition) : SceneRecipe("GameZigzag")
             ui.ContinueOffer()
         );
         var runner = ZigzagRunner.Add(edition.Species);
+        var isStopping = false;
+        var ending = AddEnding(ui.Canvas, result, offer, () => !runner.Entity.IsActive && !isStopping);
         var controller = new Entity("GameController") { Tag = ZigzagTags.Controller };
         controller.Add(new SoundSource());
         var game = controller.Add(
@@ -67,7 +69,7 @@ internal sealed class ZigzagScene(Edition edition) : SceneRecipe("GameZigzag")
                 gameCanvas = taps.Entity,
                 canvesgame = hud,
                 pauseCanvas = start.Entity,
-                gameresultCanvas = result.Root,
+                gameresultCanvas = ending,
                 gameisexitCanvas = question.Root,
                 adsCanvase = offer.Root,
                 label_score = bar.Score,
@@ -90,9 +92,36 @@ internal sealed class ZigzagScene(Edition edition) : SceneRecipe("GameZigzag")
         start.Clicked += game.Unpause;
         start.Entity.IconButton("Exit", Spot.TopLeft(42, -42, 66), Icons.Back, Theme.Blue, game.ButtonIsExitGame);
         bar.Exit.Clicked += game.ButtonIsExitGame;
-        question.Bind(game.ButtonYes, game.ButtonNo);
-        offer.Bind(game.ShowRewardedAd, game.VedioAdsClose);
+        question.Bind(
+            () =>
+            {
+                isStopping = true;
+                game.ButtonYes();
+            },
+            game.ButtonNo
+        );
+        offer.Bind(
+            game.ShowRewardedAd,
+            () =>
+            {
+                game.VedioAdsClose();
+                result.Root.SetActive(true);
+            }
+        );
         BindResult(result, offer, game, runner.Entity);
+    }
+
+    /// <summary>
+    /// The end of a run, which the rules show and hide as one: after a fall it offers to go on first, and the
+    /// result waits until that is declined, so that one card shows at a time.
+    /// </summary>
+    private static Entity AddEnding(Entity canvas, ResultPanel result, Question offer, Func<bool> offersFirst)
+    {
+        var ending = canvas.Box("Ending", Spot.Fill()).Inactive();
+        result.Root.Transform.SetParent(ending.Transform, keepWorldPose: false);
+        offer.Root.Transform.SetParent(ending.Transform, keepWorldPose: false);
+        ending.Add(new OfferFirst(result.Root, offer.Root, offersFirst));
+        return ending;
     }
 
     /// <summary>Only a runner who has fallen can be put back on the path.</summary>
@@ -104,7 +133,11 @@ internal sealed class ZigzagScene(Edition edition) : SceneRecipe("GameZigzag")
             "Continue",
             Icons.Video,
             Theme.Purple,
-            () => offer.Root.SetActive(true)
+            () =>
+            {
+                result.Root.SetActive(false);
+                offer.Root.SetActive(true);
+            }
         );
         result.Title.Mirroring(() =>
         {
@@ -168,5 +201,16 @@ internal sealed class ZigzagScene(Edition edition) : SceneRecipe("GameZigzag")
             balloon.At(0, 2.8f + phase, 0).Scaled(Ease.OutBack.At(phase * 5) * Maths.SmoothStep(1, 0.85f, phase));
         message.Add(new ClipPlayer(new ScriptedClip("Message", 1.3f, Show)));
         return message.Transform;
+    }
+
+    /// <summary>Chooses which of the two cards of an ending shows when it is shown.</summary>
+    private sealed class OfferFirst(Entity result, Entity offer, Func<bool> offersFirst) : Component
+    {
+        protected override void OnEnable()
+        {
+            var isOffered = offersFirst();
+            offer.SetActive(isOffered);
+            result.SetActive(!isOffered);
+        }
     }
 }
