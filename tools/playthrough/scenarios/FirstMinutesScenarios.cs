@@ -24,7 +24,12 @@ public sealed class FirstMinutesScenarios : IScenarios
             Story(Style.HoldsForward, WalkMaps.Jungle, "tyrannosaurus", seed: 1),
             Story(Style.StandsStill, WalkMaps.Canyon, "triceratops", seed: 2),
             Story(Style.TapsAnywhere, WalkMaps.Jungle, "stegosaurus", seed: 3),
+            IntoTheWilds(WalkMaps.Jungle),
+            IntoTheWilds(WalkMaps.Canyon),
         ];
+
+    /// <summary>Units from the start beyond which a hunter may be met.</summary>
+    private const float Wilds = 250;
 
     /// <summary>Plays one start of a map and tells how it went.</summary>
     public static Outcome Play(Pilot pilot, Style style, float seconds = Span)
@@ -77,6 +82,47 @@ public sealed class FirstMinutesScenarios : IScenarios
         )
         {
             IsOnTour = style == Style.HoldsForward,
+        };
+
+    /// <summary>Away from the start there is a fight to be had: the nearest hunter takes on a player who goes up to it.</summary>
+    private static Scenario IntoTheWilds(WalkMap map) =>
+        new(
+            $"walk-wilds-{map.SceneName}",
+            new Setup { Scene = map.SceneName },
+            pilot =>
+            {
+                pilot.DrawEvery = 0;
+                var hero = Player.Instance!.PlayerCreature!;
+                var hunters = Wildlife
+                    .Of(map)
+                    .Herds.Where(herd => herd.Kind.Damage >= 3 && herd.Kind.Role.Diet == Diet.Meat);
+                Creature? Nearest() =>
+                    World
+                        .FindAll<Creature>()
+                        .Where(other =>
+                            !other.IsDead && hunters.Any(herd => herd.Kind.Prefab.Name == other.Entity.Name)
+                        )
+                        .MinBy(other => Vector3.Distance(other.Position, hero.Position));
+                pilot.WaitUntil(() => Nearest() is not null, 30);
+                var hunter = Nearest()!;
+                pilot.Expect(
+                    Vector3.Distance(hunter.Position, map.StartPosition) > Wilds,
+                    $"the {hunter.Entity.Name} to live out in the wilds"
+                );
+                pilot.Chase(
+                    hunter.Transform,
+                    () => hunter.objTGT == hero.Entity && hunter.behavior == Behaviors.Battle,
+                    150
+                );
+                pilot.Expect(
+                    Vector3.Distance(hero.Position, map.StartPosition) > Wilds,
+                    "the fight to be far from the start"
+                );
+                pilot.Shot("a-fight-in-the-wilds");
+            }
+        )
+        {
+            IsOnTour = map == WalkMaps.Jungle,
         };
 
     private static bool IsDown(Player hero) =>
