@@ -56,7 +56,7 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
     }
 
     /// <summary>
-    /// A few of the neighbours, or at sea of the small fish, stand in the player's first view, off to the sides of the
+    /// One of the neighbours, or at sea a few of the small fish, stand in the player's first view, off to the side of the
     /// way ahead, since the spawner's squares are wide and its first arrivals may all land behind the player.
     /// </summary>
     private Place[] Greeting =>
@@ -129,7 +129,7 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
 
     /// <summary>
     /// A meat-eater that turns up around the player, or lives within a few minutes' walk of the start, arrives fed, and
-    /// hunts nobody for the first half hour; only those out in the wilds arrive with needs.
+    /// its hunger takes the better part of an hour to grow; only those out in the wilds arrive with needs.
     /// </summary>
     private bool ArrivesHungry(Herd herd) =>
         herd.Kind.Role.Diet == Diet.Greens
