@@ -68,7 +68,7 @@ public class SpawnerTests
         Assert.Equal((300f, 200f), (spawner.RandomSize, spawner.SpawnSize));
         foreach (var row in spawner.Dinos)
         {
-            // The player's own kind leaves it alone.
+            // The player's own kind never hunts it.
             if (WildKinds.All.FirstOrDefault(kind => kind.Prefab.Name == row.DinoName) is not { } kind)
                 continue;
             if (kind.Species == Editions.Named(edition).Species)

@@ -9,8 +9,8 @@ namespace Blabbit.Content;
 
 /// <summary>
 /// Every creature that roams the maps. The sizes keep each one's run a little slower than the player's. The small
-/// ones that live near the start, or turn up wherever the player goes, only nip, and let the player be unless it comes
-/// right up to them: a child who stands and watches is never set upon.
+/// ones that live near the start, or turn up wherever the player goes, only nip; they and the swimmers let the player be
+/// unless it comes right up to them, so a child who stands and watches is never set upon.
 /// </summary>
 public static class WildKinds
 {
@@ -26,7 +26,7 @@ public static class WildKinds
         Hadrosaurus     = Of<HadrosaursAI>(    Bestiary.Hadrosaurus,     Greens, None,      3,  60,    0, 16),
         Diplodocus      = Of<DiplodocusAI>(    Bestiary.Diplodocus,      Greens, None,   3.5f, 260,    0, 16),
         Pterosaurus     = Of<PterosaursAI>(    Bestiary.Pterosaurus,     Meat,   Jaws,   1.3f,  40,    1,  1),
-        Dadorozorizo    = Of<DadorozorizoAI>(  Bestiary.Dadorozorizo,    Meat,   Jaws,   0.7f, 120,    6, 32),
+        Dadorozorizo    = Of<DadorozorizoAI>(  Bestiary.Dadorozorizo,    Meat,   Jaws,   0.7f, 120,    6,  1),
         Carnotaurus     = Of<Carn>(            Bestiary.Carnotaurus,     Meat,   Jaws,   0.5f, 160,   11, 36),
         Gallimimus      = Of<Galli>(           Bestiary.Gallimimus,      Greens, None,  0.42f,  30,    0, 20),
         Troodon         = Of<Troo>(            Bestiary.Troodon,         Meat,   Jaws,  0.38f,  40, 1.5f,  1),

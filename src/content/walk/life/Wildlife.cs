@@ -133,7 +133,12 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
     /// </summary>
     private bool ArrivesHungry(Herd herd) =>
         herd.Kind.Role.Diet == Diet.Greens
+        || IsPlayersKind(herd.Kind)
         || (herd.Homes is not [] && herd.Homes.All(home => Vector2.Distance(home.Center, Map.Start) >= Wilds));
+
+    /// <summary>At sea the player is one of the swimmers, whom they never hunt.</summary>
+    private bool IsPlayersKind(WildKind kind) =>
+        !HasBugs && Editions.All.Any(edition => edition.Role is { Swims: true } && edition.Species == kind.Species);
 
     private void AddRow(SpawnManager spawner, ObjectPool pool, Prefab prefab, int count, Place[] homes, bool hungry)
     {
