@@ -32,14 +32,11 @@ public sealed class MapTests
             [map.Start, .. map.Meadows.Select(meadow => meadow.Center)],
             place => Assert.True(HasGrassNear(data, place), $"{place}")
         );
-        Assert.True(
-            Physics.Raycast(
-                map.StartPosition + Growth.Toward(map.StartYaw) * 70 + Vector3.Up * 30,
-                Vector3.Down,
-                out var hit
-            )
+        // Who only holds forward walks over dry land for a long way.
+        Assert.All(
+            [.. Enumerable.Range(1, 12).Select(step => map.StartPosition + Growth.Toward(map.StartYaw) * step * 30)],
+            ahead => Assert.InRange(map.GroundAt(ahead.XZ).Y, 0.5f, 60)
         );
-        Assert.Equal(Layer.Water, hit.Collider.Entity.Layer);
         Assert.All(data.Trees, tree => Assert.InRange(data.HeightAt(tree.Position.XZ) - tree.Position.Y, -0.01f, 3));
     }
 

@@ -27,6 +27,12 @@ public sealed class StagedWalk(Edition edition, WalkMap map, Action stage) : Sce
     {
         scene.Build();
         World.Find<SpawnManager>()?.Dinos.ForEach(row => row.MinNumber = 0);
+        foreach (
+            var greeters in World
+                .FindAll<SpawnDino>()
+                .Where(each => WildKinds.All.Any(kind => kind.Prefab == each.Dinos))
+        )
+            greeters.RandomPoint = [];
         stage();
     }
 

@@ -71,11 +71,21 @@ public static class WalkGestures
             pilot.WaitUntil(
                 () =>
                 {
-                    pilot.AimStickAt(foe.Position);
-                    var gap = Vector2.Distance(hero.Transform.Position.XZ, foe.Position.XZ) - MathF.Abs(reach);
-                    pilot.SetAction(CreatureButtons.Attack, gap < 8);
-                    if (gap < 2)
-                        pilot.SetStick(pilot.Input.PadStick.X, 0);
+                    var toFoe = (foe.Position - hero.Transform.Position) with { Y = 0 };
+                    var gap = toFoe.Length() - MathF.Abs(reach);
+                    if (reach >= 0)
+                    {
+                        pilot.AimStickAt(foe.Position);
+                        pilot.SetAction(CreatureButtons.Attack, gap < 8);
+                        if (gap < 2)
+                            pilot.SetStick(pilot.Input.PadStick.X, 0);
+                        return until();
+                    }
+                    // A tail sweeps to the side, so it walks past the foe and swings once the foe is abeam.
+                    var aside = Vector3.Cross(Vector3.Up, toFoe).Normalized * MathF.Abs(reach) * 0.5f;
+                    pilot.AimStickAt(foe.Position + aside);
+                    var isAbeam = Vector3.Angle(hero.Transform.Forward with { Y = 0 }, toFoe) > 70;
+                    pilot.SetAction(CreatureButtons.Attack, isAbeam && gap < 3);
                     return until();
                 },
                 seconds,

@@ -48,8 +48,9 @@ public class EnemyTests
         var enemy = app.Find<EnemyAI>();
 
         enemy.AddDamage(1000);
-        app.WaitUntil(() => !enemy.Entity.IsActive, seconds: 6.1f);
-        app.WaitUntil(() => enemy.Entity.IsActive, seconds: 40);
+        // A top-up that is due may take it from the pool again in the frame in which it went back.
+        app.WaitUntil(() => !enemy.Entity.IsActive || enemy.CurrentState != Dead, seconds: 6.1f);
+        app.WaitUntil(() => enemy.Entity.IsActive && enemy.CurrentState != Dead, seconds: 40);
 
         Assert.Equal((Idle, enemy.MaxHealth), (enemy.CurrentState, enemy.Health));
         Assert.True(enemy.Entity.GetInChildren<Animator>()!.Current.IsName("Idle"));

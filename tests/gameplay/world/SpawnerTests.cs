@@ -57,6 +57,30 @@ public class SpawnerTests
         );
     }
 
+    [Theory]
+    [InlineData("WalkScene", "tyrannosaurus")]
+    [InlineData("WalkScene2", "triceratops")]
+    [InlineData("WalkSceneSea", "dadorozorizo")]
+    public void Whoever_could_kill_a_newcomer_lives_far_from_the_start(string map, string edition)
+    {
+        using var app = TestApp.Start(new Setup { Scene = map, Edition = Editions.Named(edition) });
+        var (start, spawner) = (Player.Instance!.Transform.Position.XZ, app.Find<SpawnManager>());
+        Assert.Equal((300f, 200f), (spawner.RandomSize, spawner.SpawnSize));
+        foreach (var row in spawner.Dinos)
+        {
+            // The player's own kind never hunts it.
+            if (WildKinds.All.FirstOrDefault(kind => kind.Prefab.Name == row.DinoName) is not { } kind)
+                continue;
+            if (kind.Species == Editions.Named(edition).Species)
+                continue;
+            var nearest = row
+                .SpawnerPoints.Select(point => Vector2.Distance(point.Position.XZ, start))
+                .DefaultIfEmpty();
+            if (kind.Damage >= 3 || (row.rndSetting && kind.Role.Diet == Diet.Meat))
+                Assert.True(nearest.Min() >= 500, $"{kind} lives {nearest.Min():0} from the start");
+        }
+    }
+
     [Fact]
     public void Kills_within_ten_seconds_make_a_streak_and_their_popups_leave_by_themselves()
     {

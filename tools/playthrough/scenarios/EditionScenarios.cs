@@ -61,7 +61,8 @@ internal sealed class EditionScenarios : IScenarios
                 return;
             }
             var killer = Spawn(role.Swims ? WildKinds.Dadorozorizo : WildKinds.Spinosaurus, from);
-            killer.DamageMultiplier = Deadly;
+            // Out for the player from afar, however wary its kind may be.
+            (killer.DamageMultiplier, killer.AttackRange) = (Deadly, 100);
             killer.ResetTarget();
         }
 

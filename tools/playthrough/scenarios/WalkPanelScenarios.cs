@@ -42,12 +42,12 @@ internal sealed class WalkPanelScenarios : IScenarios
         pilot.WaitForScene("LoadingSceneBack");
     }
 
-    /// <summary>The lake lies straight ahead of the start.</summary>
+    /// <summary>Into the lake nearest to the start.</summary>
     private static void Drown(Pilot pilot)
     {
-        var hud = pilot.Find<UIWalkScene>();
+        var (hud, lake) = (pilot.Find<UIWalkScene>(), WalkMaps.Jungle.GroundAt(WalkMaps.Jungle.Lakes[0].Center));
+        pilot.HeadFor(() => lake, () => hud.playerCreature!.IsInWater);
         pilot.SetStick(0, 1);
-        pilot.WaitUntil(() => hud.playerCreature!.IsInWater, 20);
         pilot.Seconds(1);
         pilot.SetStick(0, 0);
         pilot.WaitUntil(() => hud.IsGameOver, 150);

@@ -15,6 +15,9 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
 {
     private const int BugsOfAKind = 2;
 
+    /// <summary>Units from the start beyond which hunters may live: their homes' spawn squares and their sight for prey stay clear of it.</summary>
+    private const float Wilds = 500;
+
     /// <summary>The corner of the bugs' patrol square that is nearest to the start.</summary>
     private static readonly Place BugCountry = new("Bug Country", new(Roamer.PatrolTo - 110), 60);
 
@@ -38,23 +41,41 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
                 PlayerTrans = player.Transform,
                 PickUps = popups.Transform,
                 UICanvas = popups.GetInParents<Canvas>(),
-                RandomSize = 120,
-                SpawnSize = 40,
             }
         );
         foreach (var herd in Herds)
-            AddRow(spawner, pool, herd.Kind.Prefab, herd.Count, herd.Homes);
+            AddRow(spawner, pool, herd.Kind.Prefab, herd.Count, herd.Homes, ArrivesHungry(herd));
         AddZone(spawner, new("Start", Map.Start, 30), row: 0);
+        var greeter = HasBugs ? Neighbour : Pest;
+        entity.Add(new SpawnDino { Dinos = greeter.Kind.Prefab, RandomPoint = Points(entity, Greeting) });
         if (!HasBugs)
             return;
-        AddRow(spawner, pool, BugPrefabs.Beetle, BugsOfAKind, [BugCountry]);
-        AddRow(spawner, pool, BugPrefabs.Scorpion, BugsOfAKind, [BugCountry]);
+        AddRow(spawner, pool, BugPrefabs.Beetle, BugsOfAKind, [BugCountry], hungry: true);
+        AddRow(spawner, pool, BugPrefabs.Scorpion, BugsOfAKind, [BugCountry], hungry: true);
         entity.Add(new SpawnDino { Dinos = BugPrefabs.Snail, RandomPoint = Points(entity, [.. Map.Meadows.Take(3)]) });
+    }
+
+    /// <summary>
+    /// One of the neighbours, or at sea a few of the small fish, stand in the player's first view, off to the side of the
+    /// way ahead, since the spawner's squares are wide and its first arrivals may all land behind the player.
+    /// </summary>
+    private Place[] Greeting =>
+        [
+            .. (HasBugs ? (Vector2[])[new(-30, 70)] : [new(-14, 45), new(12, 60), new(0, 80)]).Select(
+                offset => new Place("Greeting", Ahead(Map, offset), 10)
+            ),
+        ];
+
+    /// <summary>A place so many units to the right of the start and ahead of it.</summary>
+    private static Vector2 Ahead(WalkMap map, Vector2 offset)
+    {
+        var forward = Growth.Toward(map.StartYaw).XZ;
+        return map.Start + new Vector2(forward.Y, -forward.X) * offset.X + forward * offset.Y;
     }
 
     /// <summary>In the player's first view.</summary>
     private static Place Doorstep(WalkMap map) =>
-        new("Doorstep", map.Start + Growth.Toward(map.StartYaw).XZ * (map.StartPosition.Y < 0 ? 70 : 10), 40);
+        new("Doorstep", Ahead(map, new(0, map.StartPosition.Y < 0 ? 70 : 10)), 40);
 
     private static Wildlife OfJungle(WalkMap map) =>
         new(
@@ -65,14 +86,14 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
                 new(Hadrosaurus, 4, map.Meadows[..2]),
                 new(Pterosaurus, 3),
                 new(Gallimimus, 3),
-                new(Triceratops, 3, map.Meadows[1]),
-                new(Dadorozorizo, 2, map.Lakes[0]),
-                new(Stegosaurus, 3, map.Meadows[3]),
-                new(Iguanodon, 3, map.Meadows[2]),
                 new(Dimorphodon, 2, map.Groves[0]),
+                new(Iguanodon, 3, map.Meadows[2..4]),
                 new(Kentrosaurus, 2, map.Meadows[4]),
-                new(Smilodon, 2, map.HuntingGrounds[1]),
-                new(Spinosaurus, 1, map.HuntingGrounds[0]),
+                new(Stegosaurus, 3, map.Meadows[4]),
+                new(Smilodon, 2, map.HuntingGrounds[2]),
+                new(Dadorozorizo, 2, map.Lakes[1]),
+                new(Triceratops, 3, map.Meadows[5]),
+                new(Spinosaurus, 1, map.HuntingGrounds[3]),
                 new(Tyrannosaurus, 2, map.HuntingGrounds[2..]),
             ]
         );
@@ -88,12 +109,12 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
                 new(Argentinosaurus, 2, map.Meadows[1..3]),
                 new(Quetzalcoatlus, 2),
                 new(Gallimimus, 4),
-                new(Styracosaurus, 4, map.Meadows[1]),
-                new(Kentrosaurus, 3, map.Meadows[2]),
                 new(Dimorphodon, 3, map.Groves[0]),
-                new(Iguanodon, 3, map.Meadows[3]),
-                new(Smilodon, 2, map.HuntingGrounds[0]),
-                new(Carnotaurus, 2, map.HuntingGrounds[1..]),
+                new(Iguanodon, 3, map.Meadows[2]),
+                new(Smilodon, 2, map.HuntingGrounds[1]),
+                new(Styracosaurus, 4, map.Meadows[4]),
+                new(Carnotaurus, 2, map.HuntingGrounds[3]),
+                new(Kentrosaurus, 3, map.Meadows[3]),
             ]
         );
 
@@ -101,11 +122,25 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
         new(
             map,
             Neighbour: new(Dadorozorizo, 8, [.. map.HuntingGrounds, map.Lakes[0]]),
-            Pest: new(Helicoprion, 14, [Doorstep(map), .. map.Meadows[..2], .. map.Groves[..2]]),
+            // Sea water hides much, so the small fish keep to the player's first view.
+            Pest: new(Helicoprion, 14, Doorstep(map)),
             [new(Pterosaurus, 4)]
         );
 
-    private void AddRow(SpawnManager spawner, ObjectPool pool, Prefab prefab, int count, Place[] homes)
+    /// <summary>
+    /// A meat-eater that turns up around the player, or lives within a few minutes' walk of the start, arrives fed, and
+    /// its hunger takes the better part of an hour to grow; only those out in the wilds arrive with needs.
+    /// </summary>
+    private bool ArrivesHungry(Herd herd) =>
+        herd.Kind.Role.Diet == Diet.Greens
+        || IsPlayersKind(herd.Kind)
+        || (herd.Homes is not [] && herd.Homes.All(home => Vector2.Distance(home.Center, Map.Start) >= Wilds));
+
+    /// <summary>At sea the player is one of the swimmers, whom they never hunt.</summary>
+    private bool IsPlayersKind(WildKind kind) =>
+        !HasBugs && Editions.All.Any(edition => edition.Role is { Swims: true } && edition.Species == kind.Species);
+
+    private void AddRow(SpawnManager spawner, ObjectPool pool, Prefab prefab, int count, Place[] homes, bool hungry)
     {
         pool.Templates.Add(prefab);
         spawner.Dinos.Add(
@@ -116,7 +151,7 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
                 IsRandomPoint = homes is [],
                 IsAutoHide = homes is [],
                 // Needs grow slowly, so only those that arrive with some will hunt, drink or rest.
-                rndSetting = true,
+                rndSetting = hungry,
                 SpawnerPoints = Points(spawner.Entity, homes),
             }
         );

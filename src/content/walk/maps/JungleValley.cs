@@ -34,7 +34,7 @@ internal sealed class JungleValley() : WalkMap("WalkScene", "Jungle Valley")
     ];
 
     public override Vector2 Start => new(812, 762);
-    public override float StartYaw => 17;
+    public override float StartYaw => 262;
 
     public override Place[] Meadows { get; } =
     [

@@ -28,7 +28,7 @@ internal sealed class RedCanyon() : WalkMap("WalkScene2", "Red Canyon")
     ];
 
     public override Vector2 Start => new(772, 768);
-    public override float StartYaw => 14;
+    public override float StartYaw => 251;
 
     public override Place[] Meadows { get; } =
     [

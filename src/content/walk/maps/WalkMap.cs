@@ -26,7 +26,7 @@ public abstract class WalkMap
     /// <summary>Where the player begins.</summary>
     public abstract Vector2 Start { get; }
 
-    /// <summary>Toward the map's finest view, in degrees.</summary>
+    /// <summary>In degrees: over open land, so that a player who only holds forward meets grazers, not deep water or hunters.</summary>
     public abstract float StartYaw { get; }
 
     /// <summary>On the ground, or at sea at the depth that the swimmer keeps.</summary>

@@ -50,7 +50,8 @@ internal sealed class QuestChain(Edition edition, WalkMap map)
             edition.Role is { Weapon: not Weapon.None },
             edition.Role?.Weapon != Weapon.None
         );
-        var firstFlag = Vector2.Lerp(start, meadow, 0.3f);
+        // Off to the side of the way ahead, and far enough that the first steps of a game do not end the first quest.
+        var firstFlag = Vector2.Lerp(start, meadow, 0.6f);
 
         Reach("Find the flag", firstFlag);
         Follow("Follow the trail", firstFlag, meadow);

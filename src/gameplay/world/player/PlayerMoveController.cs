@@ -124,11 +124,11 @@ public sealed class PlayerMoveController : Component
         UIWalkScene.Instance?.GameOver();
     }
 
+    /// <summary>Fills the water up but leaves the drain as it is: after a death of thirst it stays stopped.</summary>
     public void RevivalPlayer()
     {
-        (IsDead, Health) = (false, MaxHealth);
+        (IsDead, Health, WaterValue) = (false, MaxHealth, FullWater);
         playerAnimator.SetTrigger("Revival");
-        InitData();
         ShowHealth();
         ShowWater();
     }

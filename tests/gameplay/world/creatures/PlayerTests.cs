@@ -68,18 +68,30 @@ public class PlayerTests
         Assert.Equal((0, true), (glider.Health, glider.IsDead));
     }
 
-    [Fact]
-    public void After_a_continue_the_glider_gets_thirsty_again_and_no_faster()
+    [Theory]
+    [InlineData(true, 100)]
+    [InlineData(false, 99)]
+    public void After_a_continue_the_glider_is_full_and_thirsty_only_if_wounds_had_ended_it(
+        bool ofThirst,
+        int waterLater
+    )
     {
         using var app = Paddock.Play("glider");
         var glider = Player.Instance!.PlayerMove!;
-        glider.WaterValue = 0.004f;
+        if (ofThirst)
+            glider.WaterValue = 0.004f;
+        else
+        {
+            glider.FlyLand();
+            glider.BeAttack(200);
+        }
         app.Seconds(1);
-        Assert.False(glider.IsCallPending());
+        Assert.Equal(ofThirst, !glider.IsCallPending());
 
         glider.RevivalPlayer();
         glider.RevivalPlayer();
+        Assert.Equal((false, 100f), (glider.IsDead, glider.WaterValue));
         app.Seconds(10);
-        Assert.Equal(99, glider.WaterValue, 0.02f);
+        Assert.Equal(waterLater, glider.WaterValue, 0.02f);
     }
 }
