@@ -64,6 +64,9 @@ public static class Physics
         Body? ignore = null
     ) => Raycast(new(from, to - from), out hit, Vector3.Distance(from, to), layers, hitTriggers, ignore);
 
+    /// <summary>How often the colliders have been searched for those in a box, by queries and by the contact search.</summary>
+    public static long Searches => ColliderIndex.Current.Searches;
+
     /// <summary>Replaces the contents of <paramref name="found"/> with the colliders that reach into a sphere, oldest first.</summary>
     public static void OverlapSphere(Vector3 center, float radius, List<Collider> found, LayerMask? layers = null)
     {

@@ -98,4 +98,26 @@ public sealed class ContactTests
         Near.Equal(hills.GroundAt(new(9, 0, 20)), mover.Transform.Position, 0.1f);
         Assert.Equal(["enter Zone", "exit Zone"], log.Calls);
     }
+
+    [Fact]
+    public void A_herd_of_many_boned_bodies_costs_one_search_per_body_and_still_lands()
+    {
+        using var app = TestApp.Sandbox();
+        Floor();
+        var herd = new List<Body>();
+        for (var i = 0; i < 12; i++)
+        {
+            var animal = new Entity($"Animal {i}").At(i % 4 * 2.5f, 1.5f, i / 4 * 2.5f);
+            for (var bone = 0; bone < 5; bone++)
+                animal.Child($"bone{bone}").At(bone * 0.4f - 0.8f, 0, 0).Add(new SphereCollider { Radius = 0.3f });
+            herd.Add(animal.Add(new Body()));
+        }
+        app.Steps(2);
+        var before = Physics.Searches;
+        app.Steps(10);
+        Assert.Equal(herd.Count * 10, Physics.Searches - before);
+
+        app.Seconds(2);
+        Assert.All(herd, body => Assert.InRange(body.Transform.Position.Y, 0.25f, 0.35f));
+    }
 }

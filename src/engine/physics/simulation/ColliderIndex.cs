@@ -23,6 +23,9 @@ internal sealed class ColliderIndex
 
     public List<TerrainCollider> Terrains { get; } = [];
 
+    /// <summary>How often the tree has been asked what lies in a box.</summary>
+    public long Searches { get; private set; }
+
     /// <summary>Those that are new or have moved since the simulation last emptied this list.</summary>
     public List<ColliderEntry> Stirred { get; } = [];
 
@@ -66,6 +69,7 @@ internal sealed class ColliderIndex
     public List<ColliderEntry> Near(in Bounds bounds)
     {
         Refresh();
+        Searches++;
         near.Clear();
         var sink = new Sink(near, bounds);
         tree.Query(ref sink, new JBoundingBox(bounds.Min, bounds.Max));

@@ -37,8 +37,14 @@ internal sealed class Simulation
     {
         GatherSeekers();
         search++;
-        foreach (var seeker in seekers)
-            Seek(seeker, seconds);
+        for (var first = 0; first < seekers.Count; )
+        {
+            var end = EndOfGroup(first);
+            var near = Gather(first, end);
+            for (var i = first; i < end; i++)
+                Seek(seekers[i], near, seconds);
+            first = end;
+        }
         foreach (var seeker in seekers)
             (seeker.IsStirred, seeker.HasMoved) = (false, false);
         seekers.Clear();
@@ -76,13 +82,35 @@ internal sealed class Simulation
         }
     }
 
-    private void Seek(ColliderEntry seeker, float seconds)
+    /// <summary>
+    /// The colliders of one body lie close together, so the tree is asked once for all of them: a crowd's cost then
+    /// grows with its bodies, not with their colliders times their neighbours'.
+    /// </summary>
+    private int EndOfGroup(int first)
+    {
+        var (body, end) = (seekers[first].Body, first + 1);
+        while (body is not null && end < seekers.Count && seekers[end].Body == body)
+            end++;
+        return end;
+    }
+
+    /// <summary>All that may touch any of these seekers, oldest first.</summary>
+    private List<ColliderEntry> Gather(int first, int end)
+    {
+        var around = seekers[first].Bounds;
+        for (var i = first + 1; i < end; i++)
+            around = around.Including(seekers[i].Bounds);
+        return index.Near(around);
+    }
+
+    private void Seek(ColliderEntry seeker, List<ColliderEntry> near, float seconds)
     {
         Span<Overlap> overlaps = stackalloc Overlap[Overlap.Most];
         seeker.Searched = search;
-        foreach (var other in index.Near(seeker.Bounds))
+        var bounds = seeker.Bounds;
+        foreach (var other in near)
         {
-            if (other.Searched == search || !filter.Allows(seeker, other))
+            if (!Meets(other.Bounds, bounds) || other.Searched == search || !filter.Allows(seeker, other))
                 continue;
             var (a, b) = seeker.Id < other.Id ? (seeker, other) : (other, seeker);
             Meet(a, b, overlaps[..Overlap.Find(a.Shape, b.Shape, overlaps)], seconds);
@@ -95,6 +123,9 @@ internal sealed class Simulation
                 Meet(seeker, ground.Entry!, overlaps[..Overlap.Find(seeker.Shape, ground.Terrain, overlaps)], seconds);
         }
     }
+
+    private static bool Meets(in Bounds a, in Bounds b) =>
+        Vector3.LessThanOrEqualAll(a.Min, b.Max) && Vector3.LessThanOrEqualAll(b.Min, a.Max);
 
     private void Meet(ColliderEntry a, ColliderEntry b, ReadOnlySpan<Overlap> overlaps, float seconds)
     {
