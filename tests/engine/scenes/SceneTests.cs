@@ -93,7 +93,8 @@ public class SceneTests
 
         Assert.Equal("Far", SceneLoader.ActiveName);
         Assert.Equal(asksTheGame, scene.ListedOn == game);
-        Assert.True(scene.Stock.IsBaked);
+        // Another launch's scene change may already have let it go again, so the bakes are counted.
+        Assert.Equal(1, scene.Bakes);
     }
 
     [Fact]
@@ -141,18 +142,33 @@ public class SceneTests
         Near.Equal(new(340, 250, 330), Quaternion.Euler(-20, -110, -30).EulerAngles, 0.01f);
 
     /// <summary>Notes the thread that lists what it needs, which may depend on the running game.</summary>
-    private sealed class Listed(string name, bool asksTheGame) : SceneRecipe(name)
+    private sealed class Listed : SceneRecipe
     {
-        public readonly Baked<int[]> Stock = new(() => new int[16]);
+        private readonly bool asksTheGame;
+        private readonly Baked<int[]> stock;
+        private int bakes;
+
+        public Listed(string name, bool asksTheGame)
+            : base(name)
+        {
+            this.asksTheGame = asksTheGame;
+            stock = new(() =>
+            {
+                Interlocked.Increment(ref bakes);
+                return new int[16];
+            });
+        }
 
         public int ListedOn { get; private set; }
+
+        public int Bakes => Volatile.Read(ref bakes);
 
         public override IEnumerable<IBakeable> Ingredients
         {
             get
             {
                 ListedOn = Environment.CurrentManagedThreadId;
-                return asksTheGame && SceneLoader.ActiveName == "" ? [] : [Stock];
+                return asksTheGame && SceneLoader.ActiveName == "" ? [] : [stock];
             }
         }
 
