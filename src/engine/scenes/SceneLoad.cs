@@ -9,16 +9,31 @@ public sealed class SceneLoad
     /// <summary>How long a background load takes in lockstep.</summary>
     private const int LockstepFrames = 6;
 
-    private readonly Task[] work;
+    /// <summary>
+    /// Listing a big scene's ingredients can take a good part of a second, which would freeze the loading bar, so a
+    /// background load lists them on a thread of its own. A thread from the pool could be taken back by a wait on the
+    /// game's thread, and the listing run there after all.
+    /// </summary>
+    private readonly Task<Task[]>? listing;
     private readonly bool inBackground;
+    private Task[]? work;
     private int frames;
 
-    internal SceneLoad(SceneRecipe recipe, bool inBackground)
+    /// <param name="listHere">Lists the ingredients on the game's thread, now, for a load that nobody will advance.</param>
+    internal SceneLoad(SceneRecipe recipe, bool inBackground, bool listHere = false)
     {
         Recipe = recipe;
         this.inBackground = inBackground;
         Season = Pantry.BeginSeason();
-        work = [.. recipe.Ingredients.Distinct().Select(ingredient => Task.Run(ingredient.Bake))];
+        if (inBackground && !listHere)
+            listing = Task.Factory.StartNew(
+                () => StartBaking(recipe),
+                CancellationToken.None,
+                TaskCreationOptions.LongRunning,
+                TaskScheduler.Default
+            );
+        else
+            work = StartBaking(recipe);
     }
 
     /// <summary>While false, the scene is held back at <see cref="Ready"/>.</summary>
@@ -52,8 +67,32 @@ public sealed class SceneLoad
             return 1;
         if (App.Current.Host.Lockstep)
             return (float)++frames / LockstepFrames;
-        return (work.Count(task => task.IsCompleted) + 1f) / (work.Length + 1);
+        if (work is null && listing is { IsCompleted: false })
+            return 0;
+        var bakes = Work();
+        return (bakes.Count(task => task.IsCompleted) + 1f) / (bakes.Length + 1);
     }
 
-    private void AwaitWork() => Log.Guard($"scene {Recipe.Name}", () => Task.WaitAll(work));
+    private static Task[] StartBaking(SceneRecipe recipe) =>
+        [.. recipe.Ingredients.Distinct().Select(ingredient => Task.Run(ingredient.Bake))];
+
+    /// <summary>The bakes, once they are listed; waits for the listing.</summary>
+    private Task[] Work()
+    {
+        if (work is null)
+        {
+            try
+            {
+                work = listing!.Result;
+            }
+            catch (AggregateException)
+            {
+                // A recipe that asks the running game what it needs can be listed only on the game's thread.
+                work = StartBaking(Recipe);
+            }
+        }
+        return work;
+    }
+
+    private void AwaitWork() => Log.Guard($"scene {Recipe.Name}", () => Task.WaitAll(Work()));
 }

@@ -27,7 +27,7 @@ public static class SceneLoader
     public static void Prepare(string name)
     {
         foreach (var recipe in App.Current.Game.Scenes.Where(scene => scene.Name == name).Take(1))
-            _ = new SceneLoad(recipe, inBackground: true);
+            _ = new SceneLoad(recipe, inBackground: true, listHere: true);
     }
 
     internal static void Open(string name)

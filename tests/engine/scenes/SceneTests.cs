@@ -73,6 +73,30 @@ public class SceneTests
         Assert.Equal(2, SceneLoader.OpenedCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scene_on_its_way_is_listed_beside_the_game_unless_it_asks_the_game_and_opens_all_baked(
+        bool asksTheGame
+    )
+    {
+        var scene = new Listed("Far", asksTheGame);
+        using var app = TestApp.Start(
+            new Setup { Scene = "Sandbox", ExtraScenes = [new EmptyScene("Sandbox"), scene] }
+        );
+        var game = Environment.CurrentManagedThreadId;
+
+        var load = SceneLoader.LoadInBackground("Far");
+        app.Frames(3);
+        Assert.InRange(load.Progress, 0.01f, 0.89f);
+        app.Frames(5);
+
+        Assert.Equal("Far", SceneLoader.ActiveName);
+        Assert.Equal(asksTheGame, scene.ListedOn == game);
+        // Another launch's scene change may already have let it go again, so the bakes are counted.
+        Assert.Equal(1, scene.Bakes);
+    }
+
     [Fact]
     public void A_component_that_throws_is_logged_and_the_frame_goes_on()
     {
@@ -116,4 +140,38 @@ public class SceneTests
     [Fact]
     public void Angles_read_back_between_0_and_360() =>
         Near.Equal(new(340, 250, 330), Quaternion.Euler(-20, -110, -30).EulerAngles, 0.01f);
+
+    /// <summary>Notes the thread that lists what it needs, which may depend on the running game.</summary>
+    private sealed class Listed : SceneRecipe
+    {
+        private readonly bool asksTheGame;
+        private readonly Baked<int[]> stock;
+        private int bakes;
+
+        public Listed(string name, bool asksTheGame)
+            : base(name)
+        {
+            this.asksTheGame = asksTheGame;
+            stock = new(() =>
+            {
+                Interlocked.Increment(ref bakes);
+                return new int[16];
+            });
+        }
+
+        public int ListedOn { get; private set; }
+
+        public int Bakes => Volatile.Read(ref bakes);
+
+        public override IEnumerable<IBakeable> Ingredients
+        {
+            get
+            {
+                ListedOn = Environment.CurrentManagedThreadId;
+                return asksTheGame && SceneLoader.ActiveName == "" ? [] : [stock];
+            }
+        }
+
+        public override void Build() { }
+    }
 }

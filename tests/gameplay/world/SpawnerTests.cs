@@ -1,4 +1,5 @@
 using Blabbit.Content;
+using Blabbit.Content.Creatures;
 using Blabbit.Gameplay.Walk;
 
 namespace Blabbit.Tests;
@@ -36,6 +37,24 @@ public class SpawnerTests
         spawner.QuestSpawner("Hadrosaurus", 4);
         app.Seconds(2);
         Assert.Equal((4, true), (row.CurrentNumber, herd[0].Entity.IsActive));
+    }
+
+    [Fact]
+    public void Every_look_an_arrival_may_be_given_is_baked_with_its_map()
+    {
+        foreach (var map in WalkMaps.All)
+        {
+            var baked = new WalkScene(Editions.Default, map).Ingredients.ToHashSet();
+            foreach (var kind in Wildlife.Of(map).Ingredients.OfType<Species>().Distinct())
+            {
+                IEnumerable<IBakeable> looks =
+                [
+                    .. Enum.GetValues<Creature.Skin>().Select(skin => kind.Skin((int)skin)),
+                    .. EyeColors.Ingredients,
+                ];
+                Assert.All(looks, look => Assert.Contains(look, baked));
+            }
+        }
     }
 
     [Theory]

@@ -50,6 +50,9 @@ public static class EyeColors
 
     public static Material Material(int index) => Materials[index];
 
+    /// <summary>Every colour, for a scene whose creatures may be given any of them as they arrive.</summary>
+    public static IEnumerable<IBakeable> Ingredients => Enumerable.Range(0, Count).Select(Materials.For);
+
     private static Color At(Vector2 point, uint hue)
     {
         var (radius, iris) = (point.Length(), Color.Hex(hue));

@@ -34,7 +34,9 @@ public sealed class WildKind
 
     public Species Species => Role.Species;
 
-    public IEnumerable<IBakeable> Ingredients => [.. Role.Ingredients, Species.Skin(1), Species.Skin(2)];
+    /// <summary>A spawned one may wear any natural coat and eye colour; each takes milliseconds to paint.</summary>
+    public IEnumerable<IBakeable> Ingredients =>
+        [.. Role.Ingredients, .. Enumerable.Range(0, Coat.NaturalCount).Select(Species.Skin), .. EyeColors.Ingredients];
 
     public override string ToString() => Species.Name;
 
