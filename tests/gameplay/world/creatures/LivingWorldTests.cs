@@ -30,7 +30,7 @@ public class LivingWorldTests
     [Theory]
     [InlineData("WalkScene", 1)]
     [InlineData("WalkScene", 2)]
-    [InlineData("WalkScene2", 3)]
+    [InlineData("WalkScene2", 5)]
     public void For_twenty_minutes_the_land_lives(string scene, int seed) =>
         Assert.Empty(LifeOnLand.Except(Watch(new() { Scene = scene, Seed = seed }, minutes: 20)));
 
