@@ -184,6 +184,6 @@ public sealed partial class Body
     private void RegroupColliders()
     {
         foreach (var collider in Entity.AllInChildren<Collider>())
-            collider.Outdate();
+            collider.Regroup();
     }
 }

@@ -9,6 +9,7 @@ public sealed class Transform : IMortal
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 matrix;
     private Quaternion rotation;
+    private Vector3 scale;
     private int version;
     private bool isStale = true;
 
@@ -16,6 +17,9 @@ public sealed class Transform : IMortal
 
     /// <summary>It or a parent was set, for the first time since its place in the world was last read.</summary>
     internal event Action? Moved;
+
+    /// <summary>It or a parent was hung somewhere else, so that what it belongs to may have changed.</summary>
+    internal event Action? Rehung;
 
     public Entity Entity { get; }
     public bool IsAlive => Entity.IsAlive;
@@ -66,7 +70,7 @@ public sealed class Transform : IMortal
     }
 
     /// <summary>The scale in the world; exact unless an unevenly scaled parent has turned children.</summary>
-    public Vector3 Scale => Parent is null ? localScale : Parent.Scale * localScale;
+    public Vector3 Scale => Fresh().scale;
 
     public Vector3 Forward => Rotation * Vector3.Forward;
     public Vector3 Right => Rotation * Vector3.Right;
@@ -148,6 +152,7 @@ public sealed class Transform : IMortal
         Parent = parent;
         parent?.children.Add(this);
         MarkStale();
+        Rehang();
     }
 
     // Things pop in from scale 0, which must not leave NaN in their children.
@@ -165,16 +170,23 @@ public sealed class Transform : IMortal
             child.MarkStale();
     }
 
+    private void Rehang()
+    {
+        Rehung?.Invoke();
+        foreach (var child in children)
+            child.Rehang();
+    }
+
     private Transform Fresh()
     {
         if (!isStale)
             return this;
         matrix = Matrix4x4.Place(localPosition, localRotation, localScale);
-        rotation = localRotation;
+        (rotation, scale) = (localRotation, localScale);
         if (Parent is not null)
         {
             matrix *= Parent.Matrix;
-            rotation = Parent.rotation * rotation;
+            (rotation, scale) = (Parent.rotation * rotation, Parent.scale * localScale);
         }
         version++;
         isStale = false;

@@ -35,15 +35,26 @@ public abstract class Collider : Component
             ColliderIndex.Current.Outdate(Entry);
     }
 
+    /// <summary>A body came or went above it, or it was hung elsewhere: it looks for its body again.</summary>
+    internal void Regroup()
+    {
+        if (Entry is null)
+            return;
+        Entry.IsRegrouped = true;
+        ColliderIndex.Current.Outdate(Entry);
+    }
+
     protected override void OnEnable()
     {
         Entry = ColliderIndex.Current.Add(this);
         Transform.Moved += Outdate;
+        Transform.Rehung += Regroup;
     }
 
     protected override void OnDisable()
     {
         Transform.Moved -= Outdate;
+        Transform.Rehung -= Regroup;
         ColliderIndex.Current.Remove(Entry!);
         Entry = null;
     }

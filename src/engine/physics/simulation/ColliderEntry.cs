@@ -17,6 +17,9 @@ internal sealed class ColliderEntry(Collider collider, int id) : IDynamicTreePro
     public bool IsStirred;
     public bool HasMoved;
 
+    /// <summary>Its body is to be looked up again: finding it walks up the hierarchy, which a move cannot change.</summary>
+    public bool IsRegrouped = true;
+
     /// <summary>The last search in which it looked for what it touches.</summary>
     public int Searched;
 

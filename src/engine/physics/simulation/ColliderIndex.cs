@@ -109,7 +109,9 @@ internal sealed class ColliderIndex
     private void Refresh(ColliderEntry entry)
     {
         entry.IsOutdated = false;
-        entry.Join(entry.Collider.Body);
+        if (entry.IsRegrouped)
+            entry.Join(entry.Collider.Body);
+        entry.IsRegrouped = false;
         var shape = entry.Collider.Shape;
         if (entry.IsPlaced && shape == entry.Shape)
             return;
