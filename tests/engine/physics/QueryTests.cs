@@ -83,4 +83,45 @@ public sealed class QueryTests
         }
         Assert.False(Physics.Raycast(new(0, 12, 0), Vector3.Right, out _));
     }
+
+    [Theory]
+    [InlineData(0, 0, 0, 1, 0, 0, "Near", 19.5f)]
+    [InlineData(25, 0, 0, 1, 0, 0, "Far", 274.5f)]
+    [InlineData(-40, 0, 5.5f, 1, 0, 0, "Wall", 10)]
+    [InlineData(89.8f, 0, 55, -1, 0, -1, "Wall", 69.296f)]
+    [InlineData(-40, 0, 0.5f, 1, 0, 0.2f, "Post", 17.847f)]
+    [InlineData(289.8f, 0, 10, 1, 0, -1, "Far", 13.718f)]
+    [InlineData(-900, 0, 700, 0, -1, 0, "Ground", 9)]
+    [InlineData(100, 0, 30, 0, 0, -1, "Mover", 9.5f)]
+    [InlineData(0, 0, -40, 0, 0, -1, null, 0)]
+    public void A_ray_finds_the_nearest_of_colliders_spread_far_and_wide(
+        float x,
+        float y,
+        float z,
+        float dx,
+        float dy,
+        float dz,
+        string? name,
+        float distance
+    )
+    {
+        using var app = TestApp.Sandbox();
+        Block(new(20, 0, 0), Vector3.One, "Near");
+        Block(new(300, 0, 0), Vector3.One, "Far");
+        Block(new(30, 0, 5.5f), new(120, 2, 1), "Wall");
+        Block(new(-22, 0, 4.1f), Vector3.One, "Post");
+        Block(new(0, -10, 0), new(4000, 2, 4000), "Ground");
+        var mover = Block(new(0, 0, -50), Vector3.One, "Mover");
+        // Enough others out of the way that rays are followed across the ground rather than tried against all.
+        for (var i = 0; i < 400; i++)
+            Block(new(i * 3, 100, -500), Vector3.One, "Crowd");
+        app.Frames(1);
+        mover.Entity.At(100, 0, 20);
+
+        var found = Physics.Raycast(new Vector3(x, y, z), new(dx, dy, dz), out var hit, maxDistance: 400);
+        Assert.Equal(name, found ? hit.Entity.Name : null);
+        Assert.Equal(distance, found ? hit.Distance : 0, 1e-3f);
+        Assert.False(Physics.CheckSphere(new(0, 0, -50), 1));
+        Assert.True(Physics.CheckSphere(new(100, 0, 20), 1));
+    }
 }

@@ -1,15 +1,12 @@
-using Jitter2.Collision;
-using Jitter2.LinearMath;
-
 namespace Blabbit.Engine;
 
 /// <summary>What is known of a collider from when it is enabled until it is disabled.</summary>
-internal sealed class ColliderEntry(Collider collider, int id) : IDynamicTreeProxy, IRayCastable
+internal sealed class ColliderEntry(Collider collider, int id)
 {
     public Convex Shape;
     public Bounds Bounds;
 
-    /// <summary>The box under which the tree knows it.</summary>
+    /// <summary>The box under which the grid knows it.</summary>
     public Bounds Room;
 
     public bool IsPlaced;
@@ -28,10 +25,12 @@ internal sealed class ColliderEntry(Collider collider, int id) : IDynamicTreePro
     public bool IsCurrent => collider.Entry == this;
     public Body? Body { get; private set; }
 
-    public int NodePtr { get; set; }
-    public int SetIndex { get; set; } = -1;
-    public JVector Velocity => JVector.Zero;
-    public JBoundingBox WorldBoundingBox => new(Room.Min, Room.Max);
+    /// <summary>Where the grid keeps it, or -1; and the columns that it is filed under.</summary>
+    public int Slot = -1;
+    public ColumnSpan Columns;
+
+    /// <summary>The last search of the grid that came upon it.</summary>
+    public int Visit;
 
     public void Join(Body? body)
     {
@@ -42,14 +41,10 @@ internal sealed class ColliderEntry(Collider collider, int id) : IDynamicTreePro
         Body = body;
     }
 
-    public bool RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+    /// <summary>The outward normal where a ray enters it.</summary>
+    public Vector3 NormalAt(Ray ray, float distance)
     {
-        var ray = new Ray(origin, direction);
-        (lambda, normal) = (Shape.Intersect(ray), default);
-        if (!float.IsFinite(lambda))
-            return false;
-        Shape.DistanceTo(ray.At(lambda - 1e-3f), out var outward);
-        normal = outward;
-        return true;
+        Shape.DistanceTo(ray.At(distance - 1e-3f), out var outward);
+        return outward;
     }
 }

@@ -1,23 +1,19 @@
-using Jitter2.Collision;
-using Jitter2.DataStructures;
-using Jitter2.LinearMath;
-
 namespace Blabbit.Engine;
 
 /// <summary>Knows where every running collider is. Only those that have moved cost anything.</summary>
 internal sealed class ColliderIndex
 {
-    /// <summary>A collider may move this far before the tree hears of it.</summary>
+    /// <summary>A collider may move this far before the grid hears of it.</summary>
     private const float Slack = 0.6f;
 
-    private readonly DynamicTree tree = new(static (_, _) => false);
+    private readonly ColliderGrid grid = new();
     private readonly List<ColliderEntry> outdated = [];
     private readonly List<ColliderEntry> near = [];
-    private readonly DynamicTree.RayCastFilterPre rayFilter;
+    private readonly Func<ColliderEntry, bool> rayFilter;
     private RayRules rayRules;
     private int lastId;
 
-    public ColliderIndex() => rayFilter = proxy => rayRules.Admit((ColliderEntry)proxy);
+    public ColliderIndex() => rayFilter = entry => rayRules.Admit(entry);
 
     public static ColliderIndex Current => Launch.State<ColliderIndex>();
 
@@ -42,8 +38,7 @@ internal sealed class ColliderIndex
     {
         if (entry.Collider is TerrainCollider terrain)
             Terrains.Remove(terrain);
-        if (entry.IsPlaced)
-            tree.RemoveProxy(entry);
+        grid.Remove(entry);
         entry.Join(null);
     }
 
@@ -71,8 +66,7 @@ internal sealed class ColliderIndex
         Refresh();
         Searches++;
         near.Clear();
-        var sink = new Sink(near, bounds);
-        tree.Query(ref sink, new JBoundingBox(bounds.Min, bounds.Max));
+        grid.Gather(bounds, near);
         near.Sort(static (a, b) => a.Id - b.Id);
         return near;
     }
@@ -82,19 +76,8 @@ internal sealed class ColliderIndex
         Refresh();
         hit = default;
         rayRules = rules;
-        if (
-            tree.RayCast(
-                ray.Origin,
-                ray.Direction,
-                maxDistance,
-                rayFilter,
-                null,
-                out var proxy,
-                out var normal,
-                out var at
-            )
-        )
-            (hit, maxDistance) = (new(((ColliderEntry)proxy!).Collider, ray.At(at), normal, at), at);
+        if (grid.Cast(ray, maxDistance, rayFilter, out var at) is { } entry)
+            (hit, maxDistance) = (new(entry.Collider, ray.At(at), entry.NormalAt(ray, at), at), at);
         foreach (var terrain in Terrains)
         {
             if (rules.Layers.Has(terrain.Entity.Layer) && terrain.Intersect(ray, maxDistance) is { } distance)
@@ -123,24 +106,8 @@ internal sealed class ColliderIndex
         if (entry.IsPlaced && entry.Room.Contains(entry.Bounds.Min) && entry.Room.Contains(entry.Bounds.Max))
             return;
         entry.Room = entry.IsPlaced ? entry.Bounds.Grown(Slack) : entry.Bounds;
-        if (entry.IsPlaced)
-            tree.Update(entry);
-        else
-            tree.AddProxy(entry, active: false);
+        grid.Place(entry);
         entry.IsPlaced = true;
-    }
-
-    private readonly struct Sink(List<ColliderEntry> found, Bounds bounds) : ISink<IDynamicTreeProxy>
-    {
-        public void Add(in IDynamicTreeProxy item)
-        {
-            var entry = (ColliderEntry)item;
-            if (
-                Vector3.LessThanOrEqualAll(entry.Bounds.Min, bounds.Max)
-                && Vector3.LessThanOrEqualAll(bounds.Min, entry.Bounds.Max)
-            )
-                found.Add(entry);
-        }
     }
 }
 
