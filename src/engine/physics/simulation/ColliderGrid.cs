@@ -19,9 +19,12 @@ internal sealed class ColliderGrid
     /// <summary>Lists, a power of two; a land of 1 km across has under 16,000 columns.</summary>
     private const int Lists = 4096;
 
+    /// <summary>Places in each list from the start, so that a crowd walking onto new ground allocates nothing.</summary>
+    private const int Room = 8;
+
     private readonly List<ColliderEntry>[] columns =
     [
-        .. Enumerable.Range(0, Lists).Select(_ => new List<ColliderEntry>()),
+        .. Enumerable.Range(0, Lists).Select(_ => new List<ColliderEntry>(Room)),
     ];
     private readonly List<ColliderEntry> all = [];
     private readonly List<ColliderEntry> vast = [];
