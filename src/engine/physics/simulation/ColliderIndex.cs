@@ -19,7 +19,7 @@ internal sealed class ColliderIndex
 
     public List<TerrainCollider> Terrains { get; } = [];
 
-    /// <summary>How often the tree has been asked what lies in a box.</summary>
+    /// <summary>How often the index has been asked what lies in a box.</summary>
     public long Searches { get; private set; }
 
     /// <summary>Those that are new or have moved since the simulation last emptied this list.</summary>

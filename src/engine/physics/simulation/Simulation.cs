@@ -83,7 +83,7 @@ internal sealed class Simulation
     }
 
     /// <summary>
-    /// The colliders of one body lie close together, so the tree is asked once for all of them: a crowd's cost then
+    /// The colliders of one body lie close together, so the index is asked once for all of them: a crowd's cost then
     /// grows with its bodies, not with their colliders times their neighbours'.
     /// </summary>
     private int EndOfGroup(int first)
