@@ -51,25 +51,28 @@ public sealed class MapTests
         );
     }
 
+    /// <summary>Who holds on toward the rim stops where the mountains begin, not far up their face.</summary>
     [Theory]
     [InlineData("tyrannosaurus", -1, 0)]
     [InlineData("glider", 0, 1)]
     public void Nobody_walks_out_of_the_valley(string edition, int x, int z)
     {
         var (map, outward) = (WalkMaps.Jungle, new Vector2(x, z));
-        var foot = map.GroundAt(
-            WalkMap.Middle + outward * (WalkMap.Size / 2 - WalkMap.Margin - 25) + new Vector2(z, x) * 500
-        );
+        var across = new Vector2(z, x) * 500;
+        var foot = map.GroundAt(WalkMap.Middle + outward * (WalkMap.Size / 2 - 260) + across);
         using var app = TestApp.Sandbox(() =>
         {
             map.Build();
             PlayerPrefab.Build(Editions.Named(edition), foot, MathF.Atan2(x, z) * Maths.RadToDeg);
         });
         app.SetStick(0, 1);
-        app.Seconds(8);
+        app.Seconds(30);
 
-        var reached = Vector2.Dot(Player.Instance!.Transform.Position.XZ - WalkMap.Middle, outward);
-        Assert.InRange(WalkMap.Size / 2 - reached, WalkMap.Margin, WalkMap.Margin + 20);
+        var reached = Player.Instance!.Transform.Position.XZ;
+        var fromEdge = WalkMap.Size / 2 - Vector2.Dot(reached - WalkMap.Middle, outward);
+        Assert.InRange(fromEdge, WalkMap.Margin, 200);
+        var rise = map.GroundAt(reached).Y - map.GroundAt(reached - outward * 15).Y;
+        Assert.InRange(rise, -8, 8);
     }
 
     private static bool HasGrassNear(TerrainData data, Vector2 place)
