@@ -3,7 +3,7 @@ namespace Blabbit.Desktop;
 /// <summary>
 /// How much work the renderer takes on. Cameras draw at most <paramref name="MaxPixels"/>, and are scaled up beyond.
 /// A software renderer is handed a camera's surfaces <paramref name="DrawsPerFlush"/> at a time: its threads shade
-/// each part while the next is prepared, and the smaller bins cost the submitting thread about a quarter less.
+/// each part while the next is prepared, and sorting the smaller parts into tiles costs the submitting thread less.
 /// </summary>
 public sealed record Quality(
     bool IsLightweight,
