@@ -51,6 +51,26 @@ public sealed class MapTests
         );
     }
 
+    [Theory]
+    [MemberData(nameof(Lands))]
+    public void A_large_animal_passes_between_any_two_solid_things(string scene)
+    {
+        using var app = TestApp.Sandbox(() => WalkMaps.All.Single(each => each.SceneName == scene).Build());
+        var solids = World
+            .FindAll<CapsuleCollider>()
+            .Where(solid => solid.Entity.Name == "Obstacle")
+            .Select(solid => (Place: solid.Transform.Position.XZ, solid.Radius))
+            .ToArray();
+
+        var (gap, between) = solids
+            .SelectMany((one, i) => solids.Skip(i + 1).Select(other => (one, other)))
+            .Select(pair =>
+                (Vector2.Distance(pair.one.Place, pair.other.Place) - pair.one.Radius - pair.other.Radius, pair)
+            )
+            .MinBy(entry => entry.Item1);
+        Assert.True(gap > 6, $"{gap:0.0} m between {between.one} and {between.other}");
+    }
+
     /// <summary>Who holds on toward the rim stops where the mountains begin, not far up their face.</summary>
     [Theory]
     [InlineData("tyrannosaurus", -1, 0)]
