@@ -52,24 +52,47 @@ public sealed class MapTests
     }
 
     [Theory]
+    [MemberData(nameof(Lands))]
+    public void A_large_animal_passes_between_any_two_solid_things(string scene)
+    {
+        using var app = TestApp.Sandbox(() => WalkMaps.All.Single(each => each.SceneName == scene).Build());
+        var solids = World
+            .FindAll<CapsuleCollider>()
+            .Where(solid => solid.Entity.Name == "Obstacle")
+            .Select(solid => (Place: solid.Transform.Position.XZ, solid.Radius))
+            .ToArray();
+
+        var (gap, between) = solids
+            .SelectMany((one, i) => solids.Skip(i + 1).Select(other => (one, other)))
+            .Select(pair =>
+                (Vector2.Distance(pair.one.Place, pair.other.Place) - pair.one.Radius - pair.other.Radius, pair)
+            )
+            .MinBy(entry => entry.Item1);
+        Assert.True(gap > 6, $"{gap:0.0} m between {between.one} and {between.other}");
+    }
+
+    /// <summary>Who holds on toward the rim stops where the mountains begin, not far up their face.</summary>
+    [Theory]
     [InlineData("tyrannosaurus", -1, 0)]
     [InlineData("glider", 0, 1)]
     public void Nobody_walks_out_of_the_valley(string edition, int x, int z)
     {
         var (map, outward) = (WalkMaps.Jungle, new Vector2(x, z));
-        var foot = map.GroundAt(
-            WalkMap.Middle + outward * (WalkMap.Size / 2 - WalkMap.Margin - 25) + new Vector2(z, x) * 500
-        );
+        var across = new Vector2(z, x) * 500;
+        var foot = map.GroundAt(WalkMap.Middle + outward * (WalkMap.Size / 2 - 260) + across);
         using var app = TestApp.Sandbox(() =>
         {
             map.Build();
             PlayerPrefab.Build(Editions.Named(edition), foot, MathF.Atan2(x, z) * Maths.RadToDeg);
         });
         app.SetStick(0, 1);
-        app.Seconds(8);
+        app.Seconds(30);
 
-        var reached = Vector2.Dot(Player.Instance!.Transform.Position.XZ - WalkMap.Middle, outward);
-        Assert.InRange(WalkMap.Size / 2 - reached, WalkMap.Margin, WalkMap.Margin + 20);
+        var reached = Player.Instance!.Transform.Position.XZ;
+        var fromEdge = WalkMap.Size / 2 - Vector2.Dot(reached - WalkMap.Middle, outward);
+        Assert.InRange(fromEdge, WalkMap.Margin, 200);
+        var rise = map.GroundAt(reached).Y - map.GroundAt(reached - outward * 15).Y;
+        Assert.InRange(rise, -8, 8);
     }
 
     private static bool HasGrassNear(TerrainData data, Vector2 place)

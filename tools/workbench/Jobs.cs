@@ -54,10 +54,11 @@ internal static class Jobs
         }
     }
 
-    /// <summary>Starts this program again.</summary>
-    public static Process Again(IEnumerable<string> arguments, bool readOutput = false)
+    /// <summary>Starts this program again, held to the first <paramref name="cores"/> of ours if any are given.</summary>
+    public static Process Again(IEnumerable<string> arguments, bool readOutput = false, int? cores = null)
     {
         string[] line = [typeof(Jobs).Assembly.Location, .. arguments];
-        return Process.Start(new ProcessStartInfo("dotnet", line) { RedirectStandardOutput = readOutput })!;
+        var start = new ProcessStartInfo("dotnet", line) { RedirectStandardOutput = readOutput };
+        return cores is { } count ? Affinity.OnCores(count, () => Process.Start(start)!) : Process.Start(start)!;
     }
 }

@@ -23,7 +23,7 @@ internal sealed class GlRenderer : IDisposable
         shaders = new(gl, quality);
         textures = new(gl);
         shadowMap = new(gl, quality.ShadowMapSize);
-        surfaces = new(gl, shaders, textures, shadowMap);
+        surfaces = new(gl, shaders, textures, shadowMap, quality.DrawsPerFlush);
         flat = new(gl, shaders, textures);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);

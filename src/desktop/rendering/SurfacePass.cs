@@ -4,8 +4,13 @@ using Silk.NET.OpenGL;
 namespace Blabbit.Desktop;
 
 /// <summary>Draws all that one view sees into the bound framebuffer.</summary>
-internal sealed class SurfacePass(GL gl, ShaderLibrary shaders, TextureStore textures, ShadowMap shadowMap)
-    : IDisposable
+internal sealed class SurfacePass(
+    GL gl,
+    ShaderLibrary shaders,
+    TextureStore textures,
+    ShadowMap shadowMap,
+    int drawsPerFlush
+) : IDisposable
 {
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(gl, mesh));
     private readonly List<DrawItem> items = [];
@@ -25,8 +30,12 @@ internal sealed class SurfacePass(GL gl, ShaderLibrary shaders, TextureStore tex
         Renderer.CollectAll(view, items);
         Sort(view);
         gl.Switch(EnableCap.PolygonOffsetFill, view.IsShadowPass);
-        foreach (var entry in queue)
-            Draw(CollectionsMarshal.AsSpan(items)[entry.Index], view, withShadows);
+        for (var i = 0; i < queue.Count; i++)
+        {
+            Draw(CollectionsMarshal.AsSpan(items)[queue[i].Index], view, withShadows);
+            if ((i + 1) % drawsPerFlush == 0)
+                gl.Flush();
+        }
         gl.DepthMask(true);
     }
 

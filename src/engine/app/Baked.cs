@@ -14,7 +14,11 @@ public interface IBakeable
 /// A result that no scene has asked for since the last scene began loading is let go when the next one opens: it
 /// stays shared for as long as anything still holds it, and is baked again if it is gone when it is next asked for.
 /// </summary>
-public sealed class Baked<T>(Func<T> recipe) : IBakeable, Pantry.IShelf
+/// <param name="keeps">
+/// Holds the result for good: for a small one that is slow to make, such as a picture painted from a model, which a
+/// scene visited often would otherwise make afresh at every visit.
+/// </param>
+public sealed class Baked<T>(Func<T> recipe, bool keeps = false) : IBakeable, Pantry.IShelf
 {
     private readonly Lock baking = new();
 
@@ -86,7 +90,7 @@ public sealed class Baked<T>(Func<T> recipe) : IBakeable, Pantry.IShelf
                 left = null;
                 Volatile.Write(ref held, new Box(value));
                 // A number or a flag weighs nothing, and would be baked again for nothing.
-                if (typeof(T).IsClass)
+                if (typeof(T).IsClass && !keeps)
                     Pantry.Shelve(this);
             }
             return held;

@@ -52,7 +52,16 @@ public sealed class DiskFolder : IDataFolder, IDisposable
     {
         try
         {
-            return Exists(name) ? File.ReadAllBytes(this.PathOf(name)) : null;
+            if (!Exists(name))
+                return null;
+            var path = this.PathOf(name);
+            // None of ours comes near this, and reading a planted giant whole would stall the game or exhaust memory.
+            if (new FileInfo(path).Length > DataFolder.LargestFile)
+            {
+                log.Write(LogLevel.Warning, $"Cannot read {name}: it is too large to be the game's");
+                return null;
+            }
+            return File.ReadAllBytes(path);
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {

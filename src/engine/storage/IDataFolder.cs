@@ -13,7 +13,7 @@ public interface IDataFolder
 
     bool Exists(string name);
 
-    /// <summary>Null when the file is missing or cannot be read.</summary>
+    /// <summary>Null when the file is missing, cannot be read, or is larger than <see cref="DataFolder.LargestFile"/>.</summary>
     byte[]? Read(string name);
 
     /// <summary>All or nothing: however the process ends, the file holds the old content or the new.</summary>
@@ -27,6 +27,9 @@ public interface IDataFolder
 
 public static class DataFolder
 {
+    /// <summary>Bytes: the saved game takes a few thousand, a kept picture a few hundred thousand.</summary>
+    public const int LargestFile = 32 << 20;
+
     /// <summary>UTF-8 bytes: systems limit a name to 255, and some room is left for a suffix such as ".png".</summary>
     private const int LongestName = 200;
 

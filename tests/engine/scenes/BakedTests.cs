@@ -33,6 +33,21 @@ public class BakedTests
     }
 
     [Fact]
+    public void What_keeps_is_not_let_go_when_a_scene_does_not_ask_for_it()
+    {
+        var bakes = 0;
+        var baked = new Baked<object>(() => new Pattern(++bakes), keeps: true);
+        using var app = TestApp.Sandbox();
+        var first = WeakOf(baked);
+
+        Reload(app);
+
+        Assert.True(first.TryGetTarget(out var kept));
+        Assert.Same(kept, baked.Value);
+        Assert.Equal(1, bakes);
+    }
+
+    [Fact]
     public void Numbers_and_flags_are_never_let_go()
     {
         var bakes = 0;

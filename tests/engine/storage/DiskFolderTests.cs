@@ -44,6 +44,24 @@ public sealed class DiskFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_planted_giant_is_not_read_and_the_saved_game_starts_afresh()
+    {
+        var data = Path.Join(root, "data");
+        Directory.CreateDirectory(data);
+        foreach (var name in new[] { "preferences.json", "MoreAppIcon_0.png" })
+        {
+            using var giant = File.Create(Path.Join(data, name));
+            giant.SetLength(DataFolder.LargestFile + 1L);
+        }
+        using var folder = new DiskFolder(data, log);
+
+        Assert.Null(folder.Read("MoreAppIcon_0.png"));
+        using (StartOn(folder))
+            Assert.Equal(0, Prefs.GetInt("best"));
+        Assert.True(folder.Exists("preferences.json.damaged-1"));
+    }
+
+    [Fact]
     public void No_name_leads_out_of_the_folder()
     {
         var outside = Path.Join(root, "outside");

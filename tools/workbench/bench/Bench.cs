@@ -37,7 +37,7 @@ internal static class Bench
                 benchCase.Name,
                 .. pictures is null ? [] : new[] { "--pictures", pictures },
             ];
-            using var process = Jobs.Again(arguments, readOutput: true);
+            using var process = Jobs.Again(arguments, readOutput: true, benchCase.Cores);
             var output = process.StandardOutput.ReadToEnd();
             process.WaitForExit();
             if (process.ExitCode != 0)

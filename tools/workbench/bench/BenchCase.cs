@@ -20,6 +20,9 @@ internal sealed record BenchCase(string Name, Setup Setup)
     /// <summary>A long visit played after the measured frames; its figures are reported beside the others.</summary>
     public Func<Pilot, Dictionary<string, double>>? Session { get; init; }
 
+    /// <summary>How many cores its process may use, as on a smaller machine; all of ours if none are given.</summary>
+    public int? Cores { get; init; }
+
     /// <summary>Frames measured without drawing. The drawn ones are measured in a second run from the start.</summary>
     public int Frames { get; init; } = 600;
 

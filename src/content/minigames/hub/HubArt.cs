@@ -153,10 +153,17 @@ internal static class HubArt
 
     private static Texture WholeBaby => Portrait.Whole(Bestiary.Hatchling);
 
+    /// <summary>Kept: the hub comes between every two mini-games, and some tiles model the hatchling to paint it.</summary>
     private static Picture Tile(Color top, Color bottom, Action<Brush> paint)
     {
         var frame = Box(1.5f, 1.5f, 113, 91, 17);
-        return new(116, 94, b => b.Fill(frame, top, bottom).Within(frame, paint).Line(frame, 2.5f, Ink), 2.6f);
+        return new(
+            116,
+            94,
+            b => b.Fill(frame, top, bottom).Within(frame, paint).Line(frame, 2.5f, Ink),
+            2.6f,
+            keeps: true
+        );
     }
 
     private static void PaintRocket(Brush b) =>

@@ -74,11 +74,13 @@ internal static class MemoryArt
 
     private static Figure Window => Box(13, 13, CardWidth - 26, CardHeight - 26, 11);
 
+    /// <summary>Kept, since painting one models its species, and the hub begins on the deck at every visit.</summary>
     private static Picture Face(Species species, uint ground) =>
         Card(
             Color.Hex(ground),
             FaceSharpness,
-            b => b.Glow(70, 76, 80, Color.White.WithAlpha(0.75f)).Stamp(Portrait.Face(species), 70, 86, 134)
+            b => b.Glow(70, 76, 80, Color.White.WithAlpha(0.75f)).Stamp(Portrait.Face(species), 70, 86, 134),
+            keeps: true
         );
 
     private static Picture Back(Color color, Icon emblem) =>
@@ -92,12 +94,13 @@ internal static class MemoryArt
                     .Stamp(emblem, 70, 80, 56)
         );
 
-    private static Picture Card(Color ground, float sharpness, Action<Brush> paint) =>
+    private static Picture Card(Color ground, float sharpness, Action<Brush> paint, bool keeps = false) =>
         new(
             CardWidth,
             CardHeight,
             b => b.Inked(Outline, Color.White).Solid(Window, ground).Within(Window, paint),
-            sharpness
+            sharpness,
+            keeps
         );
 
     private static void Chequer(Brush b)

@@ -3,14 +3,18 @@ namespace Blabbit.Content;
 /// <summary>A sprite or a backdrop that is painted once, when first used or as a scene's ingredient. It converts to its texture.</summary>
 /// <param name="width">In the brush's units.</param>
 /// <param name="sharpness">Pixels to a unit.</param>
-public class Picture(float width, float height, Action<Brush> paint, float sharpness = 2) : IBakeable
+/// <param name="keeps">Kept once painted, for a small picture that paints a model and would be slow to paint again.</param>
+public class Picture(float width, float height, Action<Brush> paint, float sharpness = 2, bool keeps = false)
+    : IBakeable
 {
-    private readonly Baked<Texture> texture = new(() =>
-        Texture.Painted(
-            (int)(width * sharpness),
-            (int)(height * sharpness),
-            canvas => new Brush(canvas).At(0, 0, sharpness, paint)
-        )
+    private readonly Baked<Texture> texture = new(
+        () =>
+            Texture.Painted(
+                (int)(width * sharpness),
+                (int)(height * sharpness),
+                canvas => new Brush(canvas).At(0, 0, sharpness, paint)
+            ),
+        keeps
     );
 
     public Vector2 Size => new(width, height);

@@ -76,6 +76,7 @@ public sealed class Land
         foreach (var side in new[] { Vector3.Left, Vector3.Right, Vector3.Back, Vector3.Forward })
             Wall(side * aside, Vector3.Lerp(new(WalkMap.Size), new(Thickness), Vector3.Abs(side)));
         Wall(Vector3.Up * (WalkMap.Ceiling + Thickness / 2), new(WalkMap.Size, Thickness, WalkMap.Size));
+        new Entity("Rim fence") { Layer = Layer.IgnoreRays }.Add(new RimFence());
     }
 
     private static float ScaleOf(in Instance copy) => copy.Placement.M22;

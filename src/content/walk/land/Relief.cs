@@ -3,6 +3,8 @@ namespace Blabbit.Content;
 /// <summary>The strokes that the maps' heights and layers are drawn with. A scale is the size of a feature in units.</summary>
 internal static class Relief
 {
+    private const float RimCornerRadius = 170;
+
     /// <summary>Soft ups and downs, in about -0.8..0.8.</summary>
     public static float Rolling(Vector2 place, float scale, int seed) =>
         Noise.Fractal(place.X / scale, place.Y / scale, 2, seed);
@@ -43,15 +45,29 @@ internal static class Relief
         return MathF.Sqrt(least);
     }
 
+    /// <summary>How far a place is from the map's edge, whose corners are rounded off, and which way the edge lies.</summary>
+    public static (float Distance, Vector2 Outward) TowardRim(Vector2 place)
+    {
+        var offset = place - WalkMap.Middle;
+        var beyond = Vector2.Abs(offset) - new Vector2(WalkMap.Size / 2 - RimCornerRadius);
+        var side = new Vector2(MathF.Sign(offset.X), MathF.Sign(offset.Y));
+        if (beyond.X > 0 && beyond.Y > 0)
+            return (RimCornerRadius - beyond.Length(), beyond.Normalized * side);
+        return beyond.X > beyond.Y
+            ? (RimCornerRadius - MathF.Max(beyond.X, 0), new(side.X, 0))
+            : (RimCornerRadius - MathF.Max(beyond.Y, 0), new(0, side.Y));
+    }
+
+    /// <summary>How far from the map's edge the mountains begin to rise.</summary>
+    public static float WallFoot(Vector2 place) => 142 + 32 * Rolling(place, 110, 40);
+
     /// <summary>The height of the mountains that close a map in: a wall along its rim, and higher ranges behind that.</summary>
     public static float Mountains(Vector2 place, float wall, float ranges)
     {
-        const float CornerRadius = 170;
-        var beyond = Vector2.Abs(place - WalkMap.Middle) - new Vector2(WalkMap.Size / 2 - CornerRadius);
-        var inside = CornerRadius - Vector2.Max(beyond, Vector2.Zero).Length();
-        if (inside >= CornerRadius)
+        var inside = TowardRim(place).Distance;
+        if (inside >= RimCornerRadius)
             return 0;
-        var foot = 142 + 32 * Rolling(place, 110, 40);
+        var foot = WallFoot(place);
         return Maths.SmoothStep(foot, 20, inside) * wall * (0.55f + 0.6f * Ridged(place, 230, 41))
             + Maths.SmoothStep(0, -420, inside) * ranges * Ridged(place, 520, 42);
     }

@@ -84,7 +84,7 @@ internal sealed class Sowing
         foreach (var entry in tries)
         {
             var (place, scale, girth) = (entry.XY, entry.Z, planting.Model.Girth * entry.Z);
-            if (girth > 0 && taken[IndexOf(place)])
+            if (girth > 0 && !IsClear(place, girth))
                 continue;
             if (girth > 0)
                 Around(place, girth + Passage, (cell, _) => taken[cell] = true);
@@ -96,6 +96,14 @@ internal sealed class Sowing
             copies.Add(SceneryModel.Copy(foot, luck * 7200, scale, tint));
         }
         return [.. copies];
+    }
+
+    /// <summary>Nothing solid stands within a passage of a thing this wide here; a wide one needs a wide clearing.</summary>
+    private bool IsClear(Vector2 place, float girth)
+    {
+        var clear = !taken[IndexOf(place)];
+        Around(place, girth, (cell, _) => clear &= !taken[cell]);
+        return clear;
     }
 
     /// <summary>Low enough that the downhill side doesn't float.</summary>

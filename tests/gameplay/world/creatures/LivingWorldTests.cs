@@ -30,7 +30,8 @@ public class LivingWorldTests
     [Theory]
     [InlineData("WalkScene", 1)]
     [InlineData("WalkScene", 2)]
-    [InlineData("WalkScene2", 5)]
+    [InlineData("WalkScene2", 2)]
+    [InlineData("WalkScene2", 6)]
     public void For_twenty_minutes_the_land_lives(string scene, int seed) =>
         Assert.Empty(LifeOnLand.Except(Watch(new() { Scene = scene, Seed = seed }, minutes: 20)));
 

@@ -12,18 +12,33 @@ public partial class Creature
     /// <summary>After so many ticks without a clear way, it sets off through whatever is there.</summary>
     private const int PatientTicks = 12;
 
+    /// <summary>Metres: one that rocks to and fro within this of where it was gets nowhere either.</summary>
+    private const float Tether = 4;
+
     private Vector3 placeAtLastTick;
     private int stalledTicks;
+
+    /// <summary>Where it was when it last got somewhere, and the ticks since.</summary>
+    private (Vector3 Place, int Ticks) lastProgress;
 
     private void WorkLoose()
     {
         stalledTicks = DistanceTo(placeAtLastTick) < LeastProgress ? stalledTicks + 1 : 0;
         placeAtLastTick = Position;
-        if (stalledTicks == 0)
+        lastProgress =
+            DistanceTo(lastProgress.Place) < Tether
+                ? lastProgress with
+                {
+                    Ticks = lastProgress.Ticks + 1,
+                }
+                : (Position, 0);
+        var isHeldUp = lastProgress.Ticks > 0 && lastProgress.Ticks % PatientTicks == 0;
+        if (stalledTicks == 0 && !isHeldUp)
             return;
-        if (Inputs.Move is Pace.Walk or Pace.Run && objCOL.Exists() && !TouchesTarget)
+        if (Inputs.Move is Pace.Walk or Pace.Run && objCOL.Exists() && !TouchesTarget && !isHeldUp)
             (avoidTime, angleAdd) = (AvoidFrames, angleAdd + BlockedWidening);
-        else if (stalledTicks % PatientTicks == 0 && behavior == Behaviors.ToPath && !CanFly && !CanSwim)
+        // Steering wider never frees a long body wedged among trees, so in time it sets off another way.
+        else if ((isHeldUp || stalledTicks % PatientTicks == 0) && behavior == Behaviors.ToPath && !CanFly && !CanSwim)
             PushThrough();
     }
 

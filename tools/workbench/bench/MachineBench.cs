@@ -3,11 +3,14 @@ using Blabbit.Playthrough;
 namespace Blabbit.Workbench;
 
 /// <summary>
-/// The main scenes in a maximised window: <c>wide-</c> at 1920 × 1080 and <c>tall-</c> at 1080 × 1920. Only their
-/// drawn frames tell anything new; the other figures are those of the case they copy.
+/// The main scenes as other machines meet them: <c>wide-</c> in a maximised window of 1920 × 1080, <c>tall-</c> in one
+/// of 1080 × 1920, and <c>four-cores-</c> held to four cores. A big window tells only of drawn frames, so its other
+/// figures are those of the case it copies; four cores tell of loading and frames as well.
 /// </summary>
-internal sealed class BigWindowBench : IBenchCases
+internal sealed class MachineBench : IBenchCases
 {
+    private const int SmallMachineCores = 4;
+
     private static readonly string[] Scenes =
     [
         "pet-idle",
@@ -28,6 +31,7 @@ internal sealed class BigWindowBench : IBenchCases
             [
                 .. main.Select(c => Sized(c, "wide-", (1920, 1080))),
                 .. main.Select(c => Sized(c, "tall-", (1080, 1920))),
+                .. main.Select(c => c with { Name = "four-cores-" + c.Name, Cores = SmallMachineCores }),
             ];
         }
     }
