@@ -76,7 +76,19 @@ public sealed class Land
         foreach (var side in new[] { Vector3.Left, Vector3.Right, Vector3.Back, Vector3.Forward })
             Wall(side * aside, Vector3.Lerp(new(WalkMap.Size), new(Thickness), Vector3.Abs(side)));
         Wall(Vector3.Up * (WalkMap.Ceiling + Thickness / 2), new(WalkMap.Size, Thickness, WalkMap.Size));
-        new Entity("Rim fence") { Layer = Layer.IgnoreRays }.Add(new RimFence());
+        // The player stops a few metres up the foot of the mountains, with them ahead, instead of climbing their face
+        // until the camera sees nothing but rock.
+        const float Climb = 16;
+        new Entity("Rim fence") { Layer = Layer.IgnoreRays }.Add(
+            new RimFence
+            {
+                Line = place =>
+                {
+                    var (distance, outward) = Relief.TowardRim(place);
+                    return (distance - (Relief.WallFoot(place) - Climb), outward);
+                },
+            }
+        );
     }
 
     private static float ScaleOf(in Instance copy) => copy.Placement.M22;
