@@ -8,6 +8,7 @@ public sealed class ScatterRenderer : Renderer
     private readonly DetailLevel[] levels;
     private readonly Cell[] cells;
     private readonly Instance[][] chosen;
+    private readonly float[][] depths;
     private readonly int[] counts;
 
     public ScatterRenderer(DetailLevel[] levels, IEnumerable<Instance> instances)
@@ -20,6 +21,7 @@ public sealed class ScatterRenderer : Renderer
                 .Select(group => new Cell([.. group], levels[0].Mesh.Bounds)),
         ];
         chosen = [.. levels.Select(_ => new Instance[16])];
+        depths = [.. levels.Select(_ => new float[16])];
         counts = new int[levels.Length];
         Bounds = cells.Length == 0 ? default : cells.Select(cell => cell.Bounds).Aggregate((a, b) => a.Including(b));
     }
@@ -36,20 +38,30 @@ public sealed class ScatterRenderer : Renderer
         }
         for (var level = 0; level < levels.Length; level++)
         {
-            if (counts[level] > 0)
-                items.Add(Item(levels[level], new(chosen[level], 0, counts[level])));
+            if (counts[level] == 0)
+                continue;
+            // Near to far, as the renderer orders whole draws: the copies in front hide those behind before these
+            // are shaded. Far to near for what is seen through.
+            Array.Sort(depths[level], chosen[level], 0, counts[level]);
+            items.Add(Item(levels[level], new(chosen[level], 0, counts[level])));
         }
     }
 
     private void Choose(in View view, Cell cell)
     {
+        var forward = view.Rotation * Vector3.Forward;
         for (var i = 0; i < cell.Instances.Length; i++)
         {
             var level = view.LevelAt(levels, cell.Boxes[i].Center);
             if (level < 0 || !view.Contains(cell.Boxes[i]))
                 continue;
             if (counts[level] == chosen[level].Length)
+            {
                 Array.Resize(ref chosen[level], counts[level] * 2);
+                Array.Resize(ref depths[level], counts[level] * 2);
+            }
+            var depth = Vector3.Dot(cell.Boxes[i].Center - view.Eye, forward);
+            depths[level][counts[level]] = (levels[level].Material ?? Material).IsTransparent ? -depth : depth;
             chosen[level][counts[level]++] = cell.Instances[i];
         }
     }
