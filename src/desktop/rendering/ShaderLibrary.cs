@@ -18,6 +18,7 @@ internal enum Features
     Glossy = 1 << 8,
     Lightweight = 1 << 9,
     Smoothed = 1 << 10,
+    Extras = 1 << 11,
 }
 
 /// <summary>Compiles the shader files on first use.</summary>

@@ -56,7 +56,8 @@ internal sealed class SurfacePass(
             | If(material.Blend == Blend.Additive, Features.Additive)
             | If(withShadows && material.Shading != Shading.Unlit, Features.Shadows)
             | If(material.Sway > 0, Features.Sways)
-            | If(material.Gloss > 0, Features.Glossy);
+            | If(material.Gloss > 0, Features.Glossy)
+            | If(material.HasExtras, Features.Extras);
     }
 
     /// <summary>Opaque things from near to far, so that hidden pixels are never shaded; transparent ones from far to near.</summary>

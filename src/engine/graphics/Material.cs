@@ -64,6 +64,12 @@ public sealed record Material
     /// <summary>What a special shader needs besides: up to 16 values, which their owner may change as the game runs.</summary>
     public Vector4[] Values { get; init; } = [];
 
+    /// <summary>
+    /// Whether a special shader works out its optional part: the night sky's lights, or the waves' light on the ground.
+    /// Some renderers pay for a part even where a value switches it off, so what adds nothing is left out.
+    /// </summary>
+    public bool HasExtras { get; init; }
+
     /// <summary>Up to three more textures for a special shader.</summary>
     public Texture[] Maps { get; init; } = [];
 

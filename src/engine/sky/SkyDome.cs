@@ -15,6 +15,11 @@ public sealed class SkyDome : Renderer
     /// <summary>Degrees a second that the clouds drift.</summary>
     public float Drift = 0.25f;
 
+    /// <summary>The sky's program by day leaves the moon and the stars out.</summary>
+    private readonly Material day;
+
+    private readonly Material night;
+
     /// <param name="clouds">
     /// A band from the zenith down to the horizon. Red: how brightly the sun lights a cloud there. Green and blue: how
     /// deep inside a puff or a heap the place lies, one half at the edge. Alpha: billows, for wisps and overcast.
@@ -24,7 +29,7 @@ public sealed class SkyDome : Renderer
         CastsShadows = false;
         // After the land, so that only the sky that shows is shaded.
         SortingOrder = 1000;
-        Material = new()
+        Material = day = new()
         {
             Shading = Shading.Sky,
             Hazed = false,
@@ -32,12 +37,14 @@ public sealed class SkyDome : Renderer
             Maps = [clouds],
             Values = new Vector4[8],
         };
+        night = day with { HasExtras = true };
     }
 
     public override Bounds Bounds => Bounds.Around(Vector3.Zero, new(1e6f));
 
     protected override void Collect(in View view, List<DrawItem> items)
     {
+        Material = Look.Night > 0 ? night : day;
         var values = Material.Values;
         values[0] = Look.Zenith.Rgba;
         values[1] = Look.Horizon.Rgba;

@@ -16,6 +16,7 @@ public sealed class Ground
             Shading = Shading.Ground,
             Maps = [Shares(), Form(look, shadeAt), GroundPatterns.Texture],
             Values = look.ShaderValues(data.Size),
+            HasExtras = look.RippleLight > 0,
         };
     }
 

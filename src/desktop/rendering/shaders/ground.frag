@@ -50,7 +50,8 @@ void main() {
     color *= (1.0 - 0.1 * clamp(depth * 4.0 + 1.6, 0.0, 1.0)) * (1.0 + grain * 0.1);
     float sunlight = sunlightAt(shadowSpot) * form.w;
     color *= lightOn(normal, 0.2 + 0.8 * sunlight);
-    if (RIPPLE_LIGHT > 0.0)
-        color += sunColor * sunlight * RIPPLE_LIGHT * clamp(depth, 0.0, 1.0) * rippleLight(worldPosition.xz * 0.42);
+#ifdef EXTRAS
+    color += sunColor * sunlight * RIPPLE_LIGHT * clamp(depth, 0.0, 1.0) * rippleLight(worldPosition.xz * 0.42);
+#endif
     finish(color, 1.0, haze);
 }

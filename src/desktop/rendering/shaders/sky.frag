@@ -45,8 +45,9 @@ void main() {
     nearSun *= nearSun;
     color += GLOW * nearSun * (0.3 + nearSun * nearSun * nearSun);
     color = mix(color, vec3(1.0, 0.98, 0.8), disc(direction, SUN, 0.058) * (1.0 - OVERCAST));
-    if (NIGHT > 0.0)
-        color += nightLights(direction) * NIGHT * (1.0 - OVERCAST * 0.9);
+#ifdef EXTRAS
+    color += nightLights(direction) * NIGHT * (1.0 - OVERCAST * 0.9);
+#endif
 
     float around = atan(direction.x, direction.z) / 6.28319 + CLOUD_DRIFT;
     vec4 clouds = texture(map0, vec2(around * CLOUD_REPEATS, clamp(1.0 - up * 1.25, 0.004, 0.996)));
