@@ -86,13 +86,23 @@ internal sealed class Playback
 
     public void AddTo(Span<Vector2> block)
     {
-        var samples = Clip.Samples;
-        var glide = (endGains - startGains) / block.Length;
-        for (var i = 0; i < block.Length; i++)
-            block[i] += (startGains + glide * i) * Interpolate(samples, blockStart + step * i);
+        if (Clip.IsInSixteenBits)
+            AddTo(block, Clip.SixteenBitSamples, SoundClip.SixteenBitStep);
+        else
+            AddTo(block, Clip.Samples, 1);
     }
 
-    private float Interpolate(ReadOnlySpan<float> samples, double place)
+    /// <param name="unit">What one step of <paramref name="samples"/> is worth.</param>
+    private void AddTo<T>(Span<Vector2> block, ReadOnlySpan<T> samples, float unit)
+        where T : unmanaged, INumberBase<T>
+    {
+        var glide = (endGains - startGains) / block.Length;
+        for (var i = 0; i < block.Length; i++)
+            block[i] += (startGains + glide * i) * (unit * Interpolate(samples, blockStart + step * i));
+    }
+
+    private float Interpolate<T>(ReadOnlySpan<T> samples, double place)
+        where T : unmanaged, INumberBase<T>
     {
         var index = (int)place;
         var t = (float)(place - index);
@@ -101,8 +111,10 @@ internal sealed class Playback
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 
-    private float At(ReadOnlySpan<float> samples, int index) =>
-        (uint)index < samples.Length ? samples[index]
-        : loops || Clip.IsSeamless ? samples[(index % samples.Length + samples.Length) % samples.Length]
+    private float At<T>(ReadOnlySpan<T> samples, int index)
+        where T : unmanaged, INumberBase<T> =>
+        (uint)index < samples.Length ? float.CreateTruncating(samples[index])
+        : loops || Clip.IsSeamless
+            ? float.CreateTruncating(samples[(index % samples.Length + samples.Length) % samples.Length])
         : 0;
 }

@@ -3,7 +3,14 @@ namespace Blabbit.Engine;
 /// <summary>One channel of sound, with samples in -1..1.</summary>
 public sealed class SoundClip : IBakeable
 {
-    private readonly Lazy<float[]> samples;
+    /// <summary>The value of one step of a clip kept in 16 bits.</summary>
+    internal const float SixteenBitStep = 1f / short.MaxValue;
+
+    private readonly Lazy<float[]>? samples;
+
+    /// <summary>The samples of a clip kept in 16 bits instead.</summary>
+    private readonly Lazy<short[]>? sixteenBits;
+
     private int isBaking;
 
     /// <summary>Silence, to be written to.</summary>
@@ -17,15 +24,17 @@ public sealed class SoundClip : IBakeable
     /// A clip whose recipe fills it only when somebody listens, on any thread. Until then it costs nothing, so scenes
     /// load without their sounds and a game without a sound card never makes them.
     /// </summary>
-    public SoundClip(string name, int sampleCount, int rate, Action<float[]> recipe)
+    /// <param name="inSixteenBits">
+    /// Keeps it in half the room, for a long tune that stays for good once heard: its steps lie some 90 dB under the
+    /// music, where nobody hears them.
+    /// </param>
+    public SoundClip(string name, int sampleCount, int rate, Action<float[]> recipe, bool inSixteenBits = false)
     {
         (Name, SampleCount, Rate) = (name, sampleCount, rate);
-        samples = new(() =>
-        {
-            var made = new float[sampleCount];
-            recipe(made);
-            return made;
-        });
+        if (inSixteenBits)
+            sixteenBits = new(() => InSixteenBits(Make(sampleCount, recipe)));
+        else
+            samples = new(() => Make(sampleCount, recipe));
     }
 
     public string Name { get; }
@@ -39,29 +48,61 @@ public sealed class SoundClip : IBakeable
     /// <summary>Its end runs on into its start, so it has no fades.</summary>
     public bool IsSeamless { get; init; }
 
-    public ReadOnlySpan<float> Samples => samples.Value;
+    /// <summary>A clip kept in 16 bits is widened afresh at each asking: to be played, it is read as it is kept.</summary>
+    public ReadOnlySpan<float> Samples =>
+        samples?.Value ?? Array.ConvertAll(sixteenBits!.Value, sample => sample * SixteenBitStep);
 
-    internal bool IsBaked => samples.IsValueCreated;
+    /// <summary>Its samples in steps of <see cref="SixteenBitStep"/>; empty unless it is kept so.</summary>
+    internal ReadOnlySpan<short> SixteenBitSamples => sixteenBits is null ? default : sixteenBits.Value;
+
+    internal bool IsInSixteenBits => sixteenBits is not null;
+
+    internal bool IsBaked => samples?.IsValueCreated ?? sixteenBits!.IsValueCreated;
 
     /// <summary>Past the clip's end it reads on from the start.</summary>
     public void Read(Span<float> into, int offset)
     {
-        var all = samples.Value;
+        if (sixteenBits is not null)
+        {
+            var kept = sixteenBits.Value;
+            for (var i = 0; i < into.Length; i++)
+                into[i] = kept[(offset + i) % kept.Length] * SixteenBitStep;
+            return;
+        }
+        var all = samples!.Value;
         for (var i = 0; i < into.Length; i++)
             into[i] = all[(offset + i) % all.Length];
     }
 
-    /// <summary>Past the clip's end it writes on from the start. Not for clips that scenes share.</summary>
+    /// <summary>Past the clip's end it writes on from the start. Not for clips that scenes share, nor one in 16 bits.</summary>
     public void Write(ReadOnlySpan<float> from, int offset)
     {
-        var all = samples.Value;
+        var all =
+            samples?.Value
+            ?? throw new InvalidOperationException($"The clip {Name} is kept in 16 bits, to be read only.");
         for (var i = 0; i < from.Length; i++)
             all[(offset + i) % all.Length] = from[i];
     }
 
-    public void Bake() => _ = samples.Value;
+    public void Bake()
+    {
+        if (sixteenBits is not null)
+            _ = sixteenBits.Value;
+        else
+            _ = samples!.Value;
+    }
 
     public override string ToString() => Name;
+
+    private static float[] Make(int sampleCount, Action<float[]> recipe)
+    {
+        var made = new float[sampleCount];
+        recipe(made);
+        return made;
+    }
+
+    private static short[] InSixteenBits(float[] samples) =>
+        Array.ConvertAll(samples, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
 
     internal void BakeInBackground()
     {

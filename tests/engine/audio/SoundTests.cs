@@ -126,6 +126,37 @@ public class SoundTests
     }
 
     [Fact]
+    public void A_tune_kept_in_16_bits_sounds_as_the_whole_one_and_cannot_be_written_over()
+    {
+        // A ripple far under a step's size, so that every sample must be rounded.
+        static void Recipe(float[] samples)
+        {
+            for (var i = 0; i < samples.Length; i++)
+                samples[i] = 0.9f * MathF.Cos(i * MathF.Tau * 220 / 48000) + 1e-6f * MathF.Sin(i * 0.37f);
+        }
+        SoundClip Loop(bool inSixteenBits) => new("Loop", 24000, 48000, Recipe, inSixteenBits) { IsSeamless = true };
+        var (whole, small) = (Loop(false), Loop(true));
+        var expected = whole.Samples.ToArray();
+        var read = new float[30000];
+        small.Read(read, 0);
+
+        Assert.All(expected.Zip(small.Samples.ToArray()), pair => Assert.Equal(pair.First, pair.Second, 2e-5f));
+        Assert.All(read.Skip(24000).Zip(expected), pair => Assert.Equal(pair.Second, pair.First, 2e-5f));
+        Assert.Throws<InvalidOperationException>(() => small.Write([0.5f], 0));
+
+        var heard = new[] { whole, small }
+            .Select(clip =>
+            {
+                using var app = TestApp.Sandbox();
+                new Entity(clip.Name).Add(new SoundSource { Clip = clip, Loop = true }).Play();
+                return app.Speaker.Record(() => app.Seconds(0.8f));
+            })
+            .ToList();
+        Assert.True(Hearing.Peak(heard[0]) > 0.4f);
+        Assert.All(heard[0].Zip(heard[1]), pair => Assert.True((pair.First - pair.Second).Length() < 1e-4f, $"{pair}"));
+    }
+
+    [Fact]
     public void A_sound_fades_with_distance_and_comes_from_its_side()
     {
         using var app = TestApp.Sandbox(() => Listener.Ear = new Entity("Ear").Transform);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Blabbit.Content;
 using Blabbit.Gameplay.Minigames.Destruction;
+using Blabbit.Gameplay.Shell;
 using Blabbit.Playthrough;
 
 namespace Blabbit.Workbench;
@@ -37,8 +38,8 @@ internal sealed class SessionBench : IBenchCases
         var (worstMap, worstMinigame) = (0.0, 0.0);
         foreach (var map in WalkMaps.All)
         {
-            worstMap = Math.Max(worstMap, Visit(pilot, map.SceneName, walk: true));
-            Visit(pilot, "OutDoor");
+            worstMap = Math.Max(worstMap, SetOut(pilot, map));
+            GoHome(pilot);
         }
         Visit(pilot, "Games");
         foreach (var minigame in minigames)
@@ -58,18 +59,50 @@ internal sealed class SessionBench : IBenchCases
     }
 
     /// <summary>Milliseconds from asking for the scene to its first frame.</summary>
-    private static double Visit(Pilot pilot, string scene, bool walk = false)
+    private static double Visit(Pilot pilot, string scene)
     {
         pilot.DrawEvery = 2;
         var watch = Stopwatch.StartNew();
         SceneLoader.Load(scene);
         pilot.Frames(2);
         var milliseconds = watch.Elapsed.TotalMilliseconds;
-        if (walk)
-            pilot.SetStick(0, 1);
         pilot.Seconds(SecondsInEach);
-        if (walk)
-            pilot.SetStick(0, 0);
+        return milliseconds;
+    }
+
+    /// <summary>From a map, the way home is by the loading scene too.</summary>
+    private static void GoHome(Pilot pilot)
+    {
+        SceneLoader.Load("LoadingSceneBack");
+        pilot.WaitUntil(() => pilot.Scene == PetScene.Name, 20, "the way home");
+        pilot.Seconds(SecondsInEach);
+    }
+
+    /// <summary>
+    /// Milliseconds from leaving the pet to the map's first frame. A player goes by the loading scene, which lets go
+    /// of the pet before the map is baked, so the two are never held at once.
+    /// </summary>
+    private static double SetOut(Pilot pilot, WalkMap map)
+    {
+        pilot.DrawEvery = 2;
+        var choice = WalkMaps.Choices.Select(offered => offered.Map).ToList().IndexOf(map);
+        if (choice >= 0)
+            Prefs.SetInt(UILoading.MapKey, choice);
+        var watch = Stopwatch.StartNew();
+        SceneLoader.Load("LoadingScene");
+        if (choice < 0)
+        {
+            // Only the editions of that map go there, and their loading scene asks for it alone.
+            pilot.WaitUntil(() => pilot.Scene == "LoadingScene", 5, "the loading scene");
+            pilot.Find<UILoading>().Enabled = false;
+            SceneLoader.LoadInBackground(map.SceneName);
+        }
+        pilot.WaitUntil(() => pilot.Scene == map.SceneName, 20, map.SceneName);
+        pilot.Frames(2);
+        var milliseconds = watch.Elapsed.TotalMilliseconds;
+        pilot.SetStick(0, 1);
+        pilot.Seconds(SecondsInEach);
+        pilot.SetStick(0, 0);
         return milliseconds;
     }
 

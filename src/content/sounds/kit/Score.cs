@@ -43,7 +43,10 @@ public sealed record Score(string Name)
     private float BarSeconds => BeatsPerBar * 60 / Tempo;
 
     public static implicit operator SoundClip(Score score) =>
-        new(score.Name, Synth.Count(score.Bars * score.BarSeconds), Synth.Rate, score.Render) { IsSeamless = true };
+        new(score.Name, Synth.Count(score.Bars * score.BarSeconds), Synth.Rate, score.Render, inSixteenBits: true)
+        {
+            IsSeamless = true,
+        };
 
     private void Render(float[] loop)
     {
