@@ -1,15 +1,24 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Blabbit.Desktop;
 
 /// <summary>
 /// Has the runtime compile the game on spare cores. Left alone, it compiles each method at its first call, which
-/// stalls the frame of the first collision, spawn or explosion for up to 50 ms.
+/// stalls the frame of the first collision, spawn or explosion for up to 50 ms. Its threads give way to any other
+/// work, so that a scene loading meanwhile, with every core busy baking, is not slowed by them.
 /// </summary>
-public static class Precompiler
+public static partial class Precompiler
 {
     private const int MostThreads = 3;
+
+    /// <summary>The kernel's lowest share of a busy core.</summary>
+    private const int Humblest = 19;
+
+    /// <summary>Asks the kernel about one process; to it, each thread is one.</summary>
+    private const int OneProcess = 0;
 
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly
@@ -21,14 +30,45 @@ public static class Precompiler
     private static readonly string[] Assemblies = ["Blabbit.Engine", "Jitter2", "Blabbit.Gameplay", "Blabbit.Content"];
 
     /// <summary>Nothing has to wait for it: a method that is called sooner is compiled then, as ever.</summary>
-    public static Task Start() => Task.Run(CompileAll);
-
-    private static void CompileAll() =>
-        Parallel.ForEach(
-            Assemblies.SelectMany(name => Assembly.Load(name).GetTypes()),
-            new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, MostThreads) },
-            Compile
+    public static Task Start()
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var types = new Lazy<ConcurrentQueue<Type>>(() =>
+            new(Assemblies.SelectMany(name => Assembly.Load(name).GetTypes()))
         );
+        var working = Math.Clamp(Environment.ProcessorCount / 2, 1, MostThreads);
+        for (var i = working; i > 0; i--)
+        {
+            // Threads of its own, since a pool thread left humbled would slow whatever the pool gives it next.
+            new Thread(() =>
+            {
+                GiveWay();
+                try
+                {
+                    while (types.Value.TryDequeue(out var type))
+                        Compile(type);
+                }
+                catch (Exception problem)
+                {
+                    done.TrySetException(problem);
+                }
+                if (Interlocked.Decrement(ref working) == 0)
+                    done.TrySetResult();
+            })
+            {
+                IsBackground = true,
+                Name = "Precompiler",
+            }.Start();
+        }
+        return done.Task;
+    }
+
+    /// <summary>Lowers this thread's standing with the kernel; where that is not offered, it keeps the usual one.</summary>
+    private static void GiveWay()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = SetPriority(OneProcess, ThreadId(), Humblest);
+    }
 
     private static void Compile(Type type)
     {
@@ -47,4 +87,10 @@ public static class Precompiler
     /// <summary>Automatic properties and a record's members are inlined or hardly called. Lambdas have names in angle brackets.</summary>
     private static bool IsBoilerplate(MethodBase method) =>
         method.IsDefined(typeof(CompilerGeneratedAttribute)) && !method.Name.StartsWith('<');
+
+    [LibraryImport("libc.so.6", EntryPoint = "gettid")]
+    private static partial int ThreadId();
+
+    [LibraryImport("libc.so.6", EntryPoint = "setpriority")]
+    private static partial int SetPriority(int which, int who, int priority);
 }
