@@ -8,7 +8,8 @@ namespace Blabbit.Workbench;
 /// <summary>
 /// From the pet's home to each map by way of the loading bar, as a player goes, every frame drawn and the bakes left
 /// to the pace of the machine. Its load is the wait from the press to the map; beside it stand the longest time
-/// between two frames once the bar is up, how many were drawn, and how long the bar stood at nothing.
+/// between two frames once the bar is up, that of the last frame, which builds the map, how many were drawn, and how long
+/// the bar stood at nothing.
 /// </summary>
 internal sealed class WayBench : IBenchCases
 {
@@ -47,7 +48,7 @@ internal sealed class WayBench : IBenchCases
     {
         pilot.DrawEvery = 1;
         var watch = Stopwatch.StartNew();
-        var (frames, longest, last) = (0, 0.0, 0.0);
+        var (frames, longest, last, lastGap) = (0, 0.0, 0.0, 0.0);
         double? moved = null;
         while (pilot.Scene != map.SceneName)
         {
@@ -55,7 +56,8 @@ internal sealed class WayBench : IBenchCases
                 throw new TimeoutException($"{map.SceneName} did not open within {MostSeconds} s.");
             pilot.Frames(1);
             var now = watch.Elapsed.TotalMilliseconds;
-            (frames, longest, last) = (frames + 1, Math.Max(longest, now - last), now);
+            lastGap = now - last;
+            (frames, longest, last) = (frames + 1, Math.Max(longest, lastGap), now);
             if (World.Find<UILoading>()?.ProgressBar.FillAmount > 0)
                 moved ??= now;
         }
@@ -63,6 +65,7 @@ internal sealed class WayBench : IBenchCases
         return new()
         {
             ["longest_gap_ms"] = Math.Round(longest),
+            ["building_ms"] = Math.Round(lastGap),
             ["frames"] = frames,
             ["bar_still_ms"] = Math.Round(moved ?? last),
         };
