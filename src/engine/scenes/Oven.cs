@@ -16,14 +16,21 @@ namespace Blabbit.Engine;
 public sealed class Oven(Action<Action> askForTurn) : TaskScheduler
 {
     /// <summary>
-    /// Threads for each core that the pool starts at once when there is work. Bakes of one creature wait for its
-    /// sculpted body, one thread sculpting while the others hold their threads idle; the pool, left alone, would add
-    /// threads only slowly, and on a small machine every core but one may stand still meanwhile.
+    /// Threads for each core that the pool starts at once while the game waits for a scene. Bakes of one creature wait
+    /// for its sculpted body, one thread sculpting while the others hold theirs idle; the pool, left alone, adds
+    /// threads only slowly, and on a small machine every core but one may stand still meanwhile. While frames go on
+    /// the pool is left as it is, since more threads than cores would take turns from the game's own.
     /// </summary>
     private const int ThreadsPerCore = 3;
 
     /// <summary>Serves all launches, as the pool does; it keeps nothing but the work that is waiting.</summary>
-    public static readonly Oven Shared = OnThePool();
+    public static readonly Oven Shared = new(turn =>
+        ThreadPool.UnsafeQueueUserWorkItem(static turn => turn(), turn, preferLocal: false)
+    );
+
+    private readonly Lock rushing = new();
+    private int rushes;
+    private int usualThreads;
 
     private readonly ConcurrentQueue<Task> begun = new();
     private readonly ConcurrentQueue<Task> waiting = new();
@@ -31,6 +38,20 @@ public sealed class Oven(Action<Action> askForTurn) : TaskScheduler
     /// <summary>Starts a bake, after any already in the oven.</summary>
     public Task Bake(Action bake) =>
         Task.Factory.StartNew(bake, CancellationToken.None, TaskCreationOptions.DenyChildAttach, this);
+
+    /// <summary>Waits for <paramref name="bakes"/> with the pool widened, for a game that draws nothing meanwhile.</summary>
+    public void AwaitAll(Task[] bakes)
+    {
+        Rush(true);
+        try
+        {
+            Task.WaitAll(bakes);
+        }
+        finally
+        {
+            Rush(false);
+        }
+    }
 
     protected override void QueueTask(Task task)
     {
@@ -47,11 +68,20 @@ public sealed class Oven(Action<Action> askForTurn) : TaskScheduler
     /// <summary>A bake of this oven is running on this thread.</summary>
     private bool IsMine => Current == this;
 
-    private static Oven OnThePool()
+    /// <summary>Widens the pool for the first of several waits at once, and narrows it again after the last.</summary>
+    private void Rush(bool begins)
     {
-        ThreadPool.GetMinThreads(out var workers, out var waitingForIo);
-        ThreadPool.SetMinThreads(Math.Max(workers, Environment.ProcessorCount * ThreadsPerCore), waitingForIo);
-        return new(turn => ThreadPool.UnsafeQueueUserWorkItem(static turn => turn(), turn, preferLocal: false));
+        lock (rushing)
+        {
+            ThreadPool.GetMinThreads(out var workers, out var waitingForIo);
+            if (begins && rushes++ == 0)
+            {
+                usualThreads = workers;
+                ThreadPool.SetMinThreads(Math.Max(workers, Environment.ProcessorCount * ThreadsPerCore), waitingForIo);
+            }
+            else if (!begins && --rushes == 0)
+                ThreadPool.SetMinThreads(usualThreads, waitingForIo);
+        }
     }
 
     private void RunNext()
