@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Blabbit.Desktop;
 
@@ -10,15 +9,9 @@ namespace Blabbit.Desktop;
 /// stalls the frame of the first collision, spawn or explosion for up to 50 ms. Its threads give way to any other
 /// work, so that a scene loading meanwhile, with every core busy baking, is not slowed by them.
 /// </summary>
-public static partial class Precompiler
+public static class Precompiler
 {
     private const int MostThreads = 3;
-
-    /// <summary>The kernel's lowest share of a busy core.</summary>
-    private const int Humblest = 19;
-
-    /// <summary>Asks the kernel about one process; to it, each thread is one.</summary>
-    private const int OneProcess = 0;
 
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly
@@ -42,7 +35,7 @@ public static partial class Precompiler
             // Threads of its own, since a pool thread left humbled would slow whatever the pool gives it next.
             new Thread(() =>
             {
-                GiveWay();
+                Standing.GiveWay(Standing.Humblest);
                 try
                 {
                     while (types.Value.TryDequeue(out var type))
@@ -63,13 +56,6 @@ public static partial class Precompiler
         return done.Task;
     }
 
-    /// <summary>Lowers this thread's standing with the kernel; where that is not offered, it keeps the usual one.</summary>
-    private static void GiveWay()
-    {
-        if (OperatingSystem.IsLinux())
-            _ = SetPriority(OneProcess, ThreadId(), Humblest);
-    }
-
     private static void Compile(Type type)
     {
         MethodBase[] methods = [.. type.GetConstructors(Declared), .. type.GetMethods(Declared)];
@@ -87,10 +73,4 @@ public static partial class Precompiler
     /// <summary>Automatic properties and a record's members are inlined or hardly called. Lambdas have names in angle brackets.</summary>
     private static bool IsBoilerplate(MethodBase method) =>
         method.IsDefined(typeof(CompilerGeneratedAttribute)) && !method.Name.StartsWith('<');
-
-    [LibraryImport("libc.so.6", EntryPoint = "gettid")]
-    private static partial int ThreadId();
-
-    [LibraryImport("libc.so.6", EntryPoint = "setpriority")]
-    private static partial int SetPriority(int which, int who, int priority);
 }

@@ -94,5 +94,5 @@ public sealed class SceneLoad
         return work;
     }
 
-    private void AwaitWork() => Log.Guard($"scene {Recipe.Name}", () => Oven.Shared.AwaitAll(Work()));
+    private void AwaitWork() => Log.Guard($"scene {Recipe.Name}", () => Task.WaitAll(Work()));
 }
