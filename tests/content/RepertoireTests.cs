@@ -1,5 +1,6 @@
 using Blabbit.Content.Creatures;
 using Blabbit.Gameplay.Controllers;
+using Blabbit.Gameplay.Wild;
 
 namespace Blabbit.Tests;
 
@@ -17,6 +18,31 @@ public class RepertoireTests
 
     public static TheoryData<string> Prefixes =>
         [.. Bestiary.All.Select(species => species.Prefix).Where(Rows.Contains)];
+
+    /// <summary>A flyer's axes are trimmed by how it leans, which is measured from its anatomy, not its sculpted body.</summary>
+    [Theory]
+    [InlineData("Rex")]
+    [InlineData("Ptero")]
+    public void Listing_a_creature_for_a_scene_leaves_its_body_to_the_bakes(string prefix)
+    {
+        var like = Bestiary.WithPrefix(prefix);
+        var unseen = new Species("Unseen", prefix, like.Skeleton, like.Anatomy)
+        {
+            Coat = like.Coat,
+            Cry = like.Cry,
+            Features = like.Features,
+        };
+        var role = new Blabbit.Content.Role(
+            unseen,
+            () => prefix == "Ptero" ? new PterosaursAI() : new TyrannosaurusAI(),
+            Blabbit.Content.Diet.Meat,
+            Blabbit.Content.Weapon.Jaws
+        );
+
+        _ = role.Ingredients.ToList();
+
+        Assert.False(unseen.IsSculpted);
+    }
 
     [Theory, MemberData(nameof(Prefixes))]
     public void Every_state_is_reached_by_parameters_and_lasts_long_enough_for_its_cues(string prefix)

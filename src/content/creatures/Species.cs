@@ -47,6 +47,9 @@ public sealed class Species : IBakeable
 
     public Sculpture Sculpture => sculpture;
 
+    /// <summary>Listing what a scene needs must leave this false: sculpting is a bake's work, not the listing's.</summary>
+    public bool IsSculpted => sculpture.IsBaked;
+
     /// <summary>Its meshes for a picture: they are not kept for the scene unless it holds them anyway.</summary>
     public Sculpture Glimpse => sculpture.Glance();
     public CreatureVoice Voice => voice;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -5,7 +6,8 @@ namespace Blabbit.Desktop;
 
 /// <summary>
 /// Has the runtime compile the game on spare cores. Left alone, it compiles each method at its first call, which
-/// stalls the frame of the first collision, spawn or explosion for up to 50 ms.
+/// stalls the frame of the first collision, spawn or explosion for up to 50 ms. Its threads give way to any other
+/// work, so that a scene loading meanwhile, with every core busy baking, is not slowed by them.
 /// </summary>
 public static class Precompiler
 {
@@ -21,14 +23,38 @@ public static class Precompiler
     private static readonly string[] Assemblies = ["Blabbit.Engine", "Jitter2", "Blabbit.Gameplay", "Blabbit.Content"];
 
     /// <summary>Nothing has to wait for it: a method that is called sooner is compiled then, as ever.</summary>
-    public static Task Start() => Task.Run(CompileAll);
-
-    private static void CompileAll() =>
-        Parallel.ForEach(
-            Assemblies.SelectMany(name => Assembly.Load(name).GetTypes()),
-            new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, MostThreads) },
-            Compile
+    public static Task Start()
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var types = new Lazy<ConcurrentQueue<Type>>(() =>
+            new(Assemblies.SelectMany(name => Assembly.Load(name).GetTypes()))
         );
+        var working = Math.Clamp(Environment.ProcessorCount / 2, 1, MostThreads);
+        for (var i = working; i > 0; i--)
+        {
+            // Threads of its own, since a pool thread left humbled would slow whatever the pool gives it next.
+            new Thread(() =>
+            {
+                Standing.GiveWay(Standing.Humblest);
+                try
+                {
+                    while (types.Value.TryDequeue(out var type))
+                        Compile(type);
+                }
+                catch (Exception problem)
+                {
+                    done.TrySetException(problem);
+                }
+                if (Interlocked.Decrement(ref working) == 0)
+                    done.TrySetResult();
+            })
+            {
+                IsBackground = true,
+                Name = "Precompiler",
+            }.Start();
+        }
+        return done.Task;
+    }
 
     private static void Compile(Type type)
     {

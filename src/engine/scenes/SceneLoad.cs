@@ -74,7 +74,7 @@ public sealed class SceneLoad
     }
 
     private static Task[] StartBaking(SceneRecipe recipe) =>
-        [.. recipe.Ingredients.Distinct().Select(ingredient => Task.Run(ingredient.Bake))];
+        [.. recipe.Ingredients.Distinct().Select(ingredient => Oven.Shared.Bake(ingredient.Bake))];
 
     /// <summary>The bakes, once they are listed; waits for the listing.</summary>
     private Task[] Work()

@@ -129,7 +129,7 @@ internal static class Bench
                 : benchCase.Setup with
                 {
                     Scene = way[0],
-                    Devices = host => host with { Web = null },
+                    Devices = host => benchCase.Setup.Devices(host) with { Web = null },
                 };
         var pilot = new Pilot(setup, window) { DrawEvery = 0 };
         pilot.Frames(1);

@@ -3,15 +3,19 @@ namespace Blabbit.Content.Creatures;
 /// <summary>Each species' animation graph for the open world: the states its controllers know, and the ways between.</summary>
 public static class Repertoire
 {
-    private static readonly Baked<Figure, AnimationGraph> Graphs = new(figure =>
+    /// <summary>
+    /// Keyed by what the figure is made from, not by the figure: a figure needs the body sculpted, which listing a scene's
+    /// ingredients must not wait for.
+    /// </summary>
+    private static readonly Baked<(Species Species, BoneAxes Axes), AnimationGraph> Graphs = new(key =>
     {
-        var graph = Draw(figure);
+        var graph = Draw(Figure.Of(key.Species, key.Axes));
         graph.Bake();
         return graph;
     });
 
     public static Baked<AnimationGraph> Of(Species species, BoneAxes? axes = null) =>
-        Graphs.For(Figure.Of(species, axes));
+        Graphs.For((species, axes ?? BoneAxes.Plain));
 
     private static AnimationGraph Draw(Figure figure)
     {

@@ -16,12 +16,8 @@ internal sealed class Sowing
         (taken, shade) = (new bool[Land.Cells * Land.Cells], new float[Land.Cells * Land.Cells]);
         Planting[] plantings = [.. map.Plantings];
         var byHand = Array.ConvertAll(plantings, planting => Settle(planting, planting.ByHand));
-        var tries = plantings
-            .Index()
-            .AsParallel()
-            .AsOrdered()
-            .Select(entry => Try(entry.Item, entry.Index).ToList())
-            .ToList();
+        var tries = new List<Vector3>[plantings.Length];
+        Parallel.For(0, plantings.Length, kind => tries[kind] = [.. Try(plantings[kind], kind)]);
         Stands =
         [
             .. plantings.Select(

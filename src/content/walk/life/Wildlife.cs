@@ -73,9 +73,12 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
         return map.Start + new Vector2(forward.Y, -forward.X) * offset.X + forward * offset.Y;
     }
 
-    /// <summary>In the player's first view.</summary>
+    /// <summary>
+    /// In the player's first view, which reaches further for a swimmer. It asks nothing of the land, which may still be
+    /// baking while a scene lists what it needs.
+    /// </summary>
     private static Place Doorstep(WalkMap map) =>
-        new("Doorstep", Ahead(map, new(0, map.StartPosition.Y < 0 ? 70 : 10)), 40);
+        new("Doorstep", Ahead(map, new(0, map == WalkMaps.Sea ? 70 : 10)), 40);
 
     private static Wildlife OfJungle(WalkMap map) =>
         new(

@@ -11,7 +11,7 @@ public static class Flying
     private const float RootShare = 0.35f;
 
     /// <summary>Degrees by which the root leans forward in level flight.</summary>
-    public static float RootLean(Species species) => Figure.Of(species).Uprightness * Flattening * RootShare;
+    public static float RootLean(Species species) => Figure.UprightnessOf(species.Anatomy) * Flattening * RootShare;
 
     extension(Poser p)
     {

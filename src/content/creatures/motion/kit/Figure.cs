@@ -23,9 +23,7 @@ public sealed class Figure
             _ => [.. Rig.Legs],
         };
         Leg = Feet.Count == 0 ? Rig.HipHeight : Feet.Min(limb => limb.Upper.Position.Y);
-        var (hips, chest) = (species.Anatomy.Hips, species.Anatomy.Chest);
-        var back = chest.At - hips.At;
-        Uprightness = MathF.Atan2(back.Y, back.Z) * Maths.RadToDeg;
+        Uprightness = UprightnessOf(species.Anatomy);
         Rest = new(Rig.Bones.Select(bone => axes.Local(bone, BonePose.Identity)), Poser.Channels);
         HeadOutline = [.. OutlineOf(Rig.Head), .. OutlineOf(Rig.Jaw)];
         MeasureNeck();
@@ -56,6 +54,13 @@ public sealed class Figure
     internal (Bone Bone, Vector3 Point)[] HeadOutline { get; }
 
     public static Figure Of(Species species, BoneAxes? axes = null) => Figures[(species, axes ?? BoneAxes.Plain)];
+
+    /// <summary>The same as a figure's <see cref="Uprightness"/>, for one who needs only that and not the sculpted body.</summary>
+    public static float UprightnessOf(Anatomy anatomy)
+    {
+        var back = anatomy.Chest.At - anatomy.Hips.At;
+        return MathF.Atan2(back.Y, back.Z) * Maths.RadToDeg;
+    }
 
     /// <summary>A clip that plays once and holds its last pose.</summary>
     public PoseClip Once(string name, float seconds, Act act, params ClipEvent[] events) =>
