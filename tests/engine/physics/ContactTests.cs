@@ -39,6 +39,24 @@ public sealed class ContactTests
         Assert.Equal(["enter Zone", "exit Zone"], ballLog.Calls);
     }
 
+    [Fact]
+    public void A_trigger_hears_only_of_the_layers_that_set_it_off()
+    {
+        using var app = TestApp.Sandbox();
+        var zone = Block(new(0, -3, 0), new(8, 2, 2), "Zone");
+        (zone.IsTrigger, zone.SetOffBy) = (true, new Layer(10));
+        var zoneLog = zone.Entity.Add(new TouchLog());
+        var strayLog = Ball(new(-2, 0, 0)).Entity.Add(new TouchLog());
+        var walker = Ball(new(2, 0, 0));
+        walker.Entity.Name = "Walker";
+        walker.Entity.Layer = new(10);
+        var walkerLog = walker.Entity.Add(new TouchLog());
+        app.Seconds(2);
+        Assert.Equal(["enter Walker", "exit Walker"], zoneLog.Calls);
+        Assert.Equal(["enter Zone", "exit Zone"], walkerLog.Calls);
+        Assert.Empty(strayLog.Calls);
+    }
+
     [Theory]
     [InlineData("water")]
     [InlineData("layers")]
