@@ -57,6 +57,19 @@ public sealed class ContactTests
         Assert.Empty(strayLog.Calls);
     }
 
+    [Fact]
+    public void A_hook_filled_in_by_a_base_class_is_heard_on_the_body_of_the_part_that_touched()
+    {
+        using var app = TestApp.Sandbox();
+        Floor();
+        var animal = new Entity("Animal").At(0, 2, 0);
+        animal.Add(new Body());
+        animal.Child("foot").Add(new SphereCollider());
+        var heard = animal.Add(new InheritedCount());
+        app.Seconds(1.5f);
+        Assert.Equal(1, heard.Begun);
+    }
+
     [Theory]
     [InlineData("water")]
     [InlineData("layers")]
@@ -139,3 +152,12 @@ public sealed class ContactTests
         Assert.All(herd, body => Assert.InRange(body.Transform.Position.Y, 0.25f, 0.35f));
     }
 }
+
+internal class BeginCount : Component
+{
+    public int Begun { get; private set; }
+
+    protected override void OnContactBegin(Contact contact) => Begun++;
+}
+
+internal sealed class InheritedCount : BeginCount;
