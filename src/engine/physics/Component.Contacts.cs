@@ -13,6 +13,12 @@ internal enum ContactHook
 // These hooks reach every component, enabled or not, on a collider's entity and on the entity of its body.
 public abstract partial class Component
 {
+    /// <summary>Set in <see cref="heardContacts"/> once the rest of it has been worked out.</summary>
+    private const int KnowsContacts = 1 << 7;
+
+    /// <summary>A bit for each contact hook that its class fills in.</summary>
+    private byte heardContacts;
+
     internal static void Tell(Entity entity, Body? body, ContactHook hook, in Contact contact)
     {
         Tell(entity, hook, contact);
@@ -41,6 +47,8 @@ public abstract partial class Component
         for (var i = 0; i < entity.Components.Count && entity.IsActive; i++)
         {
             var component = entity.Components[i];
+            if (!component.Hears(hook))
+                continue;
             try
             {
                 if (component.IsAlive && !component.IsHeld)
@@ -51,6 +59,27 @@ public abstract partial class Component
                 Log.Exception(component, exception);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether its class fills in the hook. A creature's parts touch many things in every step, and most of the
+    /// components on them hear none of it.
+    /// </summary>
+    private bool Hears(ContactHook hook)
+    {
+        if (heardContacts == 0)
+            heardContacts = (byte)(
+                KnowsContacts
+                | Bit(nameof(OnContactBegin), ContactHook.Begin)
+                | Bit(nameof(OnContactStay), ContactHook.Stay)
+                | Bit(nameof(OnContactEnd), ContactHook.End)
+                | Bit(nameof(OnTriggerEnter), ContactHook.TriggerEnter)
+                | Bit(nameof(OnTriggerExit), ContactHook.TriggerExit)
+                | Bit(nameof(OnPress), ContactHook.Press)
+            );
+        return (heardContacts >> (int)hook & 1) != 0;
+
+        int Bit(string method, ContactHook bit) => Overrides(method) ? 1 << (int)bit : 0;
     }
 
     private void Dispatch(ContactHook hook, in Contact contact)

@@ -39,6 +39,37 @@ public sealed class ContactTests
         Assert.Equal(["enter Zone", "exit Zone"], ballLog.Calls);
     }
 
+    [Fact]
+    public void A_trigger_hears_only_of_the_layers_that_set_it_off()
+    {
+        using var app = TestApp.Sandbox();
+        var zone = Block(new(0, -3, 0), new(8, 2, 2), "Zone");
+        (zone.IsTrigger, zone.SetOffBy) = (true, new Layer(10));
+        var zoneLog = zone.Entity.Add(new TouchLog());
+        var strayLog = Ball(new(-2, 0, 0)).Entity.Add(new TouchLog());
+        var walker = Ball(new(2, 0, 0));
+        walker.Entity.Name = "Walker";
+        walker.Entity.Layer = new(10);
+        var walkerLog = walker.Entity.Add(new TouchLog());
+        app.Seconds(2);
+        Assert.Equal(["enter Walker", "exit Walker"], zoneLog.Calls);
+        Assert.Equal(["enter Zone", "exit Zone"], walkerLog.Calls);
+        Assert.Empty(strayLog.Calls);
+    }
+
+    [Fact]
+    public void A_hook_filled_in_by_a_base_class_is_heard_on_the_body_of_the_part_that_touched()
+    {
+        using var app = TestApp.Sandbox();
+        Floor();
+        var animal = new Entity("Animal").At(0, 2, 0);
+        animal.Add(new Body());
+        animal.Child("foot").Add(new SphereCollider());
+        var heard = animal.Add(new InheritedCount());
+        app.Seconds(1.5f);
+        Assert.Equal(1, heard.Begun);
+    }
+
     [Theory]
     [InlineData("water")]
     [InlineData("layers")]
@@ -121,3 +152,12 @@ public sealed class ContactTests
         Assert.All(herd, body => Assert.InRange(body.Transform.Position.Y, 0.25f, 0.35f));
     }
 }
+
+internal class BeginCount : Component
+{
+    public int Begun { get; private set; }
+
+    protected override void OnContactBegin(Contact contact) => Begun++;
+}
+
+internal sealed class InheritedCount : BeginCount;

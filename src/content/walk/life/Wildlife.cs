@@ -166,7 +166,15 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
     {
         var zone = spawner.Entity.Child($"Zone {place.Name}").At(Map.GroundAt(place.Center));
         zone.Layer = Layer.IgnoreRays;
-        zone.Add(new SphereCollider { Radius = place.Radius, IsTrigger = true });
+        // Only the player fills a row, so the creatures that roam inside are never paired with it.
+        zone.Add(
+            new SphereCollider
+            {
+                Radius = place.Radius,
+                IsTrigger = true,
+                SetOffBy = WalkLayers.Player,
+            }
+        );
         zone.Add(new DinoSpawnManager { Manager = spawner, SpawnIndex = row });
     }
 

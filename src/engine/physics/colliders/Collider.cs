@@ -11,6 +11,9 @@ public abstract class Collider : Component
 
     public Surface Surface = Surface.Ordinary;
 
+    /// <summary>For a trigger: the layers whose colliders set it off. The others pass it unseen, and cost nothing.</summary>
+    public LayerMask SetOffBy = LayerMask.All;
+
     public Vector3 Center
     {
         get;

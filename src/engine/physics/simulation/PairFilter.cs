@@ -35,7 +35,7 @@ internal sealed class PairFilter
         if (a.Body is not null && a.Body == b.Body)
             return false;
         return a.Collider.IsTrigger || b.Collider.IsTrigger
-            ? (Travels(a) || Travels(b)) && !Ignores(a.Collider, b.Collider)
+            ? (Travels(a) || Travels(b)) && SetsOff(a, b) && SetsOff(b, a) && !Ignores(a.Collider, b.Collider)
             : (a.Body is { IsDynamic: true } || b.Body is { IsDynamic: true }) && Blocks(a.Collider, b.Collider);
     }
 
@@ -45,6 +45,9 @@ internal sealed class PairFilter
         && a.Entity.Layer != Layer.Water
         && b.Entity.Layer != Layer.Water
         && !Ignores(a, b);
+
+    private static bool SetsOff(ColliderEntry entry, ColliderEntry trigger) =>
+        !trigger.Collider.IsTrigger || trigger.Collider.SetOffBy.Has(entry.Collider.Entity.Layer);
 
     private static bool Travels(ColliderEntry entry) => entry.Body is not null || entry.Collider is CharacterMover;
 
