@@ -54,14 +54,11 @@ public sealed class DiskFolder : IDataFolder, IDisposable
         {
             if (!Exists(name))
                 return null;
-            var path = this.PathOf(name);
-            // None of ours comes near this, and reading a planted giant whole would stall the game or exhaust memory.
-            if (new FileInfo(path).Length > DataFolder.LargestFile)
-            {
-                log.Write(LogLevel.Warning, $"Cannot read {name}: it is too large to be the game's");
-                return null;
-            }
-            return File.ReadAllBytes(path);
+            using var file = new FileStream(this.PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read);
+            if (ReadAtMost(file, DataFolder.LargestFile) is { } content)
+                return content;
+            log.Write(LogLevel.Warning, $"Cannot read {name}: it is too large to be the game's");
+            return null;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
@@ -93,6 +90,27 @@ public sealed class DiskFolder : IDataFolder, IDisposable
             file.Flush(flushToDisk: true);
         }
         File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>
+    /// Null when the file holds more than <paramref name="largest"/> bytes. None of ours comes near that, and reading a
+    /// planted giant whole would stall the game or exhaust memory. The length is measured on what was opened, so a link
+    /// to a giant is caught too, and a device that tells no length, such as one that never ends, is read no further.
+    /// </summary>
+    private static byte[]? ReadAtMost(FileStream file, int largest)
+    {
+        if (file.Length > largest)
+            return null;
+        using var content = new MemoryStream((int)file.Length);
+        var chunk = new byte[64 << 10];
+        int count;
+        while ((count = file.Read(chunk)) > 0)
+        {
+            if (content.Length + count > largest)
+                return null;
+            content.Write(chunk, 0, count);
+        }
+        return content.ToArray();
     }
 
     /// <summary>Removes a link, not what it leads to, so that opening the name makes a file of our own.</summary>

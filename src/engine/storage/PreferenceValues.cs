@@ -28,13 +28,13 @@ internal sealed record PreferenceValues(
     /// <summary>Characters in a key or a text: far more than the game stores, and far fewer than the writer refuses.</summary>
     public const int LongestText = 1 << 20;
 
-    /// <summary>The writer can write it back.</summary>
+    /// <summary>The writer can write it back, and every text is one: a null would reach code that reads a text.</summary>
     public bool IsWritable =>
         Ints
             .Keys.Concat(Floats.Keys)
             .Concat(Strings.Keys)
             .Concat(Strings.Values)
-            .All(text => text.Length <= LongestText);
+            .All(text => text is { Length: <= LongestText });
 
     public PreferenceValues Copy() => new(new(Ints), new(Floats), new(Strings));
 

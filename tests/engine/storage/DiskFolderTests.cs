@@ -62,6 +62,23 @@ public sealed class DiskFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_link_to_a_giant_or_to_a_device_without_end_is_not_read()
+    {
+        var data = Path.Join(root, "data");
+        Directory.CreateDirectory(data);
+        var giant = Path.Join(root, "giant");
+        using (var file = File.Create(giant))
+            file.SetLength(DataFolder.LargestFile + 1L);
+        File.CreateSymbolicLink(Path.Join(data, "MoreAppIcon_0.png"), giant);
+        File.CreateSymbolicLink(Path.Join(data, "MoreAppIcon_1.png"), "/dev/zero");
+        using var folder = new DiskFolder(data, log);
+
+        Assert.Null(folder.Read("MoreAppIcon_0.png"));
+        Assert.Null(folder.Read("MoreAppIcon_1.png"));
+        Assert.Equal(2, log.Warnings.Count(warning => warning.Contains("too large")));
+    }
+
+    [Fact]
     public void No_name_leads_out_of_the_folder()
     {
         var outside = Path.Join(root, "outside");

@@ -38,6 +38,8 @@ public class PrefsTests
                 "null",
                 "{}",
                 """{ "ints": null, "floats": {}, "strings": {} }""",
+                // A text the game asks for must be a text.
+                """{ "ints": {}, "floats": {}, "strings": { "name": null } }""",
                 // Longer than the writer takes, so every save would fail.
                 $$"""{ "ints": {}, "floats": {}, "strings": { "long": "{{new string('x', (1 << 20) + 1)}}" } }""",
                 $$"""{ "ints": { "{{new string('k', (1 << 20) + 1)}}": 1 }, "floats": {}, "strings": {} }""",
