@@ -25,6 +25,7 @@ public sealed class DiskFolder : IDataFolder, IDisposable
             Directory.CreateDirectory(Location);
             var lockFile = this.PathOf(".lock");
             DropLink(lockFile);
+            PlainFile.MustBePlain(lockFile);
             // The system drops the lock with the process, so a killed game leaves no stale claim.
             claim = new(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
@@ -46,15 +47,18 @@ public sealed class DiskFolder : IDataFolder, IDisposable
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    public bool Exists(string name) => DataFolder.IsPlainName(name) && File.Exists(this.PathOf(name));
+    /// <summary>Whether anything stands at the name: a directory there takes it as well as a file.</summary>
+    public bool Exists(string name) => DataFolder.IsPlainName(name) && Path.Exists(this.PathOf(name));
+
+    private bool HoldsFile(string name) => DataFolder.IsPlainName(name) && File.Exists(this.PathOf(name));
 
     public byte[]? Read(string name)
     {
         try
         {
-            if (!Exists(name))
+            if (!HoldsFile(name))
                 return null;
-            using var file = new FileStream(this.PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read);
+            using var file = PlainFile.OpenToRead(this.PathOf(name));
             if (ReadAtMost(file, DataFolder.LargestFile) is { } content)
                 return content;
             log.Write(LogLevel.Warning, $"Cannot read {name}: it is too large to be the game's");
@@ -71,7 +75,7 @@ public sealed class DiskFolder : IDataFolder, IDisposable
         Change(name, path => ReplaceFile(path, content, this.PathOf(".draft")));
 
     public bool Rename(string name, string newName) =>
-        Exists(name) && !Exists(newName) && Change(newName, path => File.Move(this.PathOf(name), path));
+        HoldsFile(name) && !Exists(newName) && Change(newName, path => File.Move(this.PathOf(name), path));
 
     public void Delete(string name) => Change(name, File.Delete);
 
@@ -83,6 +87,8 @@ public sealed class DiskFolder : IDataFolder, IDisposable
     /// </summary>
     public static void ReplaceFile(string path, byte[] content, string draft)
     {
+        if (Directory.Exists(draft))
+            draft += "-" + Path.GetRandomFileName(); // something planted a directory at the usual name
         File.Delete(draft);
         using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
         {

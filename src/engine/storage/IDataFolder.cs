@@ -11,6 +11,7 @@ public interface IDataFolder
     /// <summary>Where the folder is, to tell the player or the log.</summary>
     string Location { get; }
 
+    /// <summary>Whether the name is taken, by a file or by anything else.</summary>
     bool Exists(string name);
 
     /// <summary>Null when the file is missing, cannot be read, or is larger than <see cref="DataFolder.LargestFile"/>.</summary>

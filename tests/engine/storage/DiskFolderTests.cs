@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Blabbit.Gameplay.Pet;
 
 namespace Blabbit.Tests;
@@ -76,6 +77,48 @@ public sealed class DiskFolderTests : IDisposable
         Assert.Null(folder.Read("MoreAppIcon_0.png"));
         Assert.Null(folder.Read("MoreAppIcon_1.png"));
         Assert.Equal(2, log.Warnings.Count(warning => warning.Contains("too large")));
+    }
+
+    [Fact]
+    public void Pipes_planted_as_the_games_files_are_refused_without_waiting_for_the_other_end()
+    {
+        var data = Directory.CreateDirectory(Path.Join(root, "data")).FullName;
+        foreach (var name in new[] { "preferences.json", "MoreAppIcon_0.png", ".lock" })
+            Process.Start("mkfifo", Path.Join(data, name)).WaitForExit();
+
+        bool? owned = null;
+        var start = new Thread(() =>
+        {
+            using var folder = new DiskFolder(data, log);
+            Assert.Null(folder.Read("MoreAppIcon_0.png"));
+            using (StartOn(folder))
+                Assert.Equal(0, Prefs.GetInt("best"));
+            owned = folder.IsOwned;
+        })
+        {
+            IsBackground = true,
+        };
+        start.Start();
+
+        Assert.True(start.Join(TimeSpan.FromSeconds(30)), "the game waited on a pipe");
+        Assert.False(owned);
+        Assert.Contains(log.Warnings, warning => warning.Contains("not a plain file"));
+    }
+
+    [Fact]
+    public void Directories_at_the_names_used_to_draft_and_to_set_aside_stop_neither()
+    {
+        File.WriteAllText(Path.Join(root, "preferences.json"), "{ damaged");
+        Directory.CreateDirectory(Path.Join(root, "preferences.json.damaged-1"));
+        Directory.CreateDirectory(Path.Join(root, ".draft"));
+        using var folder = new DiskFolder(root, log);
+
+        using (StartOn(folder))
+            Prefs.SetInt("best", 42);
+
+        Assert.Equal("{ damaged", File.ReadAllText(Path.Join(root, "preferences.json.damaged-2")));
+        Assert.Contains("\"best\": 42", File.ReadAllText(Path.Join(root, "preferences.json")));
+        Assert.DoesNotContain(log.Warnings, warning => warning.Contains("Cannot save"));
     }
 
     [Fact]
