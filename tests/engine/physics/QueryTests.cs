@@ -68,6 +68,25 @@ public sealed class QueryTests
         Assert.Null(Physics.ColliderAt(new(1.1f, 0)));
     }
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(40)]
+    public void A_sphere_finds_shapes_oldest_first_wherever_they_lie(int count)
+    {
+        using var app = TestApp.Sandbox();
+        // Strewn across the ground, so that no walk of its columns comes upon them in the order they were made.
+        List<Collider> balls =
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i => Ball(new((count - i) * 37 % 50 - 25, 0, i * 23 % 30 - 15)).Entity.Require<Collider>()),
+        ];
+        var found = new List<Collider>();
+        Physics.OverlapSphere(Vector3.Zero, 60, found);
+
+        Assert.Equal(balls, found);
+    }
+
     [Fact]
     public void Rays_meet_the_terrain_where_its_heights_say_also_beyond_the_map()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Blabbit.Engine;
 
 /// <summary>Knows where every running collider is. Only those that have moved cost anything.</summary>
@@ -67,7 +69,7 @@ internal sealed class ColliderIndex
         Searches++;
         near.Clear();
         grid.Gather(bounds, near);
-        near.Sort(static (a, b) => a.Id - b.Id);
+        SortById(near);
         return near;
     }
 
@@ -87,6 +89,28 @@ internal sealed class ColliderIndex
                 );
         }
         return hit.Collider is not null;
+    }
+
+    /// <summary>
+    /// The contact search asks for each moving body's neighbours, a dozen or so, at every step. Sorting so few in place
+    /// calls no comparison delegate; a wide query still gets the library's sort.
+    /// </summary>
+    private static void SortById(List<ColliderEntry> entries)
+    {
+        const int FewEnough = 32;
+        if (entries.Count > FewEnough)
+        {
+            entries.Sort(static (a, b) => a.Id - b.Id);
+            return;
+        }
+        var span = CollectionsMarshal.AsSpan(entries);
+        for (var i = 1; i < span.Length; i++)
+        {
+            var (entry, j) = (span[i], i - 1);
+            for (; j >= 0 && span[j].Id > entry.Id; j--)
+                span[j + 1] = span[j];
+            span[j + 1] = entry;
+        }
     }
 
     private void Refresh(ColliderEntry entry)

@@ -13,15 +13,27 @@ public sealed class GetFollowBlood : Component
 
     public Vector3 Size = Vector3.One;
 
+    private readonly Action hideWhenDue;
+    private float hideAt;
+    private bool isHiding;
+
+    public GetFollowBlood() => hideWhenDue = HideWhenDue;
+
     public EnergyBarFollow? BloodFollow { get; private set; }
 
+    /// <summary>
+    /// A fight shows the bar at every blow. Each only puts off the one call that hides it: a call for each would
+    /// allocate, and cancelling the last would search the calls of the whole crowd.
+    /// </summary>
     public void Show()
     {
         if (!BloodFollow.Exists())
             return;
         BloodFollow.Show();
-        CancelCalls();
-        CallAfter(ShowSeconds, Hide);
+        hideAt = Clock.Time + ShowSeconds;
+        if (!isHiding)
+            CallAfter(ShowSeconds, hideWhenDue);
+        isHiding = true;
     }
 
     public void Hide() => BloodFollow.OrNull()?.Hide();
@@ -29,6 +41,15 @@ public sealed class GetFollowBlood : Component
     public void Dead() => BloodFollow.OrNull()?.Destroy();
 
     public void SetBloodProgress(float Percent) => BloodFollow.OrNull()?.SetProgress(Percent);
+
+    private void HideWhenDue()
+    {
+        isHiding = hideAt > Clock.Time;
+        if (isHiding)
+            CallAfter(hideAt - Clock.Time, hideWhenDue);
+        else
+            Hide();
+    }
 
     protected override void OnStart()
     {
