@@ -52,14 +52,23 @@ public sealed class SceneLoad
         if (Progress < Ready)
         {
             var share = ShareDone();
-            if (share >= 1)
+            // A plain load is built beside its bakes, taking each as it needs it, and waits for the rest after.
+            if (share >= 1 && inBackground)
                 AwaitWork();
             Progress = Ready * share;
         }
         return Progress >= Ready && AllowActivation;
     }
 
-    internal void Finish() => Progress = 1;
+    /// <summary>
+    /// The scene is built: what it did not take while it was being built is waited for now, before its first frame, so
+    /// that nothing it lists is left to bake in mid-play.
+    /// </summary>
+    internal void Finish()
+    {
+        AwaitWork();
+        Progress = 1;
+    }
 
     private float ShareDone()
     {
