@@ -117,6 +117,43 @@ public class SceneTests
     }
 
     [Fact]
+    public void The_bar_moves_while_the_listing_is_still_under_way_and_never_goes_back()
+    {
+        var scene = new ListedSlowly("Far");
+        using var app = TestApp.Start(
+            new Setup
+            {
+                Scene = "Sandbox",
+                ExtraScenes = [new EmptyScene("Sandbox"), scene],
+                Devices = host => host with { Lockstep = false },
+            }
+        );
+
+        var load = SceneLoader.LoadInBackground("Far");
+        Assert.True(SpinWait.SpinUntil(() => scene.First.IsBaked, TimeSpan.FromSeconds(30)));
+        app.Frames(1);
+        var whileListing = load.Progress;
+        scene.ListTheRest.SetResult();
+        Assert.True(SpinWait.SpinUntil(() => scene.Listed, TimeSpan.FromSeconds(30)));
+        app.Frames(1);
+        List<float> shown = [whileListing, load.Progress];
+        scene.BakeTheRest.SetResult();
+        var opened = SpinWait.SpinUntil(
+            () =>
+            {
+                app.Frames(1);
+                shown.Add(load.Progress);
+                return SceneLoader.ActiveName == "Far";
+            },
+            TimeSpan.FromSeconds(30)
+        );
+
+        Assert.InRange(whileListing, 0.01f, 0.5f);
+        Assert.True(opened);
+        Assert.Equal(shown.Order(), shown);
+    }
+
+    [Fact]
     public void A_component_that_throws_is_logged_and_the_frame_goes_on()
     {
         using var app = TestApp.Sandbox();
@@ -182,6 +219,44 @@ public class SceneTests
             diary.Add($"built, slow baked: {Slow.IsBaked}");
             built.SetResult();
         }
+    }
+
+    /// <summary>
+    /// Lists one quick thing, and the rest only when it is told to, as a big scene lists for a good while; the rest
+    /// bake when they are told to.
+    /// </summary>
+    private sealed class ListedSlowly : SceneRecipe
+    {
+        public ListedSlowly(string name)
+            : base(name) =>
+            Rest = [
+                .. Enumerable
+                    .Range(0, 3)
+                    .Select(_ => new Baked<bool>(() => BakeTheRest.Task.Wait(TimeSpan.FromSeconds(30)))),
+            ];
+
+        public Baked<int[]> First { get; } = new(() => new int[16]);
+
+        public TaskCompletionSource ListTheRest { get; } = new();
+        public TaskCompletionSource BakeTheRest { get; } = new();
+
+        public Baked<bool>[] Rest { get; }
+
+        public bool Listed { get; private set; }
+
+        public override IEnumerable<IBakeable> Ingredients
+        {
+            get
+            {
+                yield return First;
+                ListTheRest.Task.Wait();
+                foreach (var bake in Rest)
+                    yield return bake;
+                Listed = true;
+            }
+        }
+
+        public override void Build() { }
     }
 
     /// <summary>Notes the thread that lists what it needs, which may depend on the running game.</summary>
