@@ -235,7 +235,8 @@ public class SceneTests
                     .Select(_ => new Baked<bool>(() => BakeTheRest.Task.Wait(TimeSpan.FromSeconds(30)))),
             ];
 
-        public Baked<int[]> First { get; } = new(() => new int[16]);
+        /// <summary>A flag, which no other launch's scene change can let go before the test sees it baked.</summary>
+        public Baked<bool> First { get; } = new(() => true);
 
         public TaskCompletionSource ListTheRest { get; } = new();
         public TaskCompletionSource BakeTheRest { get; } = new();
