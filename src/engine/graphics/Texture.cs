@@ -86,7 +86,7 @@ public sealed class Texture(int width, int height)
     public static Texture OfValues(int width, int height, Func<float, float, Vector4> valuesAt)
     {
         var texture = new Texture(width, height);
-        Parallel.For(
+        Oven.Share(
             0,
             height,
             y =>

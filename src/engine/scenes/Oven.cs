@@ -8,8 +8,8 @@ namespace Blabbit.Engine;
 /// takes longest, would be done on one core while the rest kept the others busy.
 /// </summary>
 /// <remarks>
-/// Parallel loops inside a bake take the scheduler they run under, so their parts come back here, ahead of the bakes
-/// still waiting. Each thing queued asks for one turn, and each turn runs whatever comes first then.
+/// A bake shares a loop out with <see cref="Share"/>, so that its parts come back here, ahead of the bakes still
+/// waiting. Each thing queued asks for one turn, and each turn runs whatever comes first then.
 /// </remarks>
 /// <param name="askForTurn">Has the turn that it is given taken once, later: on the oven's threads, or by a test, in its order.</param>
 public sealed class Oven(Action<Action> askForTurn) : TaskScheduler
@@ -31,6 +31,14 @@ public sealed class Oven(Action<Action> askForTurn) : TaskScheduler
 
     private readonly ConcurrentQueue<Task> begun = new();
     private readonly ConcurrentQueue<Task> waiting = new();
+
+    /// <summary>
+    /// Runs a loop's turns on the threads of the bake that calls it: in the oven, ahead of the bakes still waiting, and
+    /// elsewhere on the pool. A plain parallel loop hands its turns to the pool even in the oven, where they would run
+    /// beside the game's thread instead of below it, and queue with no regard for what the oven has begun.
+    /// </summary>
+    public static void Share(int fromInclusive, int toExclusive, Action<int> body) =>
+        Parallel.For(fromInclusive, toExclusive, new ParallelOptions { TaskScheduler = TaskScheduler.Current }, body);
 
     /// <summary>Starts a bake, after any already in the oven.</summary>
     public Task Bake(Action bake) =>

@@ -19,6 +19,10 @@ public sealed class SceneLoad
     private Task[]? work;
     private int frames;
 
+    // Counted as they go, so that the bar moves while the listing is still under way.
+    private int begun;
+    private int baked;
+
     /// <param name="listHere">Lists the ingredients on the game's thread, now, for a load that nobody will advance.</param>
     internal SceneLoad(SceneRecipe recipe, bool inBackground, bool listHere = false)
     {
@@ -52,14 +56,24 @@ public sealed class SceneLoad
         if (Progress < Ready)
         {
             var share = ShareDone();
-            if (share >= 1)
+            // A plain load is built beside its bakes, taking each as it needs it, and waits for the rest after.
+            if (share >= 1 && inBackground)
                 AwaitWork();
-            Progress = Ready * share;
+            // A share of the bakes begun so far may shrink as more are listed; the bar never goes back.
+            Progress = MathF.Max(Progress, Ready * share);
         }
         return Progress >= Ready && AllowActivation;
     }
 
-    internal void Finish() => Progress = 1;
+    /// <summary>
+    /// The scene is built: what it did not take while it was being built is waited for now, before its first frame, so
+    /// that nothing it lists is left to bake in mid-play.
+    /// </summary>
+    internal void Finish()
+    {
+        AwaitWork();
+        Progress = 1;
+    }
 
     private float ShareDone()
     {
@@ -67,14 +81,30 @@ public sealed class SceneLoad
             return 1;
         if (App.Current.Host.Lockstep)
             return (float)++frames / LockstepFrames;
+        // The listing counts as one more part of the work.
         if (work is null && listing is { IsCompleted: false })
-            return 0;
-        var bakes = Work();
-        return (bakes.Count(task => task.IsCompleted) + 1f) / (bakes.Length + 1);
+            return Volatile.Read(ref baked) / (Volatile.Read(ref begun) + 1f);
+        _ = Work();
+        return (Volatile.Read(ref baked) + 1f) / (Volatile.Read(ref begun) + 1);
     }
 
-    private static Task[] StartBaking(SceneRecipe recipe) =>
-        [.. recipe.Ingredients.Distinct().Select(ingredient => Oven.Shared.Bake(ingredient.Bake))];
+    private Task[] StartBaking(SceneRecipe recipe) => [.. recipe.Ingredients.Distinct().Select(StartBaking)];
+
+    private Task StartBaking(IBakeable ingredient)
+    {
+        Interlocked.Increment(ref begun);
+        return Oven.Shared.Bake(() =>
+        {
+            try
+            {
+                ingredient.Bake();
+            }
+            finally
+            {
+                Interlocked.Increment(ref baked);
+            }
+        });
+    }
 
     /// <summary>The bakes, once they are listed; waits for the listing.</summary>
     private Task[] Work()

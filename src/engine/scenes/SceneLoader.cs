@@ -56,7 +56,6 @@ public static class SceneLoader
         var (recipe, world) = (load.Recipe, App.Current.World);
         world.Clear(keepPersistent: true);
         Resources.Forget();
-        Pantry.LetGoOfOlderThan(load.Season);
         (state.Pending, state.ActiveName) = (null, recipe.Name);
         state.OpenedCount++;
         Clock.BeginScene();
@@ -67,6 +66,8 @@ public static class SceneLoader
         using (world.DeferHooks())
             Log.Guard($"scene {recipe.Name}", recipe.Build);
         load.Finish();
+        // Only now has every bake of the scene asked for what it needs, even those that had not begun as it was built.
+        Pantry.LetGoOfOlderThan(load.Season);
     }
 
     private sealed class State

@@ -10,7 +10,7 @@ public sealed class Grid<T>
     {
         Resolution = resolution;
         cells = new T[resolution * resolution];
-        Parallel.For(
+        Oven.Share(
             0,
             resolution,
             row =>

@@ -25,4 +25,18 @@ public class OvenTests
 
         Assert.Equal(["land", "rows", "coat", "model"], done);
     }
+
+    [Fact]
+    public void A_loop_that_a_bake_shares_out_takes_its_turns_in_the_oven_not_on_the_pool()
+    {
+        var turns = new Queue<Action>();
+        var oven = new Oven(turns.Enqueue);
+        var schedulers = new TaskScheduler[64];
+        oven.Bake(() => Oven.Share(0, schedulers.Length, row => schedulers[row] = TaskScheduler.Current));
+
+        while (turns.TryDequeue(out var turn))
+            turn();
+
+        Assert.All(schedulers, scheduler => Assert.Same(oven, scheduler));
+    }
 }

@@ -98,6 +98,62 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_plain_load_is_built_beside_its_bakes_and_plays_its_first_frame_once_all_are_done()
+    {
+        var scene = new BuiltBeside("Near", diary);
+        using var app = TestApp.Start(
+            new Setup { Scene = "Sandbox", ExtraScenes = [new EmptyScene("Sandbox"), scene] }
+        );
+
+        SceneLoader.Load("Near");
+        app.Frames(2);
+
+        Assert.Equal(("Near", true), (SceneLoader.ActiveName, scene.Slow.Value));
+        Assert.Equal("built, slow baked: False", diary[0]);
+        Assert.All(
+            diary.Where(line => line.StartsWith("frame,")),
+            line => Assert.Equal("frame, slow baked: True", line)
+        );
+    }
+
+    [Fact]
+    public void The_bar_moves_while_the_listing_is_still_under_way_and_never_goes_back()
+    {
+        var scene = new ListedSlowly("Far");
+        using var app = TestApp.Start(
+            new Setup
+            {
+                Scene = "Sandbox",
+                ExtraScenes = [new EmptyScene("Sandbox"), scene],
+                Devices = host => host with { Lockstep = false },
+            }
+        );
+
+        var load = SceneLoader.LoadInBackground("Far");
+        Assert.True(SpinWait.SpinUntil(() => scene.First.IsBaked, TimeSpan.FromSeconds(30)));
+        app.Frames(1);
+        var whileListing = load.Progress;
+        scene.ListTheRest.SetResult();
+        Assert.True(SpinWait.SpinUntil(() => scene.Listed, TimeSpan.FromSeconds(30)));
+        app.Frames(1);
+        List<float> shown = [whileListing, load.Progress];
+        scene.BakeTheRest.SetResult();
+        var opened = SpinWait.SpinUntil(
+            () =>
+            {
+                app.Frames(1);
+                shown.Add(load.Progress);
+                return SceneLoader.ActiveName == "Far";
+            },
+            TimeSpan.FromSeconds(30)
+        );
+
+        Assert.InRange(whileListing, 0.01f, 0.5f);
+        Assert.True(opened);
+        Assert.Equal(shown.Order(), shown);
+    }
+
+    [Fact]
     public void A_component_that_throws_is_logged_and_the_frame_goes_on()
     {
         using var app = TestApp.Sandbox();
@@ -140,6 +196,69 @@ public class SceneTests
     [Fact]
     public void Angles_read_back_between_0_and_360() =>
         Near.Equal(new(340, 250, 330), Quaternion.Euler(-20, -110, -30).EulerAngles, 0.01f);
+
+    /// <summary>
+    /// Its slow bake is done only once the scene is built, so a build that waited for all the bakes would wait for it in
+    /// vain; it gives up after a while, and bakes false then.
+    /// </summary>
+    private sealed class BuiltBeside : SceneRecipe
+    {
+        private readonly TaskCompletionSource built = new();
+        private readonly List<string> diary;
+
+        public BuiltBeside(string name, List<string> diary)
+            : base(name) => (this.diary, Slow) = (diary, new(() => built.Task.Wait(TimeSpan.FromSeconds(30))));
+
+        public Baked<bool> Slow { get; }
+
+        public override IEnumerable<IBakeable> Ingredients => [Slow];
+
+        public override void Build()
+        {
+            new Entity("Probe").Add(new Probe([])).EachFrame = () => diary.Add($"frame, slow baked: {Slow.IsBaked}");
+            diary.Add($"built, slow baked: {Slow.IsBaked}");
+            built.SetResult();
+        }
+    }
+
+    /// <summary>
+    /// Lists one quick thing, and the rest only when it is told to, as a big scene lists for a good while; the rest
+    /// bake when they are told to.
+    /// </summary>
+    private sealed class ListedSlowly : SceneRecipe
+    {
+        public ListedSlowly(string name)
+            : base(name) =>
+            Rest = [
+                .. Enumerable
+                    .Range(0, 3)
+                    .Select(_ => new Baked<bool>(() => BakeTheRest.Task.Wait(TimeSpan.FromSeconds(30)))),
+            ];
+
+        /// <summary>A flag, which no other launch's scene change can let go before the test sees it baked.</summary>
+        public Baked<bool> First { get; } = new(() => true);
+
+        public TaskCompletionSource ListTheRest { get; } = new();
+        public TaskCompletionSource BakeTheRest { get; } = new();
+
+        public Baked<bool>[] Rest { get; }
+
+        public bool Listed { get; private set; }
+
+        public override IEnumerable<IBakeable> Ingredients
+        {
+            get
+            {
+                yield return First;
+                ListTheRest.Task.Wait();
+                foreach (var bake in Rest)
+                    yield return bake;
+                Listed = true;
+            }
+        }
+
+        public override void Build() { }
+    }
 
     /// <summary>Notes the thread that lists what it needs, which may depend on the running game.</summary>
     private sealed class Listed : SceneRecipe

@@ -44,7 +44,7 @@ internal sealed class Atlas
     {
         MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan()).Fill(coat.Main.Packed);
         foreach (var (paint, chart) in charts)
-            Parallel.For(0, paint.Height, y => PaintRow(texture, coat, paint, chart, y));
+            Oven.Share(0, paint.Height, y => PaintRow(texture, coat, paint, chart, y));
     }
 
     private static void PaintRow(Texture texture, Coat coat, Paint paint, Chart chart, int y)

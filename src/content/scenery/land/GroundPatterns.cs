@@ -13,7 +13,7 @@ internal static class GroundPatterns
     {
         Action<Brush>[] painters = [Turf, Sand, Soil, Rock];
         var tile = new Texture(Side, Side) { Repeats = true };
-        Parallel.For(
+        Oven.Share(
             0,
             painters.Length,
             channel =>

@@ -17,7 +17,7 @@ internal sealed class Sowing
         Planting[] plantings = [.. map.Plantings];
         var byHand = Array.ConvertAll(plantings, planting => Settle(planting, planting.ByHand));
         var tries = new List<Vector3>[plantings.Length];
-        Parallel.For(0, plantings.Length, kind => tries[kind] = [.. Try(plantings[kind], kind)]);
+        Oven.Share(0, plantings.Length, kind => tries[kind] = [.. Try(plantings[kind], kind)]);
         Stands =
         [
             .. plantings.Select(
