@@ -44,20 +44,43 @@ internal sealed partial class MemoryTrimmer
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
+    /// <summary>
+    /// Sets the C library's heap up before the graphics driver starts its threads. Left to itself, the heap keeps a
+    /// pool for each of those threads, and once a big picture has been freed it takes every later one of that size
+    /// into a pool too, where a freed one stays. Together that held some 40 MB that no scene used.
+    /// </summary>
+    public static void SettleNativeHeap() =>
+        AskCLibrary(() =>
+        {
+            _ = MallocOption(ArenaMax, PoolsForAllThreads);
+            _ = MallocOption(MmapThreshold, BytesMappedOnTheirOwn);
+        });
+
     /// <summary>The graphics driver's freed pictures stay with the C library's heap until it is told to give them back.</summary>
-    private static void TrimNativeHeap()
+    private static void TrimNativeHeap() => AskCLibrary(() => _ = MallocTrim(0));
+
+    private static void AskCLibrary(Action ask)
     {
         if (!OperatingSystem.IsLinux())
             return;
         try
         {
-            _ = MallocTrim(0);
+            ask();
         }
         catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException)
         {
             // A C library without it keeps its own ways.
         }
     }
+
+    // The C library's numbers for its options.
+    private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
+    private const int PoolsForAllThreads = 2;
+    private const int BytesMappedOnTheirOwn = 128 << 10;
+
+    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
+    private static partial int MallocOption(int option, int value);
 
     [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint keep);

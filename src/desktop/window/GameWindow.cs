@@ -18,6 +18,7 @@ public unsafe class GameWindow : IDisplay, IDisposable
     /// <summary>Without a size it is a portrait that fits the desktop; without a quality, what the renderer can take.</summary>
     public GameWindow(string title, (int Width, int Height)? size = null, Quality? quality = null)
     {
+        MemoryTrimmer.SettleNativeHeap();
         // The library's own mouse-to-touch sends a cancel and a second press; the engine makes that touch itself.
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
