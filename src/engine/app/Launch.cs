@@ -29,6 +29,13 @@ public sealed class Launch
     public static void SetInstance<T>(T? component)
         where T : Component => State<Holder<T>>().Component = component;
 
+    /// <summary>The scene has been cleared away: what it left in <see cref="SetInstance"/> would otherwise hold all of it.</summary>
+    internal void ForgetTheRemoved()
+    {
+        foreach (var slot in slots)
+            (slot as IHolder)?.ForgetIfRemoved();
+    }
+
     internal void End()
     {
         for (var i = toDispose.Count - 1; i >= 0; i--)
@@ -50,8 +57,16 @@ public sealed class Launch
         public static readonly int Index = Interlocked.Increment(ref slotCount);
     }
 
-    private sealed class Holder<T>
+    private interface IHolder
+    {
+        void ForgetIfRemoved();
+    }
+
+    private sealed class Holder<T> : IHolder
+        where T : Component
     {
         public T? Component;
+
+        public void ForgetIfRemoved() => Component = Component.OrNull();
     }
 }

@@ -55,6 +55,7 @@ public static class SceneLoader
     {
         var (recipe, world) = (load.Recipe, App.Current.World);
         world.Clear(keepPersistent: true);
+        App.Current.Launch.ForgetTheRemoved();
         Resources.Forget();
         (state.Pending, state.ActiveName) = (null, recipe.Name);
         state.OpenedCount++;
