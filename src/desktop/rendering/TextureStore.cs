@@ -8,8 +8,8 @@ internal sealed class TextureStore(GL gl) : IDisposable
 {
     private readonly GpuCache<Texture, GpuTexture> uploaded = new(
         texture => new(gl, texture),
-        // Its pixels would have to be painted again.
-        isDear: texture => texture.IsRepaintable
+        // Its pixels would have to be unpacked again.
+        isDear: texture => texture.IsPacked
     );
     private readonly Dictionary<Texture, RenderTarget> targets = [];
 

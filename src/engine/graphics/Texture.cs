@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -6,16 +7,16 @@ namespace Blabbit.Engine;
 /// <summary>A picture: RGBA bytes, multiplied by alpha, top row first.</summary>
 public sealed class Texture(int width, int height)
 {
-    /// <summary>Paints it again once its pixels were let go; null keeps the pixels for good.</summary>
-    private Action<Texture>? repaint;
+    /// <summary>The pixels deflated, for one that keeps them so between uploads; null keeps them as they are.</summary>
+    private byte[]? packed;
 
     private byte[]? pixels = new byte[width * height * 4];
 
     public int Width => width;
     public int Height => height;
 
-    /// <summary>A picture that was let go after its upload is painted again here, on first reading.</summary>
-    public byte[] Pixels => pixels ?? Repainted();
+    /// <summary>A picture that was let go after its upload is unpacked again here, on first reading.</summary>
+    public byte[] Pixels => Volatile.Read(ref pixels) ?? Unpacked();
 
     /// <summary>It tiles, where it would otherwise stretch its border.</summary>
     public bool Repeats { get; set; }
@@ -45,24 +46,26 @@ public sealed class Texture(int width, int height)
     }
 
     /// <summary>
-    /// One that only a graphics card reads: once uploaded it keeps no copy of its pixels, since <paramref name="paint"/>
-    /// can make them again.
+    /// One that only a graphics card reads, such as a creature's coat: after <paramref name="paint"/> its pixels are
+    /// kept deflated, some eight times smaller, and unpacked for each upload. Most coats of a land wait unseen until
+    /// their creature comes out.
     /// </summary>
-    public static Texture Repaintable(int width, int height, Action<Texture> paint)
+    public static Texture Packed(int width, int height, Action<Texture> paint)
     {
-        var texture = new Texture(width, height) { repaint = paint };
+        var texture = new Texture(width, height);
         paint(texture);
+        texture.Pack();
         return texture;
     }
 
     /// <summary>Its pixels are let go once uploaded, so a copy on the graphics card is worth keeping for the scene.</summary>
-    public bool IsRepaintable => repaint is not null;
+    public bool IsPacked => packed is not null;
 
     /// <summary>The graphics card has a copy now.</summary>
     public void Uploaded()
     {
-        if (repaint is not null)
-            pixels = null;
+        if (packed is not null)
+            Volatile.Write(ref pixels, null);
     }
 
     public static Texture Painted(int width, int height, Action<SKCanvas> paint)
@@ -172,15 +175,25 @@ public sealed class Texture(int width, int height)
     private static SKImageInfo Premultiplied(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    private byte[] Repainted()
+    private void Pack()
     {
-        lock (repaint!)
+        using var deflated = new MemoryStream(pixels!.Length / 8);
+        using (var packer = new DeflateStream(deflated, CompressionLevel.Fastest, leaveOpen: true))
+            packer.Write(pixels);
+        packed = deflated.ToArray();
+        pixels = null;
+    }
+
+    private byte[] Unpacked()
+    {
+        lock (packed!)
         {
-            if (pixels is { } painted)
-                return painted;
+            if (pixels is { } unpacked)
+                return unpacked;
             var fresh = new byte[width * height * 4];
-            pixels = fresh;
-            repaint(this);
+            using (var unpacker = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress))
+                unpacker.ReadExactly(fresh);
+            Volatile.Write(ref pixels, fresh);
             return fresh;
         }
     }

@@ -61,6 +61,24 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_scene_left_behind_is_not_held_by_its_one_of_a_kind_components()
+    {
+        using var app = TestApp.Sandbox();
+        var left = OneOfAKindIn(new Entity("Left"));
+        var kept = new Entity("Kept") { IsPersistent = true }.Add(new Keeper());
+
+        SceneLoader.Load("Sandbox");
+        app.Frames(1);
+        GC.Collect();
+
+        Assert.False(left.IsAlive);
+        Assert.Same(kept, Launch.Instance<Keeper>());
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference OneOfAKindIn(Entity entity) => new(entity.Add(new Loner()));
+
+    [Fact]
     public void A_held_background_load_rests_at_nine_tenths()
     {
         using var app = TestApp.Sandbox();
@@ -292,5 +310,15 @@ public class SceneTests
         }
 
         public override void Build() { }
+    }
+
+    private sealed class Loner : Component
+    {
+        protected override void OnCreate() => Launch.SetInstance(this);
+    }
+
+    private sealed class Keeper : Component
+    {
+        protected override void OnCreate() => Launch.SetInstance(this);
     }
 }

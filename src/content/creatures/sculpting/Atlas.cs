@@ -37,8 +37,8 @@ internal sealed class Atlas
             (float)(paint.Height - 2 * Margin) / Height
         );
 
-    /// <summary>Only the graphics card keeps its pixels; it is painted again if they are wanted once more.</summary>
-    public Texture Painted(Coat coat) => Texture.Repaintable(width, Height, texture => Paint(texture, coat));
+    /// <summary>Only the graphics card keeps its pixels as they are; until then they are kept packed.</summary>
+    public Texture Painted(Coat coat) => Texture.Packed(width, Height, texture => Paint(texture, coat));
 
     private void Paint(Texture texture, Coat coat)
     {
