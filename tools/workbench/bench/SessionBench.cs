@@ -58,14 +58,6 @@ internal sealed class SessionBench : IBenchCases
         ];
     }
 
-    private static void Probe(string where)
-    {
-        var info = GC.GetGCMemoryInfo(GCKind.Any);
-        using var process = Process.GetCurrentProcess();
-        var rollup = File.ReadAllLines("/proc/self/status").First(l => l.StartsWith("VmRSS"));
-        Console.Error.WriteLine($"PROBE {where,-22} rss={process.WorkingSet64 >> 20} hwm={PeakMemory.Megabytes} gcheap={info.HeapSizeBytes >> 20} committed={info.TotalCommittedBytes >> 20} managed={GC.GetTotalMemory(false) >> 20}");
-    }
-
     /// <summary>Milliseconds from asking for the scene to its first frame.</summary>
     private static double Visit(Pilot pilot, string scene)
     {
@@ -75,7 +67,6 @@ internal sealed class SessionBench : IBenchCases
         pilot.Frames(2);
         var milliseconds = watch.Elapsed.TotalMilliseconds;
         pilot.Seconds(SecondsInEach);
-        Probe(scene);
         return milliseconds;
     }
 
@@ -85,12 +76,6 @@ internal sealed class SessionBench : IBenchCases
         SceneLoader.Load("LoadingSceneBack");
         pilot.WaitUntil(() => pilot.Scene == PetScene.Name, 20, "the way home");
         pilot.Seconds(SecondsInEach);
-        Probe("home");
-        if (File.Exists("/tmp/dumpnow"))
-        {
-            Console.Error.WriteLine($"DUMP {Environment.ProcessId}");
-            Thread.Sleep(70000);
-        }
     }
 
     /// <summary>
@@ -118,7 +103,6 @@ internal sealed class SessionBench : IBenchCases
         pilot.SetStick(0, 1);
         pilot.Seconds(SecondsInEach);
         pilot.SetStick(0, 0);
-        Probe(map.SceneName);
         return milliseconds;
     }
 
