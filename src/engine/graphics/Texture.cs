@@ -10,6 +10,9 @@ public sealed class Texture(int width, int height)
     /// <summary>The pixels deflated, for one that keeps them so between uploads; null keeps them as they are.</summary>
     private byte[]? packed;
 
+    /// <summary>The <see cref="Version"/> that <see cref="packed"/> holds.</summary>
+    private int packedVersion;
+
     private byte[]? pixels = new byte[width * height * 4];
 
     public int Width => width;
@@ -48,7 +51,7 @@ public sealed class Texture(int width, int height)
     /// <summary>
     /// One that only a graphics card reads, such as a creature's coat: after <paramref name="paint"/> its pixels are
     /// kept deflated, some eight times smaller, and unpacked for each upload. Most coats of a land wait unseen until
-    /// their creature comes out.
+    /// their creature comes out. If it is painted over later, it keeps its pixels as they are from then on.
     /// </summary>
     public static Texture Packed(int width, int height, Action<Texture> paint)
     {
@@ -64,8 +67,12 @@ public sealed class Texture(int width, int height)
     /// <summary>The graphics card has a copy now.</summary>
     public void Uploaded()
     {
-        if (packed is not null)
+        if (packed is null)
+            return;
+        if (Version == packedVersion)
             Volatile.Write(ref pixels, null);
+        else
+            packed = null;
     }
 
     public static Texture Painted(int width, int height, Action<SKCanvas> paint)
@@ -180,18 +187,20 @@ public sealed class Texture(int width, int height)
         using var deflated = new MemoryStream(pixels!.Length / 8);
         using (var packer = new DeflateStream(deflated, CompressionLevel.Fastest, leaveOpen: true))
             packer.Write(pixels);
-        packed = deflated.ToArray();
+        (packed, packedVersion) = (deflated.ToArray(), Version);
         pixels = null;
     }
 
     private byte[] Unpacked()
     {
-        lock (packed!)
+        // Pixels are let go only while it is packed, and it stops being packed only while it has them.
+        var deflated = packed!;
+        lock (deflated)
         {
             if (pixels is { } unpacked)
                 return unpacked;
             var fresh = new byte[width * height * 4];
-            using (var unpacker = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress))
+            using (var unpacker = new DeflateStream(new MemoryStream(deflated), CompressionMode.Decompress))
                 unpacker.ReadExactly(fresh);
             Volatile.Write(ref pixels, fresh);
             return fresh;

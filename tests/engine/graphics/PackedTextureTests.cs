@@ -28,6 +28,22 @@ public class PackedTextureTests
     }
 
     [Fact]
+    public void A_packed_picture_painted_over_keeps_its_new_paint_through_uploads()
+    {
+        var texture = Texture.Packed(2, 2, picture => picture[0, 0] = Color.White);
+        texture.Uploaded();
+
+        texture[1, 1] = Color.White;
+        texture.Changed();
+        texture.Uploaded();
+        texture.Uploaded();
+
+        Assert.False(texture.IsPacked);
+        Assert.Equal(Color.White, texture[1, 1]);
+        Assert.Equal(Color.White, texture[0, 0]);
+    }
+
+    [Fact]
     public void A_picture_that_others_read_keeps_its_pixels_through_an_upload()
     {
         var texture = new Texture(2, 2);

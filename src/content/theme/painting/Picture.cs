@@ -9,10 +9,10 @@ public class Picture(float width, float height, Action<Brush> paint, float sharp
 {
     private readonly Baked<Texture> texture = new(
         () =>
-            Texture.Painted(
+            Texture.Packed(
                 (int)(width * sharpness),
                 (int)(height * sharpness),
-                canvas => new Brush(canvas).At(0, 0, sharpness, paint)
+                picture => picture.Paint(canvas => new Brush(canvas).At(0, 0, sharpness, paint))
             ),
         keeps
     );
