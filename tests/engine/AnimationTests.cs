@@ -153,6 +153,27 @@ public class AnimationTests
     }
 
     [Fact]
+    public void Every_frame_of_a_clip_starts_from_the_rest_pose()
+    {
+        var clip = new PoseClip(
+            "Sway",
+            1,
+            Rest,
+            (t, pose) =>
+            {
+                pose.Bones[0].Position += new Vector3(t, 0, 0);
+                pose.Channels[0] += t;
+            }
+        );
+        var pose = Rest.Copy();
+
+        clip.Sample(0.5f, pose);
+
+        Assert.Equal(Rest.Bones[0].Position + new Vector3(0.5f, 0, 0), pose.Bones[0].Position);
+        Assert.Equal(Rest.Channels[0] + 0.5f, pose.Channels[0], 4);
+    }
+
+    [Fact]
     public void A_curve_meets_its_keys_and_stays_between_them()
     {
         var curve = new Curve((0, 0), (0.1f, 9), (0.9f, 10), (1, 2));

@@ -18,13 +18,7 @@ public sealed class PoseClip : AnimationClip, IBakeable
     {
         Rest = rest;
         var steps = Math.Max(LeastFrames, (int)MathF.Ceiling(length * FramesPerSecond));
-        frames = new(() =>
-        {
-            var poses = new Pose[steps + 1];
-            for (var i = 0; i <= steps; i++)
-                recipe(i / (float)steps, poses[i] = rest.Copy());
-            return new(poses);
-        });
+        frames = new(() => new(rest, steps, recipe));
     }
 
     public override Pose Rest { get; }

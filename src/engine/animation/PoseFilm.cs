@@ -11,30 +11,37 @@ internal sealed class PoseFilm
     private readonly Vector4[] travel;
     private readonly int steps;
 
-    public PoseFilm(Pose[] poses)
+    /// <summary>
+    /// The poses that <paramref name="recipe"/> makes at <paramref name="steps"/> + 1 evenly spaced phases, each from
+    /// the rest pose. One pose is used for them all, as a clip may have hundreds of frames.
+    /// </summary>
+    public PoseFilm(Pose rest, int steps, Action<float, Pose> recipe)
     {
-        T[] Track<T>(Converter<Pose, T> valueOf)
-            where T : IEquatable<T>
+        this.steps = steps;
+        var (frames, count) = (steps + 1, rest.Bones.Length);
+        var positions = Table<Vector3>(count, frames);
+        var rotations = Table<Turn>(count, frames);
+        var scales = Table<Vector3>(count, frames);
+        var numbers = Table<float>(rest.Channels.Length, frames);
+        var travels = new Vector4[frames];
+        var pose = rest.Copy();
+        for (var i = 0; i < frames; i++)
         {
-            var values = Array.ConvertAll(poses, valueOf);
-            return values.AsSpan().ContainsAnyExcept(values[0]) ? values : [values[0]];
+            pose.CopyFrom(rest);
+            (pose.Travel, pose.TravelYaw) = (Vector3.Zero, 0);
+            recipe(i / (float)steps, pose);
+            for (var bone = 0; bone < count; bone++)
+            {
+                var (position, rotation, scale) = pose.Bones[bone];
+                (positions[bone][i], rotations[bone][i], scales[bone][i]) = (position, new(rotation), scale);
+            }
+            for (var channel = 0; channel < numbers.Length; channel++)
+                numbers[channel][i] = pose.Channels[channel];
+            travels[i] = new(pose.Travel, pose.TravelYaw);
         }
-
-        steps = poses.Length - 1;
-        bones =
-        [
-            .. Enumerable
-                .Range(0, poses[0].Bones.Length)
-                .Select(i =>
-                    (
-                        Track(pose => pose.Bones[i].Position),
-                        Track(pose => new Turn(pose.Bones[i].Rotation)),
-                        Track(pose => pose.Bones[i].Scale)
-                    )
-                ),
-        ];
-        channels = [.. Enumerable.Range(0, poses[0].Channels.Length).Select(i => Track(pose => pose.Channels[i]))];
-        travel = Track(pose => new Vector4(pose.Travel, pose.TravelYaw));
+        bones = [.. Enumerable.Range(0, count).Select(i => (Kept(positions[i]), Kept(rotations[i]), Kept(scales[i])))];
+        channels = Array.ConvertAll(numbers, Kept);
+        travel = Kept(travels);
     }
 
     public void Sample(float phase, Pose into)
@@ -69,6 +76,18 @@ internal sealed class PoseFilm
         var frame = Math.Min((int)(phase * steps), steps - 1);
         return (frame, phase * steps - frame);
     }
+
+    private static T[][] Table<T>(int rows, int columns)
+    {
+        var table = new T[rows][];
+        for (var row = 0; row < rows; row++)
+            table[row] = new T[columns];
+        return table;
+    }
+
+    /// <summary>A value that never changes is kept once.</summary>
+    private static T[] Kept<T>(T[] values)
+        where T : IEquatable<T> => values.AsSpan().ContainsAnyExcept(values[0]) ? values : [values[0]];
 
     /// <summary>A rotation to within a tenth of a degree, in 8 bytes where a quaternion takes 16.</summary>
     private readonly record struct Turn(Half X, Half Y, Half Z, Half W)
