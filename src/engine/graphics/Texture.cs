@@ -57,8 +57,7 @@ public sealed class Texture(int width, int height)
     {
         var texture = new Texture(width, height);
         paint(texture);
-        texture.Pack();
-        return texture;
+        return texture.Pack();
     }
 
     /// <summary>Its pixels are let go once uploaded, so a copy on the graphics card is worth keeping for the scene.</summary>
@@ -182,13 +181,15 @@ public sealed class Texture(int width, int height)
     private static SKImageInfo Premultiplied(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    private void Pack()
+    /// <summary>From now on, as if it were <see cref="Packed"/>: for a finished one that only a graphics card reads.</summary>
+    public Texture Pack()
     {
         using var deflated = new MemoryStream(pixels!.Length / 8);
         using (var packer = new DeflateStream(deflated, CompressionLevel.Fastest, leaveOpen: true))
             packer.Write(pixels);
         (packed, packedVersion) = (deflated.ToArray(), Version);
         pixels = null;
+        return this;
     }
 
     private byte[] Unpacked()

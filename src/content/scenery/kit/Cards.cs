@@ -13,7 +13,7 @@ internal static class Cards
         var card = new MeshBuilder()
             .Face(new(min.X, max.Y, 0), new(max.X, max.Y, 0), new(max.X, min.Y, 0), new(min.X, min.Y, 0), Color.White)
             .ToMesh();
-        var picture = Texture.Painted(Side, Side, canvas => Paint(canvas, model));
+        var picture = Texture.Painted(Side, Side, canvas => Paint(canvas, model)).Pack();
         return new(card, reach)
         {
             Material = new()

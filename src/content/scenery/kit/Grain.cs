@@ -44,7 +44,7 @@ internal static class Grains
         );
         texture.Paint(PaintLeaves);
         texture.Repeats = true;
-        return texture;
+        return texture.Pack();
     }
 
     private static float Shade(Grain grain, float u, float v)

@@ -92,6 +92,6 @@ public sealed class Ground
         var map = Texture.OfValues(side, side, (u, v) => valuesAt(new Vector2(u, v) * Data.Size));
         // Seen at a slant, the smaller copies would smear the distant land.
         map.HasMipmaps = false;
-        return map;
+        return map.Pack();
     }
 }

@@ -31,7 +31,7 @@ internal static class GroundPatterns
                     tile.Pixels[i + channel] = grey.Pixels[i];
             }
         );
-        return tile;
+        return tile.Pack();
     }
 
     private static void Turf(Brush brush)
