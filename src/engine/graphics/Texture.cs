@@ -60,6 +60,18 @@ public sealed class Texture(int width, int height)
         return texture.Pack();
     }
 
+    /// <summary>From now on, as if it were <see cref="Packed"/>: for a finished one that only a graphics card reads.</summary>
+    public Texture Pack()
+    {
+        var raw = Pixels;
+        using var deflated = new MemoryStream(raw.Length / 8);
+        using (var packer = new DeflateStream(deflated, CompressionLevel.Fastest, leaveOpen: true))
+            packer.Write(raw);
+        (packed, packedVersion) = (deflated.ToArray(), Version);
+        Volatile.Write(ref pixels, null);
+        return this;
+    }
+
     /// <summary>Its pixels are let go once uploaded, so a copy on the graphics card is worth keeping for the scene.</summary>
     public bool IsPacked => packed is not null;
 
@@ -180,17 +192,6 @@ public sealed class Texture(int width, int height)
 
     private static SKImageInfo Premultiplied(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-
-    /// <summary>From now on, as if it were <see cref="Packed"/>: for a finished one that only a graphics card reads.</summary>
-    public Texture Pack()
-    {
-        using var deflated = new MemoryStream(pixels!.Length / 8);
-        using (var packer = new DeflateStream(deflated, CompressionLevel.Fastest, leaveOpen: true))
-            packer.Write(pixels);
-        (packed, packedVersion) = (deflated.ToArray(), Version);
-        pixels = null;
-        return this;
-    }
 
     private byte[] Unpacked()
     {
