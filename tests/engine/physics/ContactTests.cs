@@ -87,6 +87,36 @@ public sealed class ContactTests
         Assert.True(ball.Transform.Position.Y < -5);
     }
 
+    /// <summary>Points by a tilted capsule's side, beyond its tip and by the curve of its end, in its own frame.</summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    [InlineData(0.7071f, 0.7071f)]
+    public void A_ball_sets_off_a_tilted_capsule_only_once_their_surfaces_meet(float across, float beyondEnd)
+    {
+        const float Gap = 0.05f;
+        foreach (var (gap, meets) in new[] { (Gap, false), (-Gap, true) })
+        {
+            using var app = TestApp.Sandbox();
+            var rod = new Entity("Rod").At(3, 2, -1);
+            rod.Transform.Rotation = Quaternion.Euler(20, 35, 30);
+            rod.Add(
+                new CapsuleCollider
+                {
+                    Height = 6,
+                    Radius = 0.5f,
+                    IsTrigger = true,
+                }
+            );
+            var log = rod.Add(new TouchLog());
+            // The ball's radius and the capsule's together are 1, and the capsule's core ends 2.5 from its middle.
+            var local = new Vector3(across, beyondEnd, 0) * (1 + gap) + new Vector3(0, beyondEnd > 0 ? 2.5f : 0, 0);
+            Ball(rod.Transform.TransformPoint(local), new() { UseGravity = false });
+            app.Seconds(0.1f);
+            Assert.Equal(meets ? ["enter Ball"] : [], log.Calls);
+        }
+    }
+
     [Fact]
     public void A_collider_moved_by_its_transform_wakes_and_shoves_a_sleeper()
     {

@@ -21,6 +21,9 @@ internal readonly record struct Convex(Vector3 Center, Quaternion Rotation, Vect
     public float Volume =>
         IsRound ? MathF.PI * Radius * Radius * (Radius * 4 / 3 + Core.Y * 2) : 8 * Core.X * Core.Y * Core.Z;
 
+    /// <summary>How far from its centre it reaches at most: the radius of a ball around it.</summary>
+    public float Enclosing => Core.Length() + Radius;
+
     /// <summary>Half its width where it is thinnest.</summary>
     public float Thickness => Radius + MathF.Min(Core.X, MathF.Min(Core.Y, Core.Z));
 

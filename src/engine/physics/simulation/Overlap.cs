@@ -66,8 +66,15 @@ internal readonly record struct Overlap(Vector3 Point, Vector3 Normal, float Dep
         if (round.Core.Y == 0)
             return OfBall(round.Center, round.Radius, other, found);
 
+        // Most pairs whose boxes meet are still apart, and that is quicker told than where they come closest.
+        var reach = round.Reach;
+        var offset = other.Center - round.Center;
+        var nearest = reach * Math.Clamp(Vector3.Dot(offset, reach) / Vector3.Dot(reach, reach), -1, 1);
+        if (Vector3.DistanceSquared(offset, nearest) > MathF.Pow(round.Radius + other.Enclosing, 2))
+            return 0;
+
         // The distance to a convex shape has a single low point along a line.
-        var (reach, along, stride) = (round.Reach, 0f, 0.5f);
+        var (along, stride) = (0f, 0.5f);
         for (var i = 0; i < Bisections; i++, stride /= 2)
         {
             other.DistanceTo(round.Center + reach * along, out var outward);
