@@ -113,6 +113,7 @@ public static class Physics
     {
         Gravity = EarthGravity;
         PairFilter.Current.Reset();
+        ColliderIndex.Current.Forget();
     }
 
     /// <summary>Puts everything at its true place, for the step's hooks to find.</summary>

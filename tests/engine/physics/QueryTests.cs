@@ -143,4 +143,28 @@ public sealed class QueryTests
         Assert.False(Physics.CheckSphere(new(0, 0, -50), 1));
         Assert.True(Physics.CheckSphere(new(100, 0, 20), 1));
     }
+
+    [Fact]
+    public void A_scene_left_behind_is_held_neither_by_its_last_ray_nor_by_its_last_search()
+    {
+        using var app = TestApp.Sandbox();
+        var (caster, found) = SearchFromABall();
+
+        SceneLoader.Load("Sandbox");
+        app.Frames(1);
+        GC.Collect();
+
+        Assert.Equal((false, false), (caster.IsAlive, found.IsAlive));
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static (WeakReference Caster, WeakReference Found) SearchFromABall()
+    {
+        var (ball, block) = (Ball(Vector3.Zero), Block(new(0, 0, 3), Vector3.One));
+        Assert.True(Physics.Raycast(new(Vector3.Zero, new(0, 0, 1)), out _, ignore: ball));
+        var near = new List<Collider>();
+        Physics.OverlapSphere(block.Transform.Position, 0.5f, near);
+        Assert.Equal([block], near);
+        return (new(ball.Entity), new(block.Entity));
+    }
 }

@@ -44,6 +44,13 @@ internal sealed class ColliderIndex
         entry.Join(null);
     }
 
+    /// <summary>A scene has been left: what the index still remembers of it is let go with it.</summary>
+    public void Forget()
+    {
+        Refresh();
+        near.Clear();
+    }
+
     public void Outdate(ColliderEntry entry)
     {
         if (entry.IsOutdated || entry.Collider is TerrainCollider)
@@ -78,7 +85,10 @@ internal sealed class ColliderIndex
         Refresh();
         hit = default;
         rayRules = rules;
-        if (grid.Cast(ray, maxDistance, rayFilter, out var at) is { } entry)
+        var found = grid.Cast(ray, maxDistance, rayFilter, out var at);
+        // The rules name the caster's body, which would otherwise hold its whole scene long after it was left.
+        rayRules = default;
+        if (found is { } entry)
             (hit, maxDistance) = (new(entry.Collider, ray.At(at), entry.NormalAt(ray, at), at), at);
         foreach (var terrain in Terrains)
         {
