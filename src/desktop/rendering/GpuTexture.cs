@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 using Texture = Blabbit.Engine.Texture;
 
@@ -34,6 +35,7 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
     {
         version = texture.Version;
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        var pixels = texture.Pixels;
         gl.TexImage2D<byte>(
             Flat,
             0,
@@ -43,11 +45,52 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
             0,
             PixelFormat.Rgba,
             PixelType.UnsignedByte,
-            texture.Pixels
+            pixels
         );
         SetSampling(gl, texture.HasMipmaps, texture.Repeats);
         if (texture.HasMipmaps)
-            gl.GenerateMipmap(Flat);
+            UploadSmallerCopies(pixels, texture.Width, texture.Height);
         texture.Uploaded();
+    }
+
+    /// <summary>
+    /// Made here rather than by the driver: a software one draws each smaller copy only once all the drawing before it
+    /// is done, which costs a frame's time for a small icon while every core is busy loading a scene.
+    /// </summary>
+    private void UploadSmallerCopies(ReadOnlySpan<byte> pixels, int width, int height)
+    {
+        var (halfWidth, halfHeight) = Texture.HalfOf(width, height);
+        var (quarterWidth, quarterHeight) = Texture.HalfOf(halfWidth, halfHeight);
+        // Each copy is made from the one before, so two rooms, taken in turn, hold them all.
+        byte[][] rooms =
+        [
+            ArrayPool<byte>.Shared.Rent(halfWidth * halfHeight * 4),
+            ArrayPool<byte>.Shared.Rent(quarterWidth * quarterHeight * 4),
+        ];
+        try
+        {
+            for (var level = 1; width > 1 || height > 1; level++)
+            {
+                var into = rooms[(level - 1) % 2];
+                (width, height) = Texture.Halve(pixels, width, height, into);
+                pixels = into.AsSpan(0, width * height * 4);
+                gl.TexImage2D<byte>(
+                    Flat,
+                    level,
+                    InternalFormat.Rgba8,
+                    (uint)width,
+                    (uint)height,
+                    0,
+                    PixelFormat.Rgba,
+                    PixelType.UnsignedByte,
+                    pixels
+                );
+            }
+        }
+        finally
+        {
+            foreach (var room in rooms)
+                ArrayPool<byte>.Shared.Return(room);
+        }
     }
 }

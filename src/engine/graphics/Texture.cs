@@ -148,6 +148,38 @@ public sealed class Texture(int width, int height)
         return texture.UnpackWhole(codec, unpacked) ? texture : null;
     }
 
+    /// <summary>The size of the next smaller copy of a picture of this size, as a graphics card keeps it.</summary>
+    public static (int Width, int Height) HalfOf(int width, int height) =>
+        (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+
+    /// <summary>
+    /// The next smaller copy of <paramref name="pixels"/>, for drawing it small: each pixel is the mean of the two by
+    /// two under it. An odd last row or column is left out, and a side of one stays one.
+    /// </summary>
+    /// <returns>The copy's size; it fills the start of <paramref name="into"/>.</returns>
+    public static (int Width, int Height) Halve(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> into)
+    {
+        var (smallWidth, smallHeight) = HalfOf(width, height);
+        var rowBytes = width * 4;
+        for (var y = 0; y < smallHeight; y++)
+        {
+            var above = pixels.Slice(2 * y * rowBytes, rowBytes);
+            var below = pixels.Slice(Math.Min(2 * y + 1, height - 1) * rowBytes, rowBytes);
+            var row = into.Slice(y * smallWidth * 4, smallWidth * 4);
+            for (var x = 0; x < smallWidth; x++)
+            {
+                var (left, right) = (8 * x, Math.Min(2 * x + 1, width - 1) * 4);
+                for (var channel = 0; channel < 4; channel++)
+                {
+                    var sum =
+                        above[left + channel] + above[right + channel] + below[left + channel] + below[right + channel];
+                    row[4 * x + channel] = (byte)((sum + 2) >> 2);
+                }
+            }
+        }
+        return (smallWidth, smallHeight);
+    }
+
     /// <summary>Draws over what is there.</summary>
     public void Paint(Action<SKCanvas> paint) =>
         Pinned(pixels =>
