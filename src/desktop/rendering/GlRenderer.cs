@@ -64,6 +64,7 @@ internal sealed class GlRenderer : IDisposable
 
         surfaces.EndFrame(sceneChanged);
         textures.EndFrame(sceneChanged);
+        shaders.EndFrame(sceneChanged);
     }
 
     public Texture CaptureFrame(int width, int height)

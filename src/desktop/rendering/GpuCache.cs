@@ -1,12 +1,13 @@
 namespace Blabbit.Desktop;
 
 /// <summary>
-/// The GPU's copies of meshes or textures. One that has not been drawn for a while is let go, and so is one that a new
-/// scene does not draw in its first frame; one that <paramref name="isDear"/> names is kept until then.
+/// The GPU's copies of meshes, textures or shader programs. One that has not been drawn for a while is let go, and so
+/// is one that a new scene does not draw in its first frame; one that <paramref name="isDear"/> names is kept until
+/// then.
 /// </summary>
 internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func<TSource, bool>? isDear = null)
     : IDisposable
-    where TSource : class
+    where TSource : notnull
     where TCopy : IDisposable
 {
     private const int FramesBetweenSweeps = 300;

@@ -21,7 +21,10 @@ internal enum Features
     Extras = 1 << 11,
 }
 
-/// <summary>Compiles the shader files on first use.</summary>
+/// <summary>
+/// Compiles the shader files on first use. A variant that a new scene does not use in its first frame is let go, as the
+/// driver keeps about a megabyte for each; compiling one again takes a millisecond.
+/// </summary>
 internal sealed class ShaderLibrary(GL gl, Quality quality) : IDisposable
 {
     private static readonly string[] ShadingNames =
@@ -29,23 +32,23 @@ internal sealed class ShaderLibrary(GL gl, Quality quality) : IDisposable
         .. Enum.GetNames<Shading>().Select(name => name.ToLowerInvariant()),
     ];
 
-    private readonly Dictionary<(string, Features), ShaderProgram> programs = [];
+    private readonly GpuCache<(string Name, Features Features), ShaderProgram> programs = new(
+        variant => Compile(gl, quality, variant.Name, variant.Features),
+        isDear: _ => true
+    );
 
     public static string NameOf(Shading shading) => ShadingNames[(int)shading];
 
     public ShaderProgram Use(string name, Features features = Features.None)
     {
-        if (!programs.TryGetValue((name, features), out var program))
-            programs[(name, features)] = program = Compile(name, features);
+        var program = programs[(name, features)];
         program.Use();
         return program;
     }
 
-    public void Dispose()
-    {
-        foreach (var program in programs.Values)
-            program.Dispose();
-    }
+    public void EndFrame(bool sceneChanged) => programs.EndFrame(sceneChanged);
+
+    public void Dispose() => programs.Dispose();
 
     private static string? Read(string file)
     {
@@ -53,7 +56,7 @@ internal sealed class ShaderLibrary(GL gl, Quality quality) : IDisposable
         return stream is null ? null : new StreamReader(stream).ReadToEnd();
     }
 
-    private ShaderProgram Compile(string name, Features features)
+    private static ShaderProgram Compile(GL gl, Quality quality, string name, Features features)
     {
         if (quality.IsLightweight)
             features |= Features.Lightweight;

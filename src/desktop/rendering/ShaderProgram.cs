@@ -14,9 +14,15 @@ internal sealed class ShaderProgram : IDisposable
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, name, vertexSource);
-        Attach(ShaderType.FragmentShader, name, fragmentSource);
+        uint[] stages =
+        [
+            Attach(ShaderType.VertexShader, name, vertexSource),
+            Attach(ShaderType.FragmentShader, name, fragmentSource),
+        ];
         gl.LinkProgram(handle);
+        // Once linked, the program needs its stages no more, and they are freed only when detached.
+        foreach (var stage in stages)
+            gl.DetachShader(handle, stage);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The shader {name} does not link: {gl.GetProgramInfoLog(handle)}");
         Use();
@@ -62,7 +68,7 @@ internal sealed class ShaderProgram : IDisposable
             ? location
             : locations[name] = gl.GetUniformLocation(handle, name);
 
-    private void Attach(ShaderType type, string name, string source)
+    private uint Attach(ShaderType type, string name, string source)
     {
         var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, source);
@@ -73,5 +79,6 @@ internal sealed class ShaderProgram : IDisposable
             );
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
+        return shader;
     }
 }
