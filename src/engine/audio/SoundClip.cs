@@ -8,8 +8,8 @@ public sealed class SoundClip : IBakeable
 
     private readonly Lazy<float[]>? samples;
 
-    /// <summary>The samples of a clip kept in 16 bits instead.</summary>
-    private readonly Lazy<short[]>? sixteenBits;
+    /// <summary>The samples of a clip kept in 16 bits instead, let go between the scenes that do not play it.</summary>
+    private readonly Baked<short[]>? sixteenBits;
 
     private int isBaking;
 
@@ -25,8 +25,8 @@ public sealed class SoundClip : IBakeable
     /// load without their sounds and a game without a sound card never makes them.
     /// </summary>
     /// <param name="inSixteenBits">
-    /// Keeps it in half the room, for a long tune that stays for good once heard: its steps lie some 90 dB under the
-    /// music, where nobody hears them.
+    /// Keeps it in half the room, for a long tune: its steps lie some 90 dB under the music, where nobody hears them.
+    /// Such a tune is let go once a scene opens that has not played it, and made again when it is next heard.
     /// </param>
     public SoundClip(string name, int sampleCount, int rate, Action<float[]> recipe, bool inSixteenBits = false)
     {
@@ -57,7 +57,7 @@ public sealed class SoundClip : IBakeable
 
     internal bool IsInSixteenBits => sixteenBits is not null;
 
-    internal bool IsBaked => samples?.IsValueCreated ?? sixteenBits!.IsValueCreated;
+    internal bool IsBaked => samples?.IsValueCreated ?? sixteenBits!.IsBaked;
 
     /// <summary>Past the clip's end it reads on from the start.</summary>
     public void Read(Span<float> into, int offset)
@@ -107,6 +107,11 @@ public sealed class SoundClip : IBakeable
     internal void BakeInBackground()
     {
         if (Interlocked.Exchange(ref isBaking, 1) == 0)
-            Task.Run(Bake);
+            Task.Run(() =>
+            {
+                Bake();
+                // A tune that is let go is baked again when it is next heard.
+                Volatile.Write(ref isBaking, 0);
+            });
     }
 }

@@ -157,6 +157,50 @@ public class SoundTests
     }
 
     [Fact]
+    public void A_tune_in_16_bits_is_let_go_by_the_scenes_that_do_not_play_it_and_made_again_when_heard()
+    {
+        var made = 0;
+        var tune = new SoundClip(
+            "Tune",
+            24000,
+            48000,
+            samples =>
+            {
+                Interlocked.Increment(ref made);
+                Array.Fill(samples, 0.5f);
+            },
+            inSixteenBits: true
+        )
+        {
+            IsSeamless = true,
+        };
+        var plays = true;
+        using var app = TestApp.Sandbox(() =>
+        {
+            if (plays)
+                new Entity("Music").Add(new SoundSource { Clip = tune, Loop = true }).Play();
+        });
+        // Only a listener makes a tune: a game without a sound card never does.
+        var first = app.Speaker.Record(() => app.Seconds(0.2f));
+        plays = false;
+        Visit(app);
+        Visit(app);
+        GC.Collect();
+        plays = true;
+        var again = app.Speaker.Record(() => Visit(app));
+
+        Assert.True(Hearing.Peak(first) > 0.2f);
+        Assert.True(Hearing.Peak(again) > 0.2f);
+        Assert.Equal(2, made);
+
+        static void Visit(TestApp app)
+        {
+            SceneLoader.Load("Sandbox");
+            app.Seconds(0.5f);
+        }
+    }
+
+    [Fact]
     public void A_sound_fades_with_distance_and_comes_from_its_side()
     {
         using var app = TestApp.Sandbox(() => Listener.Ear = new Entity("Ear").Transform);
