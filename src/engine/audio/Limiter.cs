@@ -42,6 +42,13 @@ internal sealed class Limiter
         all[block.Length..].CopyTo(all);
     }
 
+    /// <summary>Lets go of what it holds back, with the gain full again.</summary>
+    public void Clear()
+    {
+        Array.Clear(held);
+        gain = 1;
+    }
+
     private static Vector2 Finite(Vector2 sample) =>
         new(float.IsFinite(sample.X) ? sample.X : 0, float.IsFinite(sample.Y) ? sample.Y : 0);
 }

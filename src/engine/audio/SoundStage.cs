@@ -13,6 +13,8 @@ internal sealed class SoundStage
     private readonly Limiter limiter = new();
     private float mixedVolume = 1;
     private bool isMixed;
+    private long frames;
+    private long lastMixed;
 
     public event Action<SoundSource, SoundClip>? Started;
 
@@ -63,7 +65,7 @@ internal sealed class SoundStage
         }
         playing.RemoveRange(kept, playing.Count - kept);
 
-        isMixed = false;
+        (isMixed, frames) = (false, frames + 1);
         if (App.Current.Host.Speaker is { IsListening: true } speaker)
             speaker.Play(Block);
         else if (ringing.Count > 0)
@@ -83,6 +85,10 @@ internal sealed class SoundStage
         if (isMixed)
             return;
         isMixed = true;
+        // What the limiter holds back is from before a gap, such as a speaker that was away, and is not heard late.
+        if (lastMixed != frames - 1)
+            limiter.Clear();
+        lastMixed = frames;
         Array.Clear(block);
         foreach (var playback in playing)
         {

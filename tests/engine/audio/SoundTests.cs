@@ -201,6 +201,27 @@ public class SoundTests
     }
 
     [Fact]
+    public void A_listener_that_comes_back_hears_nothing_of_what_played_while_it_was_away()
+    {
+        var hum = new SoundClip("Hum", [.. Enumerable.Repeat(0.5f, 24000)], 48000) { IsSeamless = true };
+        var plays = true;
+        using var app = TestApp.Sandbox(() =>
+        {
+            if (plays)
+                new Entity("Music").Add(new SoundSource { Clip = hum, Loop = true }).Play();
+        });
+        var before = app.Speaker.Record(() => app.Seconds(0.2f));
+        plays = false;
+        SceneLoader.Load("Sandbox");
+        app.Seconds(0.5f);
+
+        var after = app.Speaker.Record(() => app.Seconds(0.2f));
+
+        Assert.True(Hearing.Peak(before) > 0.4f);
+        Assert.Equal(0, Hearing.Peak(after));
+    }
+
+    [Fact]
     public void A_sound_fades_with_distance_and_comes_from_its_side()
     {
         using var app = TestApp.Sandbox(() => Listener.Ear = new Entity("Ear").Transform);
