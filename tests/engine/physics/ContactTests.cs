@@ -117,6 +117,53 @@ public sealed class ContactTests
         }
     }
 
+    /// <summary>
+    /// Two capsules with cores 5 long and radii of 0.5, whose cores come 1 apart at the point given (the second's
+    /// middle, or its lower end) and part along the direction given: crossing, side by side, end to end, an end by the
+    /// other's side, and a tilted end by an end.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1, 1, 0, 0, 1, 90, false)]
+    [InlineData(1, 0.7f, 0, 1, 0, 0, 0, false)]
+    [InlineData(0, 6, 0, 0, 1, 0, 0, false)]
+    [InlineData(0, 3.5f, 0, 0, 1, 0, 90, false)]
+    [InlineData(0, 3.5f, 0, 0, 1, 0, 45, true)]
+    public void Two_capsules_set_each_other_off_only_once_their_surfaces_meet(
+        float x,
+        float y,
+        float z,
+        float awayX,
+        float awayY,
+        float awayZ,
+        float roll,
+        bool byItsEnd
+    )
+    {
+        var (tilt, place, turn) = (Quaternion.Euler(20, 35, 30), new Vector3(3, 2, -1), Quaternion.Euler(0, 0, roll));
+        var middle = new Vector3(x, y, z) - (byItsEnd ? turn * new Vector3(0, -2.5f, 0) : Vector3.Zero);
+        foreach (var (gap, meets) in new[] { (0.05f, false), (-0.05f, true) })
+        {
+            using var app = TestApp.Sandbox();
+            var first = new Entity("First").At(place);
+            first.Transform.Rotation = tilt;
+            first.Add(
+                new CapsuleCollider
+                {
+                    Height = 6,
+                    Radius = 0.5f,
+                    IsTrigger = true,
+                }
+            );
+            var log = first.Add(new TouchLog());
+            var second = new Entity("Second").At(place + tilt * (middle + new Vector3(awayX, awayY, awayZ) * gap));
+            second.Transform.Rotation = tilt * turn;
+            second.Add(new CapsuleCollider { Height = 6, Radius = 0.5f });
+            second.Add(new Body { UseGravity = false });
+            app.Seconds(0.1f);
+            Assert.Equal(meets ? ["enter Second"] : [], log.Calls);
+        }
+    }
+
     [Fact]
     public void A_collider_moved_by_its_transform_wakes_and_shoves_a_sleeper()
     {
