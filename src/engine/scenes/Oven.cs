@@ -21,6 +21,13 @@ public sealed class Oven(Action<Action> askForTurn) : TaskScheduler
     private const int ThreadsPerCore = 3;
 
     /// <summary>
+    /// A map's few dozen bakes load no sooner on more threads than this, and each bake that runs holds its working
+    /// arrays meanwhile: on fifteen cores, forty-five threads held some 35 MB more at the height of a map's loading than
+    /// sixteen did, and kept the loading bar still for longer.
+    /// </summary>
+    private const int MostThreads = 16;
+
+    /// <summary>
     /// Below the game's thread and the drawing, so that frames go on while a map bakes behind the loading bar; above the
     /// precompiler.
     /// </summary>
@@ -63,7 +70,7 @@ public sealed class Oven(Action<Action> askForTurn) : TaskScheduler
     private static Oven OnThreadsOfItsOwn()
     {
         var (turns, called) = (new ConcurrentQueue<Action>(), new SemaphoreSlim(0));
-        for (var i = Environment.ProcessorCount * ThreadsPerCore; i > 0; i--)
+        for (var i = Math.Min(Environment.ProcessorCount * ThreadsPerCore, MostThreads); i > 0; i--)
         {
             new Thread(() =>
             {
