@@ -8,6 +8,8 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
+    private static readonly byte[] Blank = new byte[4];
+
     private readonly uint handle = gl.GenTexture();
     private int version = -1;
 
@@ -29,7 +31,17 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
             Upload();
     }
 
-    public void Dispose() => gl.DeleteTexture(handle);
+    /// <summary>
+    /// Its pixels are dropped before it is: the software driver may keep a deleted texture, pixels and all, for as long
+    /// as the game runs. After a visit to the town, up to four of its big pictures stayed behind, some 20 MB.
+    /// </summary>
+    public void Dispose()
+    {
+        gl.BindTexture(Flat, handle);
+        gl.TexImage2D<byte>(Flat, 0, InternalFormat.Rgba8, 1, 1, 0, PixelFormat.Rgba, PixelType.UnsignedByte, Blank);
+        gl.BindTexture(Flat, 0);
+        gl.DeleteTexture(handle);
+    }
 
     private void Upload()
     {
