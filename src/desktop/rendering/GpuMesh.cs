@@ -39,10 +39,21 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
         }
     }
 
+    /// <summary>
+    /// As with a texture, the software driver may keep a deleted buffer's contents, so they are dropped first. Without
+    /// that, what the driver held at the height of a second lap of every mode differed by up to 55 MB from run to run.
+    /// </summary>
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
-        gl.DeleteBuffers([vertexBuffer, indexBuffer, skinBuffer, instanceBuffer]);
+        uint[] buffers = [vertexBuffer, indexBuffer, skinBuffer, instanceBuffer];
+        foreach (var buffer in buffers.Where(buffer => buffer != 0))
+        {
+            gl.BindBuffer(Vertices, buffer);
+            gl.BufferData(Vertices, 0, null, BufferUsageARB.StaticDraw);
+        }
+        gl.BindBuffer(Vertices, 0);
+        gl.DeleteBuffers(buffers);
     }
 
     private void Upload()
