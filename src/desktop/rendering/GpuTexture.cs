@@ -33,7 +33,7 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
 
     /// <summary>
     /// Its pixels are dropped before it is: the software driver may keep a deleted texture, pixels and all, for as long
-    /// as the game runs. After a visit to the town, up to four of its big pictures stayed behind, some 20 MB.
+    /// as the game runs. After a visit to the town, three to five of its big pictures stayed behind, 16 to 27 MB.
     /// </summary>
     public void Dispose()
     {

@@ -22,8 +22,8 @@ public sealed class Oven(Action<Action> askForTurn) : TaskScheduler
 
     /// <summary>
     /// A map's few dozen bakes load no sooner on more threads than this, and each bake that runs holds its working
-    /// arrays meanwhile: on fifteen cores, forty-five threads held some 35 MB more at the height of a map's loading than
-    /// sixteen did, and kept the loading bar still for longer.
+    /// arrays meanwhile: on fifteen cores, with forty-five threads the managed heap held 208 MB at the height of a map's
+    /// loading against 175 MB with sixteen, and the loading bar stood still for longer.
     /// </summary>
     private const int MostThreads = 16;
 
