@@ -73,17 +73,47 @@ internal readonly record struct Overlap(Vector3 Point, Vector3 Normal, float Dep
         if (Vector3.DistanceSquared(offset, nearest) > MathF.Pow(round.Radius + other.Enclosing, 2))
             return 0;
 
-        // The distance to a convex shape has a single low point along a line.
-        var (along, stride) = (0f, 0.5f);
+        var along = other.IsRound ? Nearest(round, other) : Bisect(round, other);
+        if (OfBall(round.Center + reach * along, round.Radius, other, found) == 0)
+            return 0;
+        var count = 1 + OfBall(round.Center + reach, round.Radius, other, found[1..]);
+        return count + OfBall(round.Center - reach, round.Radius, other, found[count..]);
+    }
+
+    /// <summary>
+    /// Where along a round shape's core, from -1 to 1, it comes nearest another round shape's core: a point for a ball,
+    /// a line for a capsule. The two lines' nearest points are worked out, with either end held where they lie beyond.
+    /// </summary>
+    private static float Nearest(in Convex round, in Convex other)
+    {
+        var (reach, otherReach, offset) = (round.Reach, other.Reach, round.Center - other.Center);
+        var (length, otherLength) = (Vector3.Dot(reach, reach), Vector3.Dot(otherReach, otherReach));
+        var (toward, otherToward) = (Vector3.Dot(reach, offset), Vector3.Dot(otherReach, offset));
+        if (otherLength < 1e-12f)
+            return Math.Clamp(-toward / length, -1, 1);
+        var cross = Vector3.Dot(reach, otherReach);
+        var square = length * otherLength - cross * cross;
+        // Side by side, every point of the one is as near as any other: the middle will do.
+        var along =
+            square > 1e-6f * length * otherLength
+                ? Math.Clamp((cross * otherToward - toward * otherLength) / square, -1, 1)
+                : 0;
+        var otherAlong = (otherToward + cross * along) / otherLength;
+        if (MathF.Abs(otherAlong) <= 1)
+            return along;
+        return Math.Clamp((cross * Math.Clamp(otherAlong, -1, 1) - toward) / length, -1, 1);
+    }
+
+    /// <summary>The distance to any convex shape has a single low point along a line.</summary>
+    private static float Bisect(in Convex round, in Convex other)
+    {
+        var (reach, along, stride) = (round.Reach, 0f, 0.5f);
         for (var i = 0; i < Bisections; i++, stride /= 2)
         {
             other.DistanceTo(round.Center + reach * along, out var outward);
             along += Vector3.Dot(outward, reach) > 0 ? -stride : stride;
         }
-        if (OfBall(round.Center + reach * along, round.Radius, other, found) == 0)
-            return 0;
-        var count = 1 + OfBall(round.Center + reach, round.Radius, other, found[1..]);
-        return count + OfBall(round.Center - reach, round.Radius, other, found[count..]);
+        return along;
     }
 
     private static int OfBall(Vector3 center, float radius, in Convex other, Span<Overlap> found) =>
