@@ -15,7 +15,7 @@ public sealed class Transform : IMortal
 
     internal Transform(Entity entity) => Entity = entity;
 
-    /// <summary>It or a parent was set, for the first time since its place in the world was last read.</summary>
+    /// <summary>It or a parent was moved, for the first time since its place in the world was last read.</summary>
     internal event Action? Moved;
 
     /// <summary>It or a parent was hung somewhere else, so that what it belongs to may have changed.</summary>
@@ -79,11 +79,14 @@ public sealed class Transform : IMortal
     /// <summary>From local to world space.</summary>
     public ref readonly Matrix4x4 Matrix => ref Fresh().matrix;
 
-    /// <summary>Differs from an earlier reading whenever this transform or one of its parents was set in between.</summary>
+    /// <summary>Differs from an earlier reading whenever this transform or one of its parents was moved in between.</summary>
     public int Version => Fresh().version;
 
     public void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale)
     {
+        // Setting what it already holds moves nothing, and must not send a whole skeleton to be worked out again.
+        if (position == localPosition && rotation == localRotation && scale == localScale)
+            return;
         (localPosition, localRotation, localScale) = (position, rotation, scale);
         MarkStale();
     }
