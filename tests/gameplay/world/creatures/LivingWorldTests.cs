@@ -27,6 +27,8 @@ public class LivingWorldTests
         FieldNotes.Landed,
     ];
 
+    private const float Hungry = 10;
+
     [Theory]
     [InlineData("WalkScene", 1)]
     [InlineData("WalkScene", 2)]
@@ -53,6 +55,10 @@ public class LivingWorldTests
         var notes = new FieldNotes(manager);
         app.Seconds(60);
         var headCount = manager.creaturesList.Count;
+        // Hunger is rolled as each arrives, and most hunters arrive fed; left so, whether one hunts within the watch
+        // would hang on the seed. So every hunter starts it hungry.
+        foreach (var hunter in manager.creaturesList.Where(creature => !creature.Herbivorous && !creature.IsPlayer))
+            hunter.Food = Hungry;
 
         for (var frames = 0; frames < (minutes - 1) * 3600; frames += 10)
         {
