@@ -15,6 +15,7 @@ internal sealed class GlRenderer : IDisposable
     private readonly FlatPass flat;
     private RenderTarget? screenPicture;
     private RenderTarget? smoothedPicture;
+    private RenderTarget? scratch;
     private (App? App, int Scene) lastDrawn;
 
     public GlRenderer(GL gl, Quality quality)
@@ -65,6 +66,8 @@ internal sealed class GlRenderer : IDisposable
         surfaces.EndFrame(sceneChanged);
         textures.EndFrame(sceneChanged);
         shaders.EndFrame(sceneChanged);
+        if (sceneChanged && Quality.IsLightweight)
+            LetDriverGoOfOldPictures();
     }
 
     public Texture CaptureFrame(int width, int height)
@@ -83,6 +86,7 @@ internal sealed class GlRenderer : IDisposable
 
     public void Dispose()
     {
+        scratch?.Dispose();
         screenPicture?.Dispose();
         smoothedPicture?.Dispose();
         flat.Dispose();
@@ -90,6 +94,26 @@ internal sealed class GlRenderer : IDisposable
         shadowMap.Dispose();
         textures.Dispose();
         shaders.Dispose();
+    }
+
+    /// <summary>
+    /// A software driver hands its threads the drawing in batches, and lets go of the pictures that a batch drew with
+    /// only when it fills that batch again, taking the first free one. A scene that draws less than the one before
+    /// never comes to the later batches, so the pictures of the old scene stayed behind after they were deleted: after
+    /// the town, its seven grounds, some 40 MB, in about half of the sessions, until a busier scene came. Handing it a
+    /// run of empty batches at once makes it go through them.
+    /// </summary>
+    private void LetDriverGoOfOldPictures()
+    {
+        const int Batches = 16;
+        scratch ??= new(gl, 4, 4);
+        scratch.BindForDrawing();
+        for (var i = 0; i < Batches; i++)
+        {
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            gl.Flush();
+        }
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
     private void DrawTargetCameras()
