@@ -100,7 +100,7 @@ internal sealed class GlRenderer : IDisposable
     /// The software driver hands its threads the drawing in batches, and it seems to let go of the pictures that a
     /// batch drew with only when it fills that batch again, taking the first free one. A scene that draws less than the
     /// one before never comes to the later batches, so the old scene's pictures could stay behind after they were
-    /// deleted: after the town, its seven grounds, some 35 MB, in one session of eight, and more often on a busy
+    /// deleted: after the town, its seven grounds, some 35 MB, in one session of six run alone, more often on a busy
     /// machine, until a busier scene came. Handing it a run of empty batches at once makes it go through them.
     /// </summary>
     private void LetDriverGoOfOldPictures()
