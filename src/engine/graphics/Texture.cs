@@ -53,24 +53,33 @@ public sealed class Texture(int width, int height)
     /// kept deflated, some eight times smaller, and unpacked for each upload. Most coats of a land wait unseen until
     /// their creature comes out. If it is painted over later, it keeps its pixels as they are from then on.
     /// </summary>
-    public static Texture Packed(int width, int height, Action<Texture> paint)
+    /// <param name="untilUploaded">See <see cref="Pack"/>.</param>
+    public static Texture Packed(int width, int height, Action<Texture> paint, bool untilUploaded = false)
     {
         var texture = new Texture(width, height);
         paint(texture);
-        return texture.Pack();
+        return texture.Pack(untilUploaded);
     }
 
     /// <summary>From now on, as if it were <see cref="Packed"/>: for a finished one that only a graphics card reads.</summary>
-    public Texture Pack()
+    /// <param name="untilUploaded">
+    /// Its pixels are let go only at the first upload, for one that is drawn as soon as it is made: unpacking a big
+    /// picture takes the game's thread a good part of a frame.
+    /// </param>
+    public Texture Pack(bool untilUploaded = false)
     {
         var raw = Pixels;
         using var deflated = new MemoryStream(raw.Length / 8);
         using (var packer = new DeflateStream(deflated, CompressionLevel.Fastest, leaveOpen: true))
             packer.Write(raw);
         (packed, packedVersion) = (deflated.ToArray(), Version);
-        Volatile.Write(ref pixels, null);
+        if (!untilUploaded)
+            Volatile.Write(ref pixels, null);
         return this;
     }
+
+    /// <summary>Unpacks it now, on the calling thread, so that its next upload only copies it.</summary>
+    public void Unpack() => _ = Pixels;
 
     /// <summary>Its pixels are let go once uploaded, so a copy on the graphics card is worth keeping for the scene.</summary>
     public bool IsPacked => packed is not null;

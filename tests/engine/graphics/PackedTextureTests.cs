@@ -28,6 +28,24 @@ public class PackedTextureTests
     }
 
     [Fact]
+    public void One_packed_until_uploaded_keeps_its_pixels_for_that_upload_alone_and_can_be_unpacked_ahead()
+    {
+        var texture = Texture.Packed(3, 2, picture => picture[2, 1] = Color.White, untilUploaded: true);
+        var painted = texture.Pixels;
+        Assert.True(texture.IsPacked);
+
+        texture.Uploaded();
+        texture.Unpack();
+        var unpacked = texture.Pixels;
+
+        Assert.NotSame(painted, unpacked);
+        Assert.Equal(painted, unpacked);
+        Assert.Same(unpacked, texture.Pixels);
+        texture.Uploaded();
+        Assert.NotSame(unpacked, texture.Pixels);
+    }
+
+    [Fact]
     public void A_packed_picture_painted_over_keeps_its_new_paint_through_uploads()
     {
         var texture = Texture.Packed(2, 2, picture => picture[0, 0] = Color.White);

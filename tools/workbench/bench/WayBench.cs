@@ -8,8 +8,8 @@ namespace Blabbit.Workbench;
 /// <summary>
 /// From the pet's home to each map by way of the loading bar, as a player goes, every frame drawn and the bakes left
 /// to the pace of the machine. Its load is the wait from the press to the map; beside it stand the longest time
-/// between two frames once the bar is up, that of the last frame, which builds the map, how many were drawn, and how long
-/// the bar stood at nothing.
+/// between two frames once the bar is up, that of the first, which brings the loading scene on screen, that of the
+/// last, which builds the map, how many were drawn, and how long the bar was seen standing at nothing.
 /// </summary>
 internal sealed class WayBench : IBenchCases
 {
@@ -49,7 +49,8 @@ internal sealed class WayBench : IBenchCases
         pilot.DrawEvery = 1;
         var watch = Stopwatch.StartNew();
         var (frames, longest, last, lastGap) = (0, 0.0, 0.0, 0.0);
-        double? moved = null;
+        double? first = null,
+            moved = null;
         while (pilot.Scene != map.SceneName)
         {
             if (watch.Elapsed.TotalSeconds > MostSeconds)
@@ -58,6 +59,7 @@ internal sealed class WayBench : IBenchCases
             var now = watch.Elapsed.TotalMilliseconds;
             lastGap = now - last;
             (frames, longest, last) = (frames + 1, Math.Max(longest, lastGap), now);
+            first ??= now;
             if (World.Find<UILoading>()?.ProgressBar.FillAmount > 0)
                 moved ??= now;
         }
@@ -65,9 +67,11 @@ internal sealed class WayBench : IBenchCases
         return new()
         {
             ["longest_gap_ms"] = Math.Round(longest),
+            ["first_frame_ms"] = Math.Round(first ?? 0),
             ["building_ms"] = Math.Round(lastGap),
             ["frames"] = frames,
-            ["bar_still_ms"] = Math.Round(moved ?? last),
+            // From the first picture of the bar, still empty, to the first in which it has moved.
+            ["bar_still_ms"] = Math.Round((moved ?? last) - (first ?? 0)),
         };
     }
 }

@@ -12,7 +12,8 @@ public class Picture(float width, float height, Action<Brush> paint, float sharp
             Texture.Packed(
                 (int)(width * sharpness),
                 (int)(height * sharpness),
-                picture => picture.Paint(canvas => new Brush(canvas).At(0, 0, sharpness, paint))
+                picture => picture.Paint(canvas => new Brush(canvas).At(0, 0, sharpness, paint)),
+                untilUploaded: true
             ),
         keeps
     );
@@ -36,7 +37,12 @@ public class Picture(float width, float height, Action<Brush> paint, float sharp
         return blank;
     }
 
-    public void Bake() => texture.Bake();
+    /// <summary>As a scene's ingredient it is about to be drawn, so it is unpacked here, beside the game.</summary>
+    public void Bake()
+    {
+        texture.Bake();
+        Texture.Unpack();
+    }
 }
 
 /// <summary>A sticker on a 100 × 100 grid. Keep between 6 and 94: the dark rim is added around whatever is painted.</summary>
