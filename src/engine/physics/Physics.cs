@@ -33,18 +33,7 @@ public static class Physics
         LayerMask? layers = null,
         bool hitTriggers = true,
         Body? ignore = null
-    )
-    {
-        hit = default;
-        return ray.Direction != Vector3.Zero
-            && maxDistance > 0
-            && ColliderIndex.Current.Cast(
-                ray,
-                MathF.Min(maxDistance, Far),
-                new(layers ?? DefaultLayers, hitTriggers, ignore),
-                out hit
-            );
-    }
+    ) => Cast(ray, out hit, maxDistance, layers, hitTriggers, ignore, asItStood: false);
 
     public static bool Raycast(
         Vector3 origin,
@@ -63,6 +52,20 @@ public static class Physics
         bool hitTriggers = true,
         Body? ignore = null
     ) => Raycast(new(from, to - from), out hit, Vector3.Distance(from, to), layers, hitTriggers, ignore);
+
+    /// <summary>
+    /// A linecast against the colliders where the last physics step, or a later query, found them. Bones and bodies
+    /// that have moved since are not worked out again, which a crowd's do every frame; a look that may be a frame
+    /// behind costs no more than the ray.
+    /// </summary>
+    public static bool Glance(
+        Vector3 from,
+        Vector3 to,
+        out RayHit hit,
+        LayerMask? layers = null,
+        bool hitTriggers = true,
+        Body? ignore = null
+    ) => Cast(new(from, to - from), out hit, Vector3.Distance(from, to), layers, hitTriggers, ignore, asItStood: true);
 
     /// <summary>How often the colliders have been searched for those in a box, by queries and by the contact search.</summary>
     public static long Searches => ColliderIndex.Current.Searches;
@@ -114,6 +117,28 @@ public static class Physics
         Gravity = EarthGravity;
         PairFilter.Current.Reset();
         ColliderIndex.Current.Forget();
+    }
+
+    private static bool Cast(
+        Ray ray,
+        out RayHit hit,
+        float maxDistance,
+        LayerMask? layers,
+        bool hitTriggers,
+        Body? ignore,
+        bool asItStood
+    )
+    {
+        hit = default;
+        return ray.Direction != Vector3.Zero
+            && maxDistance > 0
+            && ColliderIndex.Current.Cast(
+                ray,
+                MathF.Min(maxDistance, Far),
+                new(layers ?? DefaultLayers, hitTriggers, ignore),
+                out hit,
+                asItStood
+            );
     }
 
     /// <summary>Puts everything at its true place, for the step's hooks to find.</summary>

@@ -20,7 +20,18 @@ public sealed class Entity : IMortal
     public string Tag { get; set; } = "";
 
     /// <summary>A new child starts on its parent's layer.</summary>
-    public Layer Layer { get; set; }
+    public Layer Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            foreach (var component in components)
+                (component as Collider)?.Relayer();
+        }
+    }
 
     public Transform Transform { get; }
     public Entity? Parent => Transform.Parent?.Entity;

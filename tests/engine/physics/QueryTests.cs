@@ -53,6 +53,32 @@ public sealed class QueryTests
     }
 
     [Fact]
+    public void A_ray_sees_what_moved_on_its_layers_and_a_glance_sees_what_the_last_step_saw()
+    {
+        using var app = TestApp.Sandbox();
+        var wall = Block(new(0, 0, 10), Vector3.One, "Wall").Entity;
+        var post = Block(new(0, 0, 20), Vector3.One, "Post").Entity;
+        app.Frames(2);
+        wall.At(0, 0, 5);
+        // Moved while on one layer, and then put on another.
+        post.At(0, 0, 8);
+        post.Layer = Layer.Water;
+
+        static float? Ray(LayerMask layers) =>
+            Physics.Raycast(Vector3.Zero, Vector3.Forward, out var hit, layers: layers) ? hit.Distance : null;
+        static float? Glance() => Physics.Glance(Vector3.Zero, Vector3.Forward * 30, out var hit) ? hit.Distance : null;
+        Assert.Equal(9.5f, Glance());
+        Assert.Equal(7.5f, Ray(Layer.Water));
+        Assert.Equal(7.5f, Glance());
+        Assert.Equal(4.5f, Ray(Layer.Default));
+        Assert.Equal(4.5f, Glance());
+
+        wall.At(0, 0, 12);
+        app.Frames(1);
+        Assert.Equal(7.5f, Glance());
+    }
+
+    [Fact]
     public void Spheres_and_points_find_shapes_not_their_bounds()
     {
         using var app = TestApp.Sandbox();

@@ -38,6 +38,12 @@ public abstract class Collider : Component
             ColliderIndex.Current.Outdate(Entry);
     }
 
+    internal void Relayer()
+    {
+        if (Entry is not null)
+            ColliderIndex.Current.Relayer(Entry);
+    }
+
     /// <summary>A body came or went above it, or it was hung elsewhere: it looks for its body again.</summary>
     internal void Regroup()
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Blabbit.Engine;
@@ -8,12 +9,25 @@ internal sealed class ColliderIndex
     /// <summary>A collider may move this far before the grid hears of it.</summary>
     private const float Slack = 0.6f;
 
+    private const int Layers = 32;
+
     private readonly ColliderGrid grid = new();
-    private readonly List<ColliderEntry> outdated = [];
+
+    /// <summary>
+    /// Those that have moved since the grid last heard of them, a list for each layer. A ray brings up to date only the
+    /// layers that it can hit: a look for the ground need not work out where every bone of a herd has gone.
+    /// </summary>
+    private readonly List<ColliderEntry>[] outdated =
+    [
+        .. Enumerable.Range(0, Layers).Select(_ => new List<ColliderEntry>()),
+    ];
     private readonly List<ColliderEntry> near = [];
     private readonly Func<ColliderEntry, bool> rayFilter;
     private RayRules rayRules;
     private int lastId;
+
+    /// <summary>A bit for each layer whose list holds any.</summary>
+    private uint waiting;
 
     public ColliderIndex() => rayFilter = entry => rayRules.Admit(entry);
 
@@ -56,17 +70,39 @@ internal sealed class ColliderIndex
         if (entry.IsOutdated || entry.Collider is TerrainCollider)
             return;
         entry.IsOutdated = true;
-        outdated.Add(entry);
+        List(entry);
     }
 
-    public void Refresh()
+    /// <summary>Its entity has gone to another layer: if it waits, it now waits under that one too.</summary>
+    public void Relayer(ColliderEntry entry)
     {
-        foreach (var entry in outdated)
+        if (entry.IsOutdated)
+            List(entry);
+    }
+
+    public void Refresh() => Refresh(LayerMask.All);
+
+    /// <summary>Brings up to date those on these layers. One that went to another layer may wait in two lists.</summary>
+    private void Refresh(LayerMask layers)
+    {
+        for (var due = waiting & layers.Bits; due != 0; due &= due - 1)
         {
-            if (entry.IsCurrent)
-                Refresh(entry);
+            var list = outdated[BitOperations.TrailingZeroCount(due)];
+            foreach (var entry in list)
+            {
+                if (entry.IsOutdated && entry.IsCurrent)
+                    Refresh(entry);
+            }
+            list.Clear();
         }
-        outdated.Clear();
+        waiting &= ~layers.Bits;
+    }
+
+    private void List(ColliderEntry entry)
+    {
+        var layer = entry.Collider.Entity.Layer.Index;
+        outdated[layer].Add(entry);
+        waiting |= 1u << layer;
     }
 
     /// <summary>The colliders whose bounds meet a box, oldest first. The list is reused by the next call.</summary>
@@ -80,9 +116,11 @@ internal sealed class ColliderIndex
         return near;
     }
 
-    public bool Cast(Ray ray, float maxDistance, RayRules rules, out RayHit hit)
+    /// <param name="asItStood">Those that have moved since the grid last heard of them are taken where they were.</param>
+    public bool Cast(Ray ray, float maxDistance, RayRules rules, out RayHit hit, bool asItStood = false)
     {
-        Refresh();
+        if (!asItStood)
+            Refresh(rules.Layers);
         hit = default;
         rayRules = rules;
         var found = grid.Cast(ray, maxDistance, rayFilter, out var at);

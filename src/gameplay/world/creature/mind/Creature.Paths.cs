@@ -94,7 +94,7 @@ public partial class Creature
 
     private bool IsClear(Vector3 from, Vector3 to) => !Cast(from, to, out _);
 
-    /// <summary>Neither its own head nor a trigger volume is ever in the way.</summary>
+    /// <summary>Neither its own head nor a trigger volume is ever in the way. A look sees the others a frame behind.</summary>
     private bool Cast(Vector3 from, Vector3 to, out RayHit hit, LayerMask? layers = null) =>
-        Physics.Linecast(from, to, out hit, layers, hitTriggers: false, ignore: body);
+        Physics.Glance(from, to, out hit, layers, hitTriggers: false, ignore: body);
 }
