@@ -14,7 +14,10 @@ internal readonly record struct Overlap(Vector3 Point, Vector3 Normal, float Dep
 
     private const int Bisections = 12;
 
-    /// <summary>Finds enough places to hold one shape steady on another; returns how many.</summary>
+    /// <summary>
+    /// Finds enough places to hold one shape steady on another, as many as there is room for; returns how many. With
+    /// room for one, it is where the two are deepest in each other if either is round.
+    /// </summary>
     public static int Find(in Convex shape, in Convex other, Span<Overlap> found)
     {
         if (shape.IsRound)
@@ -74,8 +77,9 @@ internal readonly record struct Overlap(Vector3 Point, Vector3 Normal, float Dep
             return 0;
 
         var along = other.IsRound ? Nearest(round, other) : Bisect(round, other);
-        if (OfBall(round.Center + reach * along, round.Radius, other, found) == 0)
-            return 0;
+        var first = OfBall(round.Center + reach * along, round.Radius, other, found);
+        if (first == 0 || found.Length == 1)
+            return first;
         var count = 1 + OfBall(round.Center + reach, round.Radius, other, found[1..]);
         return count + OfBall(round.Center - reach, round.Radius, other, found[count..]);
     }

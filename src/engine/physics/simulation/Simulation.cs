@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Blabbit.Engine;
 
 /// <summary>One physics step: pushes become speeds, overlaps become contacts, bodies move, and hooks are called.</summary>
@@ -9,6 +11,7 @@ internal sealed class Simulation
     private readonly PairFilter filter = PairFilter.Current;
     private readonly Touches touches = new();
     private readonly List<ColliderEntry> seekers = [];
+    private readonly List<(Bounds, ColliderEntry)> near = [];
     private readonly List<(Body Body, Vector3 Normal, float Speed)> rebounds = [];
     private int search;
 
@@ -94,26 +97,41 @@ internal sealed class Simulation
         return end;
     }
 
-    /// <summary>All that may touch any of these seekers, oldest first.</summary>
-    private List<ColliderEntry> Gather(int first, int end)
+    /// <summary>
+    /// All that may touch any of these seekers, oldest first. Those that have sought already, and the seekers' own
+    /// body, are left out once for the group, since in a herd they are most of what the index finds; the bounds are
+    /// kept side by side, so that each seeker runs down them without visiting the others' colliders.
+    /// </summary>
+    private ReadOnlySpan<(Bounds Bounds, ColliderEntry Entry)> Gather(int first, int end)
     {
-        var around = seekers[first].Bounds;
-        for (var i = first + 1; i < end; i++)
+        var (around, body) = (seekers[first].Bounds, seekers[first].Body);
+        for (var i = first; i < end; i++)
+        {
             around = around.Including(seekers[i].Bounds);
-        return index.Near(around);
+            seekers[i].Searched = search;
+        }
+        near.Clear();
+        foreach (var other in index.Near(around))
+        {
+            if (other.Searched != search && (body is null || other.Body != body))
+                near.Add((other.Bounds, other));
+        }
+        return CollectionsMarshal.AsSpan(near);
     }
 
-    private void Seek(ColliderEntry seeker, List<ColliderEntry> near, float seconds)
+    private void Seek(ColliderEntry seeker, ReadOnlySpan<(Bounds Bounds, ColliderEntry Entry)> near, float seconds)
     {
         Span<Overlap> overlaps = stackalloc Overlap[Overlap.Most];
-        seeker.Searched = search;
         var bounds = seeker.Bounds;
-        foreach (var other in near)
+        foreach (ref readonly var candidate in near)
         {
-            if (!Meets(other.Bounds, bounds) || other.Searched == search || !filter.Allows(seeker, other))
+            var other = candidate.Entry;
+            if (!Meets(candidate.Bounds, bounds) || !filter.Allows(seeker, other))
                 continue;
             var (a, b) = seeker.Id < other.Id ? (seeker, other) : (other, seeker);
-            Meet(a, b, overlaps[..Overlap.Find(a.Shape, b.Shape, overlaps)], seconds);
+            // What sets a trigger off is told without a place, so the first overlap found is as good as any.
+            var room = a.Collider.IsTrigger || b.Collider.IsTrigger ? overlaps[..1] : overlaps;
+            Meet(a, b, room[..Overlap.Find(a.Shape, b.Shape, room)], seconds);
         }
         if (seeker.Collider.IsTrigger || seeker.Collider.PassesTerrain)
             return;
