@@ -13,7 +13,7 @@ void main() {
     vec3 offset = worldPosition - eye;
     float along = dot(offset, sight.xyz);
     float aside = length(offset - sight.xyz * along) / (along * 0.26 + sight.w * 0.09 + 0.01);
-    float solid = max((aside - 1.0) * 5.0, (along - sight.w * 0.82) * 0.4);
+    float solid = max((aside - 1.0) * 5.0, (along - sight.w * 0.95) * 0.5);
     if (solid < fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698)))) discard;
 #endif
     // Some sun comes through the leaves, so a wood is never gloomy.
