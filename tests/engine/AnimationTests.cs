@@ -174,6 +174,42 @@ public class AnimationTests
     }
 
     [Fact]
+    public void A_sampled_clip_keeps_still_bones_as_they_stand_and_follows_the_moving_ones_between_frames()
+    {
+        // Bone 0 never changes, bone 1 only turns, bone 2 turns, moves and grows; the second channel stays put.
+        var rest = new Pose(
+            [new(new(0, 1, 0), Quaternion.Euler(0, 30, 0), Vector3.One), BonePose.Identity, BonePose.Identity],
+            channels: 2
+        );
+        void Recipe(float t, Pose pose)
+        {
+            pose.Bones[1].Rotation = Quaternion.Euler(0, -170 * t, 20 * t);
+            pose.Bones[2] = new(new(0, 0, 2 * t), Quaternion.Euler(40 * t, 0, 0), new(1 + t));
+            pose.Channels[0] = t;
+            pose.Channels[1] = 0.25f;
+        }
+        var clip = new PoseClip("Turn", 1, rest, Recipe);
+        var sampled = rest.Copy();
+
+        foreach (var phase in new[] { 0f, 0.01f, 0.37f, 0.5f, 0.999f })
+        {
+            clip.Sample(phase, sampled);
+            var made = rest.Copy();
+            Recipe(phase, made);
+
+            Assert.Equal(rest.Bones[0].Position, sampled.Bones[0].Position);
+            Assert.True(Quaternion.Dot(rest.Bones[0].Rotation, sampled.Bones[0].Rotation) > 0.99999f);
+            for (var bone = 1; bone < 3; bone++)
+                Assert.True(
+                    MathF.Abs(Quaternion.Dot(made.Bones[bone].Rotation, sampled.Bones[bone].Rotation)) > 0.9999f
+                );
+            Assert.Equal(made.Bones[2].Position.Z, sampled.Bones[2].Position.Z, 3);
+            Assert.Equal(made.Bones[2].Scale.X, sampled.Bones[2].Scale.X, 3);
+            Assert.Equal((phase, 0.25f), (MathF.Round(sampled.Channels[0], 3), sampled.Channels[1]));
+        }
+    }
+
+    [Fact]
     public void A_curve_meets_its_keys_and_stays_between_them()
     {
         var curve = new Curve((0, 0), (0.1f, 9), (0.9f, 10), (1, 2));

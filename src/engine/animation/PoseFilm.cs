@@ -1,13 +1,19 @@
 namespace Blabbit.Engine;
 
 /// <summary>
-/// Evenly spaced poses, kept value by value. Most bones only turn, so a value that never changes is kept once, and a
-/// turn is kept in half the bytes: with a dozen species in a scene, that saves tens of megabytes.
+/// Evenly spaced poses. What never changes in a clip is kept once, in a still pose; what moves is kept frame by
+/// frame, each frame's values side by side, so that a crowd's sampling reads two short runs of memory a creature
+/// instead of a few hundred scattered ones. A turn is kept in half the bytes: with a dozen species in a scene, that
+/// saves tens of megabytes.
 /// </summary>
 internal sealed class PoseFilm
 {
-    private readonly (Vector3[] Positions, Turn[] Rotations, Vector3[] Scales)[] bones;
-    private readonly float[][] channels;
+    private readonly BonePose[] still;
+    private readonly float[] stillChannels;
+    private readonly Track<Vector3> positions;
+    private readonly Track<Turn> rotations;
+    private readonly Track<Vector3> scales;
+    private readonly Track<float> channels;
     private readonly Vector4[] travel;
     private readonly int steps;
 
@@ -19,49 +25,61 @@ internal sealed class PoseFilm
     {
         this.steps = steps;
         var (frames, count) = (steps + 1, rest.Bones.Length);
-        var positions = Table<Vector3>(count, frames);
-        var rotations = Table<Turn>(count, frames);
-        var scales = Table<Vector3>(count, frames);
-        var numbers = Table<float>(rest.Channels.Length, frames);
-        var travels = new Vector4[frames];
+        var made = new Pose[frames];
         var pose = rest.Copy();
+        travel = new Vector4[frames];
         for (var i = 0; i < frames; i++)
         {
             pose.CopyFrom(rest);
             (pose.Travel, pose.TravelYaw) = (Vector3.Zero, 0);
             recipe(i / (float)steps, pose);
-            for (var bone = 0; bone < count; bone++)
-            {
-                var (position, rotation, scale) = pose.Bones[bone];
-                (positions[bone][i], rotations[bone][i], scales[bone][i]) = (position, new(rotation), scale);
-            }
-            for (var channel = 0; channel < numbers.Length; channel++)
-                numbers[channel][i] = pose.Channels[channel];
-            travels[i] = new(pose.Travel, pose.TravelYaw);
+            made[i] = pose.Copy();
+            travel[i] = new(pose.Travel, pose.TravelYaw);
         }
-        bones = [.. Enumerable.Range(0, count).Select(i => (Kept(positions[i]), Kept(rotations[i]), Kept(scales[i])))];
-        channels = Array.ConvertAll(numbers, Kept);
-        travel = Kept(travels);
+        if (!travel.AsSpan().ContainsAnyExcept(travel[0]))
+            travel = [travel[0]];
+
+        positions = new(made, count, static (pose, bone) => pose.Bones[bone].Position);
+        rotations = new(made, count, static (pose, bone) => new Turn(pose.Bones[bone].Rotation));
+        scales = new(made, count, static (pose, bone) => pose.Bones[bone].Scale);
+        channels = new(made, rest.Channels.Length, static (pose, channel) => pose.Channels[channel]);
+        still = new BonePose[count];
+        for (var bone = 0; bone < count; bone++)
+            still[bone] = new(
+                made[0].Bones[bone].Position,
+                new Turn(made[0].Bones[bone].Rotation).Quaternion,
+                made[0].Bones[bone].Scale
+            );
+        stillChannels = [.. made[0].Channels];
     }
 
     public void Sample(float phase, Pose into)
     {
         var (at, share) = Locate(phase);
-        for (var i = 0; i < into.Bones.Length; i++)
-        {
-            var (positions, rotations, scales) = bones[i];
-            into.Bones[i] = new(
-                positions is [var position] ? position : Vector3.Lerp(positions[at], positions[at + 1], share),
-                rotations is [var rotation]
-                    ? rotation.Quaternion
-                    : Quaternion.Lerp(rotations[at].Raw, rotations[at + 1].Raw, share),
-                scales is [var scale] ? scale : Vector3.Lerp(scales[at], scales[at + 1], share)
-            );
-        }
-        for (var i = 0; i < into.Channels.Length; i++)
-            into.Channels[i] = channels[i] is [var value]
-                ? value
-                : float.Lerp(channels[i][at], channels[i][at + 1], share);
+        var bones = into.Bones.AsSpan();
+        still.CopyTo(bones);
+        stillChannels.CopyTo(into.Channels, 0);
+
+        int[] which = positions.Moving;
+        ReadOnlySpan<Vector3> from = positions.At(at),
+            to = positions.At(at + 1);
+        for (var i = 0; i < which.Length; i++)
+            bones[which[i]].Position = Vector3.Lerp(from[i], to[i], share);
+        which = rotations.Moving;
+        ReadOnlySpan<Turn> turnsFrom = rotations.At(at),
+            turnsTo = rotations.At(at + 1);
+        for (var i = 0; i < which.Length; i++)
+            bones[which[i]].Rotation = Quaternion.Lerp(turnsFrom[i].Raw, turnsTo[i].Raw, share);
+        which = scales.Moving;
+        ReadOnlySpan<Vector3> scalesFrom = scales.At(at),
+            scalesTo = scales.At(at + 1);
+        for (var i = 0; i < which.Length; i++)
+            bones[which[i]].Scale = Vector3.Lerp(scalesFrom[i], scalesTo[i], share);
+        which = channels.Moving;
+        ReadOnlySpan<float> valuesFrom = channels.At(at),
+            valuesTo = channels.At(at + 1);
+        for (var i = 0; i < which.Length; i++)
+            into.Channels[which[i]] = float.Lerp(valuesFrom[i], valuesTo[i], share);
     }
 
     public (Vector3 Place, float Yaw) TravelAt(float phase)
@@ -77,17 +95,31 @@ internal sealed class PoseFilm
         return (frame, phase * steps - frame);
     }
 
-    private static T[][] Table<T>(int rows, int columns)
+    /// <summary>
+    /// One kind of value of the bones (or channels) that change: <see cref="Moving"/> lists them, and frame f holds
+    /// their values at f × their number onwards.
+    /// </summary>
+    private sealed class Track<T>
+        where T : IEquatable<T>
     {
-        var table = new T[rows][];
-        for (var row = 0; row < rows; row++)
-            table[row] = new T[columns];
-        return table;
-    }
+        private readonly T[] values;
 
-    /// <summary>A value that never changes is kept once.</summary>
-    private static T[] Kept<T>(T[] values)
-        where T : IEquatable<T> => values.AsSpan().ContainsAnyExcept(values[0]) ? values : [values[0]];
+        public Track(Pose[] made, int count, Func<Pose, int, T> read)
+        {
+            Moving =
+            [
+                .. Enumerable.Range(0, count).Where(i => made.Any(pose => !read(pose, i).Equals(read(made[0], i)))),
+            ];
+            values = new T[made.Length * Moving.Length];
+            for (var frame = 0; frame < made.Length; frame++)
+            for (var i = 0; i < Moving.Length; i++)
+                values[frame * Moving.Length + i] = read(made[frame], Moving[i]);
+        }
+
+        public int[] Moving { get; }
+
+        public ReadOnlySpan<T> At(int frame) => values.AsSpan(frame * Moving.Length, Moving.Length);
+    }
 
     /// <summary>A rotation to within a tenth of a degree, in 8 bytes where a quaternion takes 16.</summary>
     private readonly record struct Turn(Half X, Half Y, Half Z, Half W)
@@ -96,8 +128,22 @@ internal sealed class PoseFilm
             : this((Half)rotation.X, (Half)rotation.Y, (Half)rotation.Z, (Half)rotation.W) { }
 
         /// <summary>Near enough unit length for a blend, which makes it so.</summary>
-        public Quaternion Raw => new((float)X, (float)Y, (float)Z, (float)W);
+        public Quaternion Raw => new(Widen(X), Widen(Y), Widen(Z), Widen(W));
 
         public Quaternion Quaternion => Quaternion.Normalize(Raw);
+
+        /// <summary>
+        /// Exactly what the library's conversion gives. A crowd widens some hundred thousand of these a frame, and
+        /// nearly all are zero or ordinary numbers, whose bits need only be moved over.
+        /// </summary>
+        private static float Widen(Half value)
+        {
+            var bits = BitConverter.HalfToUInt16Bits(value);
+            var (sign, size) = ((uint)(bits & 0x8000) << 16, bits & 0x7FFFu);
+            // The exponent's bias grows from 15 to 127, and the fraction from 10 bits to 23.
+            return size == 0 ? BitConverter.UInt32BitsToSingle(sign)
+                : size is >= 0x0400 and < 0x7C00 ? BitConverter.UInt32BitsToSingle(sign | (size + (112 << 10)) << 13)
+                : (float)value;
+        }
     }
 }

@@ -46,6 +46,10 @@ internal sealed class PairFilter
         && b.Entity.Layer != Layer.Water
         && !Ignores(a, b);
 
+    /// <summary>False for a trigger that nothing on these layers sets off: none of them can meet it.</summary>
+    public static bool MaySetOff(LayerMask layers, ColliderEntry other) =>
+        !other.Collider.IsTrigger || (other.Collider.SetOffBy.Bits & layers.Bits) != 0;
+
     private static bool SetsOff(ColliderEntry entry, ColliderEntry trigger) =>
         !trigger.Collider.IsTrigger || trigger.Collider.SetOffBy.Has(entry.Collider.Entity.Layer);
 

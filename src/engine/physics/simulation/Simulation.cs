@@ -98,22 +98,24 @@ internal sealed class Simulation
     }
 
     /// <summary>
-    /// All that may touch any of these seekers, oldest first. Those that have sought already, and the seekers' own
-    /// body, are left out once for the group, since in a herd they are most of what the index finds; the bounds are
+    /// All that may touch any of these seekers, oldest first. Those that have sought already, the seekers' own body and
+    /// the triggers that none of them sets off (a land's spawn zones, which only the player's creature does) are left
+    /// out once for the group, since in a herd they are most of what the index finds; the bounds are
     /// kept side by side, so that each seeker runs down them without visiting the others' colliders.
     /// </summary>
     private ReadOnlySpan<(Bounds Bounds, ColliderEntry Entry)> Gather(int first, int end)
     {
-        var (around, body) = (seekers[first].Bounds, seekers[first].Body);
+        var (around, body, layers) = (seekers[first].Bounds, seekers[first].Body, LayerMask.None);
         for (var i = first; i < end; i++)
         {
             around = around.Including(seekers[i].Bounds);
+            layers |= seekers[i].Collider.Entity.Layer;
             seekers[i].Searched = search;
         }
         near.Clear();
         foreach (var other in index.Near(around))
         {
-            if (other.Searched != search && (body is null || other.Body != body))
+            if (other.Searched != search && (body is null || other.Body != body) && PairFilter.MaySetOff(layers, other))
                 near.Add((other.Bounds, other));
         }
         return CollectionsMarshal.AsSpan(near);
