@@ -4,6 +4,11 @@ namespace Blabbit.Engine;
 public sealed class Transform : IMortal
 {
     private readonly List<Transform> children = [];
+
+    // The children again, as a chain through themselves: a skeleton marked stale at every move is walked without
+    // visiting a list and its array at each bone.
+    private Transform? firstChild;
+    private Transform? nextSibling;
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
@@ -110,8 +115,10 @@ public sealed class Transform : IMortal
     /// <summary>Moves this transform among its siblings; the interface draws later ones on top.</summary>
     public void SetSiblingIndex(int index)
     {
-        if (Parent?.children.Remove(this) == true)
-            Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+        if (Parent?.children.Remove(this) != true)
+            return;
+        Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+        Parent.Relink();
     }
 
     /// <summary>True for <paramref name="ancestor"/> itself and everything under it.</summary>
@@ -151,9 +158,17 @@ public sealed class Transform : IMortal
 
     internal void Attach(Transform? parent)
     {
-        Parent?.children.Remove(this);
+        Parent?.Unlink(this);
         Parent = parent;
-        parent?.children.Add(this);
+        nextSibling = null;
+        if (parent is not null)
+        {
+            parent.children.Add(this);
+            if (parent.children.Count > 1)
+                parent.children[^2].nextSibling = this;
+            else
+                parent.firstChild = this;
+        }
         MarkStale();
         Rehang();
     }
@@ -169,15 +184,35 @@ public sealed class Transform : IMortal
             return;
         isStale = true;
         Moved?.Invoke();
-        foreach (var child in children)
+        for (var child = firstChild; child is not null; child = child.nextSibling)
             child.MarkStale();
     }
 
     private void Rehang()
     {
         Rehung?.Invoke();
-        foreach (var child in children)
+        for (var child = firstChild; child is not null; child = child.nextSibling)
             child.Rehang();
+    }
+
+    private void Unlink(Transform child)
+    {
+        var at = children.IndexOf(child);
+        if (at < 0)
+            return;
+        children.RemoveAt(at);
+        if (at == 0)
+            firstChild = child.nextSibling;
+        else
+            children[at - 1].nextSibling = child.nextSibling;
+        child.nextSibling = null;
+    }
+
+    private void Relink()
+    {
+        firstChild = children.Count > 0 ? children[0] : null;
+        for (var i = 0; i < children.Count; i++)
+            children[i].nextSibling = i + 1 < children.Count ? children[i + 1] : null;
     }
 
     private Transform Fresh()

@@ -198,6 +198,34 @@ public class SceneTests
         Assert.True(second.IsActive);
     }
 
+    [Fact]
+    public void A_move_reaches_every_child_after_they_are_reordered_and_hung_elsewhere()
+    {
+        using var app = TestApp.Sandbox();
+        var root = new Entity("Root").Transform;
+        Transform Hang(string name, Transform parent, float x)
+        {
+            var child = new Entity(name).Transform;
+            child.SetParent(parent, keepWorldPose: false);
+            child.LocalPosition = new(x, 0, 0);
+            return child;
+        }
+        var (a, b, c, d) = (Hang("A", root, 1), Hang("B", root, 2), Hang("C", root, 3), Hang("D", root, 4));
+        var (underA, underC) = (Hang("A1", a, 10), Hang("C1", c, 30));
+
+        c.SetSiblingIndex(0);
+        b.SetParent(a, keepWorldPose: false);
+        _ = (underA.Position, underC.Position, d.Position);
+        root.Position = new(0, 5, 0);
+
+        Assert.Equal(["C", "A", "D"], root.Children.Select(child => child.Entity.Name));
+        Assert.Equal(["A1", "B"], a.Children.Select(child => child.Entity.Name));
+        Assert.Equal(
+            [new(3, 5, 0), new(33, 5, 0), new(1, 5, 0), new(11, 5, 0), new(3, 5, 0), new(4, 5, 0)],
+            new[] { c, underC, a, underA, b, d }.Select(transform => transform.Position)
+        );
+    }
+
     [Theory]
     [InlineData(0, 90, 0, 1, 0, 0)]
     [InlineData(90, 0, 0, 0, -1, 0)]
