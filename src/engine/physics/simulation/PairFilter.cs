@@ -51,7 +51,7 @@ internal sealed class PairFilter
         !other.Collider.IsTrigger || (other.Collider.SetOffBy.Bits & layers.Bits) != 0;
 
     private static bool SetsOff(ColliderEntry entry, ColliderEntry trigger) =>
-        !trigger.Collider.IsTrigger || trigger.Collider.SetOffBy.Has(entry.Collider.Entity.Layer);
+        MaySetOff(entry.Collider.Entity.Layer, trigger);
 
     private static bool Travels(ColliderEntry entry) => entry.Body is not null || entry.Collider is CharacterMover;
 
