@@ -86,6 +86,12 @@ public sealed class HudTests
             app.Frames(1);
             Assert.True(seen == bar.BloodImage.Alpha > 0, $"a bar at {where}");
         }
+
+        // A part of the display that is put away covers nothing from the next frame on.
+        holder.Transform.Position = Camera.Main.ScreenToWorld(new(status, 30)) - holder.Offset;
+        app.Widget("Status").Entity.SetActive(false);
+        app.Frames(1);
+        Assert.True(bar.BloodImage.Alpha > 0);
     }
 
     [Fact]

@@ -34,8 +34,7 @@ internal static class FloatingBars
         display.Add(
             new WhenShown(() =>
             {
-                bars.Covers.Clear();
-                bars.Covers.AddRange(
+                bars.Covers.Set(
                     display
                         .AllInChildren<Widget>()
                         .Where(widget =>

@@ -6,8 +6,8 @@ public sealed class BloodProgressControl : Component
     /// <summary>Its root has an <see cref="EnergyBarFollow"/>.</summary>
     public required Prefab BloodProgress;
 
-    /// <summary>The parts of the heads-up display that no bar may lie under. Those not running are ignored.</summary>
-    public readonly List<Widget> Covers = [];
+    /// <summary>The parts of the heads-up display that no bar may lie under.</summary>
+    public BarCovers Covers { get; } = new();
 
     public static BloodProgressControl? Instance => Launch.Instance<BloodProgressControl>();
 

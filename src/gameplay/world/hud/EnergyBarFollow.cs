@@ -24,7 +24,7 @@ public sealed class EnergyBarFollow : Component
     public Transform? PlayerTrans;
 
     /// <summary>What the bar hides rather than lie under.</summary>
-    public IReadOnlyList<Widget> Covers = [];
+    public BarCovers? Covers;
 
     private Camera? cameraReference;
     private Canvas? canvas;
@@ -84,15 +84,10 @@ public sealed class EnergyBarFollow : Component
         Blood.Color = BloodImage.Color = ColorSet;
     }
 
-    private bool IsClear(Rect bar)
-    {
-        if (bar.X < 0 || bar.Y < 0 || bar.Max.X > Screen.Width || bar.Max.Y > Screen.Height)
-            return false;
-        for (var i = 0; i < Covers.Count; i++)
-        {
-            if (Covers[i] is { IsRunning: true } cover && cover.ScreenRect.Overlaps(bar))
-                return false;
-        }
-        return true;
-    }
+    private bool IsClear(Rect bar) =>
+        bar.X >= 0
+        && bar.Y >= 0
+        && bar.Max.X <= Screen.Width
+        && bar.Max.Y <= Screen.Height
+        && Covers?.Hide(bar) != true;
 }
