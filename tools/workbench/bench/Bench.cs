@@ -143,6 +143,9 @@ internal static class Bench
         }
         benchCase.Load?.Invoke(pilot);
         milliseconds = watch.Elapsed.TotalMilliseconds;
+        // In play the new scene's first frame is drawn, and that is when the window gives back what loading left
+        // behind and packs what stays. Without it the frames below would run on a heap that the game never has.
+        window.Draw();
         return pilot;
     }
 
