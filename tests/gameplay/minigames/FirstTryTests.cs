@@ -26,6 +26,13 @@ public class FirstTryTests
     }
 
     [Fact]
+    public void A_child_tapping_blind_zigzags_about_the_beach_before_the_sea()
+    {
+        var tries = Tries(FirstTry.Zigzag, (_, length) => length);
+        Assert.All(tries, seconds => Assert.True(seconds > 5, Figures(tries)));
+    }
+
+    [Fact]
     public void A_child_who_only_watches_meets_the_first_zigzag_corner_after_four_seconds()
     {
         using var app = TestApp.Start(FirstTry.Zigzag.Setup(1));

@@ -15,6 +15,9 @@ internal static class Boardwalk
         piece => Build(piece, Planks!, Vector3.Left, Vector3.Right)
     );
 
+    /// <summary>A straight piece with the beach on its +x side, where there is no water to fall into.</summary>
+    public static readonly Prefab Jetty = new("Jetty", piece => Build(piece, Planks!, Vector3.Left));
+
     /// <summary>Entered along +z and left along +x.</summary>
     public static readonly Prefab Corner = new(
         "Corner",

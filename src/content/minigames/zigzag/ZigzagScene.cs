@@ -30,6 +30,7 @@ internal sealed class ZigzagScene(Edition edition) : SceneRecipe("GameZigzag")
             edition.Species,
             Moves.Of(edition.Species),
             .. Boardwalk.Ingredients,
+            .. Beach.Ingredients,
             .. Shallows.Ingredients,
             .. MinigameUi.Ingredients(edition),
         ];
@@ -83,6 +84,7 @@ internal sealed class ZigzagScene(Edition edition) : SceneRecipe("GameZigzag")
                 soundGameOver = CommonSounds.Lose,
             }
         );
+        runner.Entity.Add(new Beach.Lifeguard(game));
         // A runner who is over the water already is past saving, though the next physics step has yet to find it so.
         taps.Pressed += () =>
         {
@@ -159,9 +161,15 @@ internal sealed class ZigzagScene(Edition edition) : SceneRecipe("GameZigzag")
 
     private static Transform AddRunUp()
     {
+        Beach.Add();
         var pieces = Enumerable
             .Range(-4, RunUp + 4)
-            .Select(i => Boardwalk.Straight.Spawn(Vector3.Forward * i * Boardwalk.Size));
+            .Select(i => Vector3.Forward * i * Boardwalk.Size)
+            .Select(place =>
+                (Beach.Covers(place + Vector3.Right * Boardwalk.Size) ? Boardwalk.Jetty : Boardwalk.Straight).Spawn(
+                    place
+                )
+            );
         return pieces.ToList()[^1].Transform;
     }
 
