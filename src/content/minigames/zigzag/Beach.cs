@@ -50,6 +50,9 @@ internal static class Beach
     /// <summary>Whether the sand lies under this place, and not the sea.</summary>
     public static bool Covers(Vector3 place) => Share(place.X, place.Z) < 1;
 
+    /// <summary>On the sand beside the planks, where a runner that comes back after a fall has no road ahead.</summary>
+    public static bool Strands(Vector3 place) => Covers(place) && MathF.Abs(place.X) > Planks;
+
     public static void Add()
     {
         var beach = new Entity("Beach").Showing(Island);
@@ -77,11 +80,8 @@ internal static class Beach
             );
             if (corners.Any(corner => corner.X < Planks))
                 continue;
-            var box = beach.Child("Shore").At(center.X, 0, center.Y);
-            box.Transform.Rotation = Quaternion.Euler(0, MathF.Atan2(along.X, along.Y) * Maths.RadToDeg, 0);
-            box.Layer = Boardwalk.Overboard;
-            box.Add(new BoxCollider { IsTrigger = true, Size = new(Depth, 2, length) });
-            box.Add(new ZIRBlock { touchFunctions = [new(nameof(ZIRPlayer.Die), ZigzagTags.Player)] });
+            Boardwalk.AddOverboard(beach, new(center.X, 0, center.Y), new(Depth, 2, length)).Transform.Rotation =
+                Quaternion.Euler(0, MathF.Atan2(along.X, along.Y) * Maths.RadToDeg, 0);
         }
     }
 
@@ -141,40 +141,5 @@ internal static class Beach
     {
         var (dx, dz) = ((x - Middle.X) / Reach.X, (z - Middle.Y) / Reach.Y);
         return MathF.Pow(MathF.Pow(MathF.Abs(dx), Squareness) + MathF.Pow(MathF.Abs(dz), Squareness), 1 / Squareness);
-    }
-
-    /// <summary>
-    /// A continue steps the runner back only a little, which is enough beside the planks but leaves one that fell off
-    /// the beach on the sand, with no way to the road. It goes to the nearest straight piece instead, heading along it.
-    /// </summary>
-    public sealed class Lifeguard(ZIRGameController game) : Component
-    {
-        private bool isBack;
-
-        protected override void OnEnable() => isBack = true;
-
-        protected override void OnFrame()
-        {
-            var place = Transform.Position;
-            if (isBack && Covers(place) && MathF.Abs(place.X) > Planks && NearestStraight(place) is { } piece)
-            {
-                var isAlongX = MathF.Abs(piece.Right.Z) > 0.5f;
-                Transform.Position = piece.Position with { Y = place.Y };
-                Transform.EulerAngles = Transform.EulerAngles with { Y = isAlongX ? 90 : 0 };
-                var index = isAlongX ? 1 : 0;
-                (Entity.Require<ZIRPlayer>().turnDirection, game.turnDirection, game.turnDirectionIndex) = (
-                    game.turnDirections[index],
-                    game.turnDirections[index],
-                    index
-                );
-            }
-            isBack = false;
-        }
-
-        private static Transform? NearestStraight(Vector3 place) =>
-            World
-                .All.Where(piece => piece.Name is "Straight" or "Jetty" && piece.IsActive)
-                .MinBy(piece => Vector3.Distance(piece.Transform.Position, place))
-                ?.Transform;
     }
 }

@@ -86,12 +86,24 @@ internal static class Boardwalk
         piece.Child("Model").Showing(mesh).Add(new PopIn());
         piece.Add(new ZIRRemoveAfterDistance());
         foreach (var side in openSides)
-        {
-            var water = new Entity("Overboard", piece) { Layer = Overboard }.At(side * Size);
-            water.Add(new BoxCollider { IsTrigger = true, Size = new(Size - 2 * Grace) });
-            water.Add(new ZIRBlock { touchFunctions = [new(nameof(ZIRPlayer.Die), ZigzagTags.Player)] });
-        }
+            AddOverboard(piece, side * Size, new(Size - 2 * Grace));
     }
+
+    /// <summary>Water beside the path: a runner that reaches it falls in.</summary>
+    public static Entity AddOverboard(Entity parent, Vector3 place, Vector3 size)
+    {
+        var water = new Entity("Overboard", parent) { Layer = Overboard }.At(place);
+        water.Add(new BoxCollider { IsTrigger = true, Size = size });
+        water.Add(new ZIRBlock { touchFunctions = [new(nameof(ZIRPlayer.Die), ZigzagTags.Player)] });
+        return water;
+    }
+
+    /// <summary>The straight piece nearest to a place, of those still on the water.</summary>
+    public static Transform? NearestStraight(Vector3 place) =>
+        World
+            .All.Where(piece => piece.Name is "Straight" or "Jetty" && piece.IsActive)
+            .MinBy(piece => Vector3.Distance(piece.Transform.Position, place))
+            ?.Transform;
 
     private static Prefab Pickup(string name, Baked<Mesh> mesh, int points, SoundClip sound) =>
         new(

@@ -84,7 +84,9 @@ internal sealed class ZigzagScene(Edition edition) : SceneRecipe("GameZigzag")
                 soundGameOver = CommonSounds.Lose,
             }
         );
-        runner.Entity.Add(new Beach.Lifeguard(game));
+        runner.Entity.Add(
+            new BackOnTheRoad(game) { IsStranded = Beach.Strands, NearestStraight = Boardwalk.NearestStraight }
+        );
         // A runner who is over the water already is past saving, though the next physics step has yet to find it so.
         taps.Pressed += () =>
         {
