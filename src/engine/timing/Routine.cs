@@ -15,10 +15,13 @@ public sealed class Routine
 
     public void Stop() => IsRunning = false;
 
-    internal void Resume(Moment moment)
+    /// <param name="time">The scaled time now, with the clock's tolerance added.</param>
+    /// <param name="frame">The frame now: a routine goes on at most once a frame.</param>
+    internal void Resume(Moment moment, double time, int frame)
     {
-        var waitedLongEnough = moment != Moment.Frame || Clock.FrameCount > lastFrame;
-        if (IsRunning && wait.Moment == moment && waitedLongEnough && !Owner.IsHeld)
+        if (!IsRunning || wait.Moment != moment || wait.Time > time || (moment == Moment.Frame && frame <= lastFrame))
+            return;
+        if (!Owner.IsHeld)
             Advance();
     }
 

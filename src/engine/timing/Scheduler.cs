@@ -28,10 +28,15 @@ internal sealed class Scheduler
         }
     }
 
+    /// <summary>
+    /// Gives each routine waiting for this moment its turn. A crowded land keeps hundreds of routines that sleep out a
+    /// delay, so the clock is read once for all of them and a routine whose time has not come costs one comparison.
+    /// </summary>
     public void Resume(Moment moment)
     {
+        var (time, frame) = (Clock.ExactTime + Clock.Tolerance, Clock.FrameCount);
         for (int i = 0, count = routines.Count; i < count; i++)
-            routines[i].Resume(moment);
+            routines[i].Resume(moment, time, frame);
         routines.RemoveAll(static routine => !routine.IsRunning);
     }
 
