@@ -1,3 +1,4 @@
+using Blabbit.Content;
 using Blabbit.Content.Creatures;
 
 namespace Blabbit.Tests;
@@ -154,6 +155,43 @@ public sealed class CreatureBodyTests
                         : [part]
                 )
         );
+
+    /// <summary>As the two title pages and the way to a land show them.</summary>
+    public static TheoryData<string, Move, float> LiveMoves =>
+        [
+            .. Editions.All.SelectMany(edition =>
+                new[] { (Move.Wonder, 32f), (Move.Dance, 32f), (Move.Walk, 75f) }.Select(shown =>
+                    (edition.Name, shown.Item1, shown.Item2)
+                )
+            ),
+        ];
+
+    [Theory]
+    [MemberData(nameof(LiveMoves))]
+    public void A_live_dinosaur_stays_inside_its_picture_all_through_its_move(string edition, Move move, float yaw)
+    {
+        Performer performer = null!;
+        var species = Editions.Named(edition).Species;
+        var treadmill = move == Move.Walk ? species.Rig.Height * 1.2f : 0;
+        using var app = TestApp.Sandbox(() =>
+            performer = Canvas.Create().Live("Dinosaur", Spot.Center(0, 0, 400), species, move, yaw, treadmill)
+        );
+        var (body, camera) = (
+            performer.Entity.GetInChildren<CreatureModel>()!.Body,
+            Camera.All.Single(c => c.Target is not null)
+        );
+        var (low, high) = (Vector2.Zero, Vector2.One);
+        for (var frame = 0; frame < 160; frame += 4)
+        {
+            app.Frames(4);
+            foreach (var point in body.PosedPoints(3))
+            {
+                var seen = camera.WorldToViewport(point).XY;
+                (low, high) = (Vector2.Min(low, seen), Vector2.Max(high, seen));
+            }
+        }
+        Assert.True(low == Vector2.Zero && high == Vector2.One, $"it reaches {low} to {high} of the picture");
+    }
 
     private static IEnumerable<Color> Pixels(Portrait portrait) =>
         Enumerable

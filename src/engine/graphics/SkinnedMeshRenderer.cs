@@ -20,10 +20,27 @@ public sealed class SkinnedMeshRenderer(Mesh mesh, Transform[] bones, Matrix4x4[
     public override Bounds Bounds =>
         Mesh.Bounds.Grown(Mesh.Bounds.Size.Length() * PoseMargin).Transformed(bindPoses[0] * bones[0].Matrix);
 
+    /// <summary>
+    /// Where the mesh's points lie in the world as the bones are posed now, every <paramref name="stride"/>-th of them.
+    /// Its blend shapes are left out: they move the face, not the body.
+    /// </summary>
+    public Vector3[] PosedPoints(int stride = 1)
+    {
+        var (positions, skin) = (Mesh.Positions, Mesh.Skin);
+        FillPalette();
+        var points = new Vector3[(Mesh.VertexCount + stride - 1) / stride];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var (point, weights) = (positions[i * stride], skin?[i * stride] ?? SkinWeights.Rigid(0));
+            for (var slot = 0; slot < 4; slot++)
+                points[i] += Vector3.Transform(point, palette[weights.Bone(slot)]) * weights.Weights[slot];
+        }
+        return points;
+    }
+
     protected override DrawItem ItemFor(Mesh chosen)
     {
-        for (var i = 0; i < bones.Length; i++)
-            palette[i] = bindPoses[i] * bones[i].Matrix;
+        FillPalette();
         Array.Clear(shownWeights);
         for (var slot = 0; slot < BlendWeights.Length; slot++)
         {
@@ -31,6 +48,12 @@ public sealed class SkinnedMeshRenderer(Mesh mesh, Transform[] bones, Matrix4x4[
             shownWeights[first] = MathF.Max(shownWeights[first], BlendWeights[slot]);
         }
         return base.ItemFor(chosen) with { Bones = palette, BlendWeights = shownWeights };
+    }
+
+    private void FillPalette()
+    {
+        for (var i = 0; i < bones.Length; i++)
+            palette[i] = bindPoses[i] * bones[i].Matrix;
     }
 
     private int FirstSlotOf(BlendShape shape)

@@ -34,8 +34,14 @@ internal sealed class LoadingScene(Edition edition, bool leadsHome)
     private Transform Walker(Entity way)
     {
         var marker = way.Box("DinoPos", Spot.Center(-160, 50, 1));
-        marker.Live("Dino", Spot.Center(0, 30, 150), edition.Species, Move.Walk, yaw: 75).Treadmill =
-            edition.Species.Rig.Height * 1.2f;
+        marker.Live(
+            "Dino",
+            Spot.Center(0, 30, 150),
+            edition.Species,
+            Move.Walk,
+            yaw: 75,
+            edition.Species.Rig.Height * 1.2f
+        );
         return marker.Transform;
     }
 }
