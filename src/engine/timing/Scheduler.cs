@@ -29,15 +29,23 @@ internal sealed class Scheduler
     }
 
     /// <summary>
-    /// Gives each routine waiting for this moment its turn. A crowded land keeps hundreds of routines that sleep out a
-    /// delay, so the clock is read once for all of them and a routine whose time has not come costs one comparison.
+    /// Gives each routine waiting for this moment its turn, and lets go of those that have ended. A crowded land keeps
+    /// hundreds of routines that sleep out a delay, so the clock is read once for all of them and a routine whose time
+    /// has not come costs one comparison.
     /// </summary>
     public void Resume(Moment moment)
     {
-        var (time, frame) = (Clock.ExactTime + Clock.Tolerance, Clock.FrameCount);
-        for (int i = 0, count = routines.Count; i < count; i++)
-            routines[i].Resume(moment, time, frame);
-        routines.RemoveAll(static routine => !routine.IsRunning);
+        var (time, frame, kept) = (Clock.ExactTime + Clock.Tolerance, Clock.FrameCount, 0);
+        var count = routines.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var routine = routines[i];
+            routine.Resume(moment, time, frame);
+            if (routine.IsRunning)
+                routines[kept++] = routine;
+        }
+        // Those started on the way wait behind, in their order.
+        routines.RemoveRange(kept, count - kept);
     }
 
     public void Schedule(Component owner, Action action, float delay, float interval) =>

@@ -53,6 +53,36 @@ public class TimingTests
     }
 
     [Fact]
+    public void Routines_go_on_in_the_order_they_were_started_and_one_started_on_the_way_goes_on_after_them()
+    {
+        using var app = TestApp.Sandbox();
+        var owner = new Entity("Owner").Add(new Probe([]));
+        owner.StartRoutine(NoteAfter(Wait.Seconds(0.5f), "first"));
+        owner.StartRoutine(Starter());
+        owner.StartRoutine(NoteAfter(Wait.Seconds(0.5f), "third"));
+        owner.StartRoutine(NoteAfter(Wait.Seconds(1), "last"));
+
+        app.Seconds(0.6f);
+        Assert.Equal(["first", "second", "started", "third", "next frame"], diary);
+        app.Seconds(1);
+        Assert.Equal(["first", "second", "started", "third", "next frame", "last"], diary);
+
+        IEnumerator<Wait> Starter()
+        {
+            yield return Wait.Seconds(0.5f);
+            diary.Add("second");
+            owner.StartRoutine(Started());
+        }
+
+        IEnumerator<Wait> Started()
+        {
+            diary.Add("started");
+            yield return Wait.NextFrame;
+            diary.Add("next frame");
+        }
+    }
+
+    [Fact]
     public void A_tween_starts_where_its_delay_finds_the_target_and_eases_out()
     {
         using var app = TestApp.Sandbox();
