@@ -5,8 +5,8 @@ namespace Blabbit.Engine;
 /// enters, however many others crowd around it, and a search or a ray visits only the columns that it crosses.
 /// </summary>
 /// <remarks>
-/// Far-apart columns may share a list. That only adds a few to look at, since every find is checked against its
-/// bounds, and it spares a lookup by key in each column visited.
+/// Columns a kilometre apart share a list, which spares a lookup by key in each column visited. A land is 2 km across,
+/// so a list serves four columns at most, and every find is checked against its bounds.
 /// </remarks>
 internal sealed class ColliderGrid
 {
@@ -16,15 +16,15 @@ internal sealed class ColliderGrid
     /// <summary>One that would fill more columns than this is kept apart and looked at every time.</summary>
     private const int MostColumns = 256;
 
-    /// <summary>Lists, a power of two; a land of 1 km across has under 16,000 columns.</summary>
-    private const int Lists = 4096;
+    /// <summary>Columns along either side before the lists repeat: a power of two.</summary>
+    private const int Across = 128;
 
     /// <summary>Places in each list from the start, so that a crowd walking onto new ground allocates nothing.</summary>
     private const int Room = 8;
 
     private readonly List<ColliderEntry>[] columns =
     [
-        .. Enumerable.Range(0, Lists).Select(_ => new List<ColliderEntry>(Room)),
+        .. Enumerable.Range(0, Across * Across).Select(_ => new List<ColliderEntry>(Room)),
     ];
     private readonly List<ColliderEntry> all = [];
     private readonly List<ColliderEntry> vast = [];
@@ -65,23 +65,26 @@ internal sealed class ColliderGrid
         entry.Slot = -1;
     }
 
-    /// <summary>Adds those whose bounds meet a box, each once, in no particular order.</summary>
-    public void Gather(in Bounds bounds, List<ColliderEntry> found)
+    /// <summary>
+    /// Adds those whose bounds meet a box, each once, in no particular order; those whose last search is
+    /// <paramref name="passOver"/> are left out.
+    /// </summary>
+    public void Gather(in Bounds bounds, List<ColliderEntry> found, int passOver = -1)
     {
         var (span, seen) = (Span(bounds), ++visit);
         if (span.Count > all.Count)
         {
             foreach (var entry in all)
-                Offer(entry, bounds, seen, found);
+                Offer(entry, bounds, seen, passOver, found);
             return;
         }
         foreach (var entry in vast)
-            Offer(entry, bounds, seen, found);
+            Offer(entry, bounds, seen, passOver, found);
         for (var x = span.X0; x <= span.X1; x++)
         for (var z = span.Z0; z <= span.Z1; z++)
         {
             foreach (var entry in Column(x, z))
-                Offer(entry, bounds, seen, found);
+                Offer(entry, bounds, seen, passOver, found);
         }
     }
 
@@ -168,9 +171,9 @@ internal sealed class ColliderGrid
         : direction < 0 ? (-1, (cell * Side - origin) / direction, -Side / direction)
         : (0, float.PositiveInfinity, float.PositiveInfinity);
 
-    private static void Offer(ColliderEntry entry, in Bounds bounds, int seen, List<ColliderEntry> found)
+    private static void Offer(ColliderEntry entry, in Bounds bounds, int seen, int passOver, List<ColliderEntry> found)
     {
-        if (entry.Visit == seen)
+        if (entry.Visit == seen || entry.Searched == passOver)
             return;
         entry.Visit = seen;
         if (
@@ -193,7 +196,7 @@ internal sealed class ColliderGrid
             Column(x, z).Remove(entry);
     }
 
-    private List<ColliderEntry> Column(int x, int z) => columns[(x * 73856093 ^ z * 19349663) & (Lists - 1)];
+    private List<ColliderEntry> Column(int x, int z) => columns[(x & (Across - 1)) * Across + (z & (Across - 1))];
 
     private static int Cell(float coordinate) => (int)MathF.Floor(Math.Clamp(coordinate / Side, -1e6f, 1e6f));
 

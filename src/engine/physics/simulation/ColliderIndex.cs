@@ -105,13 +105,16 @@ internal sealed class ColliderIndex
         waiting |= 1u << layer;
     }
 
-    /// <summary>The colliders whose bounds meet a box, oldest first. The list is reused by the next call.</summary>
-    public List<ColliderEntry> Near(in Bounds bounds)
+    /// <summary>
+    /// The colliders whose bounds meet a box, oldest first, but for those whose last search is
+    /// <paramref name="passOver"/>. The list is reused by the next call.
+    /// </summary>
+    public List<ColliderEntry> Near(in Bounds bounds, int passOver = -1)
     {
         Refresh();
         Searches++;
         near.Clear();
-        grid.Gather(bounds, near);
+        grid.Gather(bounds, near, passOver);
         SortById(near);
         return near;
     }

@@ -73,7 +73,8 @@ internal readonly record struct Overlap(Vector3 Point, Vector3 Normal, float Dep
         var reach = round.Reach;
         var offset = other.Center - round.Center;
         var nearest = reach * Math.Clamp(Vector3.Dot(offset, reach) / Vector3.Dot(reach, reach), -1, 1);
-        if (Vector3.DistanceSquared(offset, nearest) > MathF.Pow(round.Radius + other.Enclosing, 2))
+        var apart = round.Radius + other.Enclosing;
+        if (Vector3.DistanceSquared(offset, nearest) > apart * apart)
             return 0;
 
         var along = other.IsRound ? Nearest(round, other) : Bisect(round, other);

@@ -100,8 +100,9 @@ internal sealed class Simulation
     /// <summary>
     /// All that may touch any of these seekers, oldest first. Those that have sought already, the seekers' own body and
     /// the triggers that none of them sets off (a land's spawn zones, which only the player's creature does) are left
-    /// out once for the group, since in a herd they are most of what the index finds; the bounds are
-    /// kept side by side, so that each seeker runs down them without visiting the others' colliders.
+    /// out once for the group, since in a herd they are most of what the index finds (those that have sought it drops
+    /// before it sorts the rest); the bounds are kept side by side, so that each seeker runs down them without visiting
+    /// the others' colliders.
     /// </summary>
     private ReadOnlySpan<(Bounds Bounds, ColliderEntry Entry)> Gather(int first, int end)
     {
@@ -113,9 +114,9 @@ internal sealed class Simulation
             seekers[i].Searched = search;
         }
         near.Clear();
-        foreach (var other in index.Near(around))
+        foreach (var other in index.Near(around, passOver: search))
         {
-            if (other.Searched != search && (body is null || other.Body != body) && PairFilter.MaySetOff(layers, other))
+            if ((body is null || other.Body != body) && PairFilter.MaySetOff(layers, other))
                 near.Add((other.Bounds, other));
         }
         return CollectionsMarshal.AsSpan(near);
