@@ -3,6 +3,9 @@ namespace Blabbit.Engine;
 /// <summary>All entities of a running app, and the order in which their components' hooks are called.</summary>
 public sealed class World
 {
+    /// <summary>The lists are swept once this share of their length, at most, lies dead in them.</summary>
+    private const int SweepShare = 16;
+
     private readonly HookList[] hooks =
     [
         new(Hook.Frame, "OnFrame"),
@@ -17,7 +20,9 @@ public sealed class World
     private readonly List<Component> starting = [];
     private readonly List<(IMortal Thing, double Due)> doomed = [];
     private int deferrals;
-    private bool needsPruning;
+
+    /// <summary>Entities removed and components switched off since the lists were last swept.</summary>
+    private int removals;
 
     internal World() { }
 
@@ -90,7 +95,7 @@ public sealed class World
 
     internal void RemoveLater(IMortal thing, float delay) => doomed.Add((thing, Clock.ExactTime + delay));
 
-    internal void NoteRemoval() => needsPruning = true;
+    internal void NoteRemoval() => removals++;
 
     internal void FlushRemovals()
     {
@@ -108,7 +113,9 @@ public sealed class World
                 ((Entity)doomed[i].Thing).RemoveNow();
         }
         doomed.RemoveAll(static entry => !entry.Thing.IsAlive);
-        Prune();
+        // A crowd switches something off in most frames, and a sweep walks every entity: the dead wait for company.
+        if (removals * SweepShare >= Entities.Count)
+            Prune();
     }
 
     internal void Clear(bool keepPersistent)
@@ -127,9 +134,9 @@ public sealed class World
 
     private void Prune()
     {
-        if (!needsPruning)
+        if (removals == 0)
             return;
-        needsPruning = false;
+        removals = 0;
         Entities.RemoveAll(static entity => !entity.IsAlive);
         foreach (var list in hooks)
             list.Prune();

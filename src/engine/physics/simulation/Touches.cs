@@ -6,18 +6,18 @@ internal sealed class Touches
     /// <summary>A body that rests or slides loses its hold for a step now and then; that is no end of the contact.</summary>
     private const int StepsOfGrace = 2;
 
-    private readonly Dictionary<(int, int), Pair> byIds = [];
+    private readonly Dictionary<long, Pair> byIds = [];
     private readonly List<Pair> pairs = [];
     private readonly Stack<Pair> spare = [];
 
     /// <summary>Notes an overlap of this step. Of several, the first is reported: it has the speeds before the impact.</summary>
     public void Note(ColliderEntry a, ColliderEntry b, Overlap overlap)
     {
-        if (!byIds.TryGetValue((a.Id, b.Id), out var pair))
+        if (!byIds.TryGetValue(Key(a, b), out var pair))
         {
             pair = spare.TryPop(out var used) ? used : new();
             (pair.A, pair.B, pair.IsNew, pair.IsSeen) = (a, b, true, false);
-            byIds.Add((a.Id, b.Id), pair);
+            byIds.Add(Key(a, b), pair);
             pairs.Add(pair);
         }
         if (pair.IsSeen)
@@ -45,12 +45,15 @@ internal sealed class Touches
                 pair.A.Body?.WakeUp();
                 pair.B.Body?.WakeUp();
             }
-            byIds.Remove((pair.A.Id, pair.B.Id));
+            byIds.Remove(Key(pair.A, pair.B));
             (pair.A, pair.B, pair.Contact) = (null!, null!, default);
             spare.Push(pair);
         }
         pairs.RemoveRange(kept, pairs.Count - kept);
     }
+
+    /// <summary>A pair of ids in one number, which hashes quicker than a pair: a herd notes hundreds in every step.</summary>
+    private static long Key(ColliderEntry a, ColliderEntry b) => (long)a.Id << 32 | (uint)b.Id;
 
     /// <summary>False when the two have parted. A collider that is switched off or removed leaves without a word.</summary>
     private static bool Advance(Pair pair, int search)
