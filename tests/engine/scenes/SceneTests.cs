@@ -47,6 +47,32 @@ public class SceneTests
     }
 
     [Fact]
+    public void In_a_crowded_world_one_switched_off_and_on_or_removed_is_heard_once_or_not_at_all_before_any_sweep()
+    {
+        using var app = TestApp.Sandbox();
+        // So many that a few switches and removals leave the lists unswept.
+        var crowd = Enumerable.Range(0, 200).Select(i => new Entity($"Crowd {i}")).ToList();
+        var (probe, doomed) = (
+            new Entity("Probe").Add(new Probe(diary, "p:")),
+            new Entity("Doomed").Add(new Probe(diary))
+        );
+        app.Frames(1);
+        probe.Enabled = false;
+        doomed.Entity.Remove();
+        app.Frames(1);
+        probe.Enabled = true;
+        app.Frames(1);
+        diary.Clear();
+
+        app.Frames(2);
+
+        Assert.Equal(["p:step", "p:frame", "p:late", "p:step", "p:frame", "p:late"], diary);
+        Assert.Null(World.Find("Doomed"));
+        Assert.DoesNotContain(doomed.Entity, World.All);
+        Assert.Equal(crowd.Count + 1, World.All.Count());
+    }
+
+    [Fact]
     public void A_load_waits_for_the_end_of_the_frame_and_keeps_only_what_is_persistent()
     {
         using var app = TestApp.Sandbox();
