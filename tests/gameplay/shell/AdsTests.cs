@@ -89,6 +89,32 @@ public class AdsTests
     }
 
     [Fact]
+    public void Blind_taps_end_an_ad_once_it_has_run_its_five_seconds_and_not_before()
+    {
+        using var app = TestApp.Start(Bare.WithAds());
+        List<string> ends = [];
+
+        Assert.True(Ads.TryInterstitial(() => ends.Add("closed")));
+        Assert.InRange(TapUntilGone(), 5, 5.5);
+        Assert.True(Ads.TryRewarded(end => ends.Add(end.ToString())));
+        Assert.InRange(TapUntilGone(), 5, 5.5);
+        Assert.Equal(["closed", nameof(VideoEnd.Completed)], ends);
+
+        // Two taps a second on the poster, away from the corner buttons; the seconds it took to go.
+        float TapUntilGone()
+        {
+            app.WaitUntil(() => app.IsAdShowing, seconds: 5);
+            var seconds = 0f;
+            for (; app.IsAdShowing && seconds < 10; seconds += 0.5f)
+            {
+                app.Tap(Screen.Size / 2);
+                app.Seconds(0.5f);
+            }
+            return seconds;
+        }
+    }
+
+    [Fact]
     public void A_load_that_never_answers_blocks_the_next_for_ten_minutes()
     {
         using var app = TestApp.Start(Bare.WithAds());

@@ -34,10 +34,11 @@ internal sealed class AdScreens(Edition edition) : IAdScreens
     public Entity Interstitial(Action close)
     {
         var canvas = Canvas.Create("Interstitial", Overlays.FullScreenOrder);
-        Next().Poster(canvas);
+        var clip = canvas.Add(new AdClip { Shots = [Next().Poster(canvas)] });
         Tag(canvas, Spot.TopLeft(40, -32, 48, 30));
         canvas.RoundButton("CloseAd", Spot.TopRight(-44, -44, 68), Icons.Close, Theme.Red, close);
         canvas.OnBackKey(close);
+        EndAtAnyTap(clip, close);
         return canvas;
     }
 
@@ -58,6 +59,7 @@ internal sealed class AdScreens(Edition edition) : IAdScreens
         var skip = canvas.RoundButton("SkipAd", corner, Icons.Skip, Theme.Blue, Leave).Entity.Inactive();
         var done = canvas.RoundButton("CloseAd", corner, Icons.Check, Theme.Green, Leave).Pulsing().Entity.Inactive();
         canvas.OnBackKey(Leave);
+        EndAtAnyTap(clip, Leave);
         clip.Mirroring(() =>
         {
             bar.Value = clip.Progress;
@@ -69,6 +71,20 @@ internal sealed class AdScreens(Edition edition) : IAdScreens
         return canvas;
 
         void Leave() => end(clip.IsOver ? VideoCompletion.Completed : VideoCompletion.Skipped);
+    }
+
+    /// <summary>
+    /// Once an ad has run its seconds, a tap anywhere on it ends it as its corner button does: a small child who taps
+    /// at random would otherwise wait the best part of a minute to find that button.
+    /// </summary>
+    private static void EndAtAnyTap(AdClip clip, Action end)
+    {
+        foreach (var shot in clip.Shots)
+            shot.Add(new Button()).Clicked += () =>
+            {
+                if (clip.IsOver)
+                    end();
+            };
     }
 
     private static void Tag(Entity parent, Spot spot) =>
@@ -86,7 +102,7 @@ internal sealed class AdScreens(Edition edition) : IAdScreens
     }
 }
 
-/// <summary>Runs a video ad's shots one after the other. It counts frames, since game time is held meanwhile.</summary>
+/// <summary>Shows an ad's shots in turn for its seconds. It counts frames, since game time is held meanwhile.</summary>
 internal sealed class AdClip : Component
 {
     public const int Seconds = 5;
