@@ -70,6 +70,22 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal(["pkg&a", "none", "pkg&b", "pkg&c", "pkg&a"], shown.ToList());
     }
 
+    [Fact]
+    public void The_store_page_stays_at_a_tap_on_its_card_and_goes_at_one_beside_it()
+    {
+        Launch(NewYearsEve);
+        Assert.True(CrossPromoController.TryShow(() => { }));
+        app.Press("PromoWindow/Play");
+
+        app.Tap(app.Widget("StorePage/Sheet/Card").ScreenRect.Center);
+        app.Frames(2);
+        Assert.True(app.IsShown("StorePage"));
+        app.Tap(new(Screen.Width / 2, 4));
+        app.Frames(2);
+        Assert.False(app.IsShown("StorePage"));
+        Assert.True(app.IsShown("PromoWindow"));
+    }
+
     [Theory]
     [InlineData("down")]
     [InlineData("stalled")]
