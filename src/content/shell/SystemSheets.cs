@@ -43,9 +43,8 @@ internal sealed class SystemSheets : ISystemSheets
         panel.Root.SetActive(true);
         panel.AddClose(() => canvas.Remove());
         canvas.OnBackKey(() => canvas.Remove());
-        // As a phone's own sheets do, it goes at a tap beside the card; one on the card is the card's.
-        panel.Root.Add(new Button()).Clicked += () => canvas.Remove();
-        panel.Card.Add(new Button());
+        // As a phone's own sheets do.
+        panel.CloseBeside(() => canvas.Remove());
         var copy = panel.Card.TextButton("Copy", Spot.Bottom(0, 70, 250, 76), "Copy", Theme.Green, icon: Icons.Copy);
         copy.Clicked += () =>
             copy.Caption.Text = App.Current.Host.Clipboard.Copy(text, picture) ? "Copied!" : "Not copied";

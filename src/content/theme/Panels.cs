@@ -6,6 +6,13 @@ public sealed record Panel(Entity Root, Entity Card, Label Title)
     /// <summary>Puts a red cross on the card's corner.</summary>
     public Button AddClose(Action clicked, string name = "Close") =>
         Card.RoundButton(name, Spot.TopRight(-20, -20, 60), Icons.Close, Theme.Red, clicked);
+
+    /// <summary>A tap on the dim screen beside the card does as its cross does; one on the card is the card's.</summary>
+    public void CloseBeside(Action clicked)
+    {
+        Root.Add(new Button()).Clicked += clicked;
+        Card.Add(new Button());
+    }
 }
 
 public static class Panels

@@ -71,19 +71,25 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
-    public void The_store_page_stays_at_a_tap_on_its_card_and_goes_at_one_beside_it()
+    public void The_window_and_its_store_page_stay_at_a_tap_on_their_card_and_go_at_one_beside_it()
     {
         Launch(NewYearsEve);
-        Assert.True(CrossPromoController.TryShow(() => { }));
+        var closings = 0;
+        Assert.True(CrossPromoController.TryShow(() => closings++));
         app.Press("PromoWindow/Play");
 
-        app.Tap(app.Widget("StorePage/Sheet/Card").ScreenRect.Center);
-        app.Frames(2);
-        Assert.True(app.IsShown("StorePage"));
-        app.Tap(new(Screen.Width / 2, 4));
-        app.Frames(2);
-        Assert.False(app.IsShown("StorePage"));
-        Assert.True(app.IsShown("PromoWindow"));
+        foreach (
+            var (card, window) in new[] { ("StorePage/Sheet/Card", "StorePage"), ("PromoWindow/Card", "PromoWindow") }
+        )
+        {
+            app.Tap(app.Widget(card).ScreenRect.Center);
+            app.Frames(2);
+            Assert.True(app.IsShown(window));
+            app.Tap(new(Screen.Width / 2, 4));
+            app.Frames(2);
+            Assert.False(app.IsShown(window));
+        }
+        Assert.Equal(1, closings);
     }
 
     [Theory]

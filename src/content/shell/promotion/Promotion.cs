@@ -30,6 +30,8 @@ public static class Promotion
             .Pulsing();
         service.OkBtn = panel.Card.TextButton("Ok", Spot.Bottom(124, 76, 120, 84), "OK", Theme.Blue);
         panel.AddClose(service.HidePromoWindow);
+        // It comes unasked, and a small child would tap at random for a minute before finding the cross.
+        panel.CloseBeside(service.HidePromoWindow);
         return service;
     }
 
