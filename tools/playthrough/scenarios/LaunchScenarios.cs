@@ -7,6 +7,7 @@ internal sealed class LaunchScenarios : IScenarios
     public IEnumerable<Scenario> Scenarios =>
         [
             new("launch-to-the-pet", new(), ToThePet),
+            new("launch-child-taps-anywhere", new() { Seed = 5 }, TapsAnywhere),
             new("launch-plain-logo-sideways", new() { Scene = "PlainLogo", Size = (1280, 720) }, PlainLogo),
             new("launch-way-out", new() { Scene = "LoadingScene", Size = (1280, 720) }, WayOut),
             new(
@@ -39,6 +40,32 @@ internal sealed class LaunchScenarios : IScenarios
         pilot.WaitForScene("OutDoor");
         pilot.Seconds(1);
         pilot.Shot("pet");
+    }
+
+    /// <summary>
+    /// A small child from the first screen on, tapping anywhere two or three times a second: it reaches its pet, and
+    /// no ad, promotion or store page holds it for long.
+    /// </summary>
+    private static void TapsAnywhere(Pilot pilot)
+    {
+        const float Pause = 0.4f;
+        pilot.DrawEvery = 0;
+        pilot.WaitUntil(() => pilot.CanPress("Enter"));
+        var (taps, held, longest, metPet) = (new Dice(5), 0f, 0f, false);
+        for (var seconds = 0f; seconds < 90 && !pilot.App.IsQuitting; seconds += Pause)
+        {
+            pilot.Tap(new Vector2(taps.Value(), taps.Value()) * Screen.Size);
+            pilot.Seconds(Pause);
+            var isHeld = pilot.IsAdShowing || pilot.IsShown("PromoWindow") || pilot.IsShown("StorePage");
+            held = isHeld ? held + Pause : 0;
+            longest = MathF.Max(longest, held);
+            metPet |= pilot.Scene == "OutDoor";
+        }
+        pilot.DrawEvery = 1;
+        pilot.Frames(1);
+        pilot.Shot("ninety-seconds-on");
+        pilot.Expect(metPet, "the child to reach its pet");
+        pilot.Expect(longest <= 8, $"nothing to hold the child for longer than 8 s, not {longest:0.0} s");
     }
 
     private static void PlainLogo(Pilot pilot)
