@@ -28,8 +28,8 @@ public sealed class FirstMinutesScenarios : IScenarios
             IntoTheWilds(WalkMaps.Canyon),
         ];
 
-    /// <summary>Units from the start beyond which a hunter may be met.</summary>
-    private const float Wilds = 250;
+    /// <summary>Units from the start beyond which a hunter may be met: one living farther out may come this far.</summary>
+    private const float Wilds = 200;
 
     /// <summary>Plays one start of a map and tells how it went.</summary>
     public static Outcome Play(Pilot pilot, Style style, float seconds = Span)
@@ -84,7 +84,10 @@ public sealed class FirstMinutesScenarios : IScenarios
             IsOnTour = style == Style.HoldsForward,
         };
 
-    /// <summary>Away from the start there is a fight to be had: the nearest hunter takes on a player who goes up to it.</summary>
+    /// <summary>
+    /// Away from the start there is a fight to be had: the nearest hunter, or another on the way, takes on a player who
+    /// goes up to it. One that runs from the player is left for the next.
+    /// </summary>
     private static Scenario IntoTheWilds(WalkMap map) =>
         new(
             $"walk-wilds-{map.SceneName}",
@@ -96,28 +99,30 @@ public sealed class FirstMinutesScenarios : IScenarios
                 var hunters = Wildlife
                     .Of(map)
                     .Herds.Where(herd => herd.Kind.Damage >= 3 && herd.Kind.Role.Diet == Diet.Meat);
+                bool IsHunter(Creature other) =>
+                    !other.IsDead && hunters.Any(herd => herd.Kind.Prefab.Name == other.Entity.Name);
+                bool IsRunning(Creature other) => other.behavior == Behaviors.ToFlee && other.objTGT == hero.Entity;
+                bool Fights(Creature other) => other.behavior == Behaviors.Battle && other.objTGT == hero.Entity;
                 Creature? Nearest() =>
                     World
                         .FindAll<Creature>()
-                        .Where(other =>
-                            !other.IsDead && hunters.Any(herd => herd.Kind.Prefab.Name == other.Entity.Name)
-                        )
+                        .Where(other => IsHunter(other) && !IsRunning(other))
                         .MinBy(other => Vector3.Distance(other.Position, hero.Position));
+                Creature? Foe() => World.FindAll<Creature>().FirstOrDefault(other => IsHunter(other) && Fights(other));
                 pilot.WaitUntil(() => Nearest() is not null, 30);
-                var hunter = Nearest()!;
+                var quarry = Nearest()!;
                 pilot.Expect(
-                    Vector3.Distance(hunter.Position, map.StartPosition) > Wilds,
-                    $"the {hunter.Entity.Name} to live out in the wilds"
+                    Vector3.Distance(quarry.Position, map.StartPosition) > Wilds,
+                    $"the {quarry.Entity.Name} to live out in the wilds"
                 );
-                pilot.Chase(
-                    hunter.Transform,
-                    () => hunter.objTGT == hero.Entity && hunter.behavior == Behaviors.Battle,
+                pilot.HeadFor(
+                    () => (quarry = quarry.IsDead || IsRunning(quarry) ? Nearest() ?? quarry : quarry).Position,
+                    () => Foe() is not null,
                     150
                 );
-                pilot.Expect(
-                    Vector3.Distance(hero.Position, map.StartPosition) > Wilds,
-                    "the fight to be far from the start"
-                );
+                // Where the hunter stands as it turns: a player who comes from the start is met a sight short of it.
+                var place = Vector3.Distance(Foe()!.Position, map.StartPosition);
+                pilot.Expect(place > Wilds, $"the fight to be out in the wilds, not {place:0} from the start");
                 pilot.Shot("a-fight-in-the-wilds");
             }
         )
