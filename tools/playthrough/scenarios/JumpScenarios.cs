@@ -29,10 +29,15 @@ public sealed class JumpScenarios : IScenarios
         Leap(pilot);
     }
 
-    public static void Miss(Pilot pilot)
+    /// <summary>Leaps when no raft of the next row is in reach; false if the player's raft went off first.</summary>
+    public static bool Miss(Pilot pilot)
     {
-        pilot.WaitUntil(() => NextRow().All(raft => OffsetAtLanding(raft) > HalfWidth(raft) + 0.15f));
+        var game = GameJumpManager.Instance;
+        pilot.WaitUntil(() => game.gameOver || NextRow().All(raft => OffsetAtLanding(raft) > HalfWidth(raft) + 0.15f));
+        if (game.gameOver)
+            return false;
         Leap(pilot);
+        return true;
     }
 
     private static void Leap(Pilot pilot)
@@ -75,14 +80,14 @@ public sealed class JumpScenarios : IScenarios
         }
         pilot.ExpectEqual($"{expected}", pilot.Text("TopBar/Score"));
         pilot.Press("Mute");
-        Miss(pilot);
+        var leaps = Miss(pilot) ? 31 : 30;
         pilot.Seconds(0.45f);
         pilot.Shot("splash");
         pilot.Seconds(1.3f);
         pilot.Shot("result");
 
         var coins = CoinManager.Instance.Coins;
-        pilot.Expect(coins > 0 && Player.count == 31);
+        pilot.Expect(coins > 0 && Player.count == leaps);
         pilot.ExpectEqual(($"{expected}", $"{coins}"), (pilot.Text("Result/Best"), pilot.Text("Result/Coins")));
         pilot.Press("Result/Leave");
         pilot.CloseAd();
