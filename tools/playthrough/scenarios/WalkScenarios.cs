@@ -89,6 +89,8 @@ internal sealed class WalkScenarios : IScenarios
 
         pilot.Chase(prey.Transform, () => pilot.CanPress("Action3"));
         pilot.Orbit(70);
+        // A run may carry the player on past its food, out of reach: it comes back to it.
+        pilot.Chase(prey.Transform, () => pilot.CanPress("Action3"));
         pilot.SetAction(CreatureButtons.Eat, true);
         pilot.WaitUntil(() => pilot.Heard.Contains("Swallow"), 4);
         pilot.Shot("eating");
