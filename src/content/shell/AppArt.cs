@@ -58,9 +58,19 @@ public static class AppArt
     public static Color ColorOf(Edition edition) => Colors[(uint)Synth.SeedOf(edition.Name) % Colors.Length];
 
     /// <summary>Any square picture in a frame with round corners.</summary>
-    public static Image AppIcon(this Entity parent, string name, Spot spot, Texture? icon)
+    /// <param name="waits">
+    /// An egg stands behind it, to be seen while the picture is still blank: an edition's icon, which is opaque, is
+    /// painted only when somebody first looks for it.
+    /// </param>
+    public static Image AppIcon(this Entity parent, string name, Spot spot, Texture? icon, bool waits = false)
     {
         var box = parent.Box(name, spot);
+        if (waits)
+            box.Put(
+                "Waiting",
+                Spot.Fill(spot.Size.X * 0.22f),
+                new Image { Texture = Icons.Egg, Fit = ImageFit.Contain }
+            );
         var picture = box.Put(
             "Picture",
             Spot.Fill(spot.Size.X * 0.06f),

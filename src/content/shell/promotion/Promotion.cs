@@ -87,7 +87,7 @@ public static class Promotion
         row.Add(
             new ItemView
             {
-                icon = well.AppIcon("Icon", Spot.Left(52, 0, 90), null),
+                icon = well.AppIcon("Icon", Spot.Left(52, 0, 90), null, waits: true),
                 appName = well.Prose("Name", Spot.Fill(102, 8, 88, 8), "", 22),
                 btn = well.IconButton("Get", Spot.Right(-46, -2, 72), Icons.Play, Theme.Green),
             }
@@ -115,7 +115,8 @@ public static class Promotion
                 TilePitch - 8
             );
             var tile = grid.Pressable(other.Name, spot, new() { Color = Color.Clear }, new Button()).Silent();
-            var icon = tile.Face.Entity.AppIcon("Icon", spot with { Anchor = Anchor.Center, Position = default }, null);
+            var middle = spot with { Anchor = Anchor.Center, Position = default };
+            var icon = tile.Face.Entity.AppIcon("Icon", middle, null, waits: true);
             tile.Clicked += () => games.ClickMoreAppNumber(i);
             // Each picture takes a whole dinosaur to make, so none is made before somebody looks.
             opener.Clicked += () => games.moreAppIconCanvas[i] = icon.Texture ??= other.Icon.Soon();
@@ -128,7 +129,7 @@ public static class Promotion
     {
         var panel = canvas.Panel("GetApp", "Get it?", 380, 390);
         games.DownLoadPane = panel.Root;
-        games.DownIcon = panel.Card.AppIcon("Icon", Spot.Top(0, -134, 150), null);
+        games.DownIcon = panel.Card.AppIcon("Icon", Spot.Top(0, -134, 150), null, waits: true);
         games.DownName = panel.Card.Prose("Name", Spot.Top(0, -238, 320, 48), "");
         panel.Card.IconButton("No", Spot.Bottom(-78, 72, 130, 80), Icons.Close, Theme.Red, games.CanCelDown);
         panel.Card.IconButton("Yes", Spot.Bottom(78, 72, 130, 80), Icons.Check, Theme.Green, games.DownLoad);
