@@ -20,9 +20,11 @@ public class FirstTryTests
     [Fact]
     public void Blind_taps_lift_the_rocket_off_its_pad_and_clear_of_the_first_row()
     {
-        var heights = Tries(FirstTry.Rocket, (app, _) => app.Find<ShipController>().currentHeight);
+        // About four tries in five clear it; twenty seeds have given as few as thirteen, so it is counted over sixty.
+        var heights = Tries(FirstTry.Rocket, (app, _) => app.Find<ShipController>().currentHeight, Seeds * 3);
         Assert.All(heights, metres => Assert.True(metres > 0.6f, $"{metres} m"));
-        Assert.True(heights.Count(metres => metres * ShipController.UnitsPerMetre > 11) >= Seeds * 3 / 4);
+        var clear = heights.Count(metres => metres * ShipController.UnitsPerMetre > 11);
+        Assert.True(clear >= heights.Length * 2 / 3, $"{clear} of {heights.Length} cleared the first row");
     }
 
     [Fact]
@@ -46,10 +48,10 @@ public class FirstTryTests
     }
 
     /// <summary>One game to a thread.</summary>
-    private static T[] Tries<T>(FirstTry game, Func<TestApp, float, T> read) =>
+    private static T[] Tries<T>(FirstTry game, Func<TestApp, float, T> read, int seeds = Seeds) =>
         [
             .. Enumerable
-                .Range(1, Seeds)
+                .Range(1, seeds)
                 .AsParallel()
                 .AsOrdered()
                 .Select(seed =>
