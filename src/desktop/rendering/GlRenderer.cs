@@ -39,6 +39,9 @@ internal sealed class GlRenderer : IDisposable
     /// <summary>Draw calls of surfaces in the last frame, shadows included.</summary>
     public int Draws => surfaces.Draws;
 
+    /// <summary>For a software renderer, how much of its pixels the camera's picture has.</summary>
+    public PictureBudget Budget { get; } = new();
+
     /// <summary>Draws into the window, or into <paramref name="output"/>, of the window's size.</summary>
     public void DrawFrame(RenderTarget? output = null)
     {
@@ -134,7 +137,8 @@ internal sealed class GlRenderer : IDisposable
         smoothed = false;
         if (Camera.MainOrNull is not { } main)
             return null;
-        var scale = MathF.Min(MathF.Sqrt(Quality.MaxPixels / (size.X * size.Y)), 1);
+        var share = Quality.IsLightweight ? Budget.Share : 1;
+        var scale = MathF.Min(MathF.Sqrt(Quality.MaxPixels / (size.X * size.Y)), 1) * MathF.Sqrt(share);
         size *= scale;
         var (width, height) = (Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1));
         Fit(ref screenPicture, width, height, Quality.Samples);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -14,6 +15,7 @@ public unsafe class GameWindow : IDisplay, IDisposable
     private readonly SDL_GLContextState* context;
     private readonly GlRenderer renderer;
     private readonly MemoryTrimmer memory = new();
+    private (long Wall, double Worked) lastShown;
 
     /// <summary>Without a size it is a portrait that fits the desktop; without a quality, what the renderer can take.</summary>
     public GameWindow(string title, (int Width, int Height)? size = null, Quality? quality = null)
@@ -67,6 +69,14 @@ public unsafe class GameWindow : IDisplay, IDisposable
         memory.TrimIfSceneChanged();
         renderer.DrawFrame();
         SDL_GL_SwapWindow(window);
+        // The rasteriser's threads shade while this one hands them the frame's work and waits for them to be done.
+        (long Wall, double Worked) shown = (Stopwatch.GetTimestamp(), ThreadClock.Seconds);
+        if (lastShown.Wall != 0 && IsLightweight)
+        {
+            var seconds = Stopwatch.GetElapsedTime(lastShown.Wall, shown.Wall).TotalSeconds;
+            renderer.Budget.Add(seconds, waiting: seconds - (shown.Worked - lastShown.Worked));
+        }
+        lastShown = shown;
     }
 
     public Texture Capture(Camera camera, int width, int height) => renderer.Capture(camera, width, height);
