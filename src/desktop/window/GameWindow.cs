@@ -61,6 +61,9 @@ public unsafe class GameWindow : IDisplay, IDisposable
     /// <summary>Draw calls of surfaces in the last frame, shadows included.</summary>
     public int Draws => renderer.Draws;
 
+    /// <summary>The share of its pixels that the world's picture is drawn with; see <see cref="PictureBudget"/>.</summary>
+    public float PictureShare => IsLightweight ? renderer.Budget.Share : 1;
+
     /// <summary>Pixels for each unit of the positions that the mouse reports.</summary>
     internal float PixelDensity => SDL_GetWindowPixelDensity(window);
 

@@ -26,7 +26,7 @@ internal static class Bench
         List<Figures> results = [];
         if (!json)
             Console.WriteLine(
-                $"{"case", -26} load_ms sim_mean_ms sim_p99_ms bytes_per_frame drawn_fps peak_rss_mb triangles draws drawn_cpu_ms main_cpu_ms"
+                $"{"case", -26} load_ms sim_mean_ms sim_p99_ms bytes_per_frame drawn_fps peak_rss_mb triangles draws drawn_cpu_ms main_cpu_ms pixels"
             );
         foreach (var benchCase in cases)
         {
@@ -93,7 +93,8 @@ internal static class Bench
             window.Triangles,
             window.Draws,
             Math.Round(cpuMs / (DrawnFrames + WarmUpFrames), 1),
-            Math.Round(mainMs / (DrawnFrames + WarmUpFrames), 1)
+            Math.Round(mainMs / (DrawnFrames + WarmUpFrames), 1),
+            window.PictureShare
         )
         {
             Session = session,
@@ -178,14 +179,15 @@ internal static class Bench
         int Triangles,
         int Draws,
         double DrawnCpuMs,
-        double MainCpuMs
+        double MainCpuMs,
+        float Pixels
     )
     {
         [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
         public Dictionary<string, double>? Session { get; init; }
 
         public string Row() =>
-            $"{Case, -26} {LoadMs, 7} {SimMeanMs, 11:0.000} {SimP99Ms, 10:0.000} {BytesPerFrame, 15} {DrawnFps, 9:0.0} {PeakRssMb, 11} {Triangles, 9} {Draws, 5} {DrawnCpuMs, 12:0.0} {MainCpuMs, 11:0.0}"
+            $"{Case, -26} {LoadMs, 7} {SimMeanMs, 11:0.000} {SimP99Ms, 10:0.000} {BytesPerFrame, 15} {DrawnFps, 9:0.0} {PeakRssMb, 11} {Triangles, 9} {Draws, 5} {DrawnCpuMs, 12:0.0} {MainCpuMs, 11:0.0} {Pixels, 6:0.00}"
             + string.Concat(Session?.Select(figure => $" {figure.Key}={figure.Value}") ?? []);
     }
 }
