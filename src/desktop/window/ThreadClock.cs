@@ -5,6 +5,7 @@ namespace Blabbit.Desktop;
 /// <summary>The processor time that the calling thread has had.</summary>
 internal static partial class ThreadClock
 {
+    /// <summary>The system's number for the clock of the calling thread's processor time.</summary>
     private const int OfThisThread = 3;
 
     /// <summary>In seconds; always 0 where the system does not tell it.</summary>
