@@ -14,6 +14,8 @@ public sealed class WalkScene(Edition edition, WalkMap map) : SceneRecipe(map.Sc
 
     public override IEnumerable<IBakeable> Ingredients => IngredientGroups().SelectMany(group => group);
 
+    public override IEnumerable<IBakeable> Afterwards => Wildlife.Of(map).Afterwards;
+
     public override void Build()
     {
         SceneSound.Add(map.Music);

@@ -73,6 +73,10 @@ public sealed class SceneLoad
     {
         AwaitWork();
         Progress = 1;
+        var afterwards = Recipe.Afterwards.Distinct().Select(StartBaking).ToArray();
+        // In lockstep the scene's first frame finds them baked, as every run does, however busy the machine.
+        if (App.Current.Host.Lockstep)
+            Log.Guard($"scene {Recipe.Name}", () => Task.WaitAll(afterwards));
     }
 
     private float ShareDone()

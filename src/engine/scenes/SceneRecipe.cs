@@ -11,6 +11,13 @@ public abstract class SceneRecipe(string name)
     /// <summary>The heavy things that <see cref="Build"/> will use; they are baked side by side, off the main thread.</summary>
     public virtual IEnumerable<IBakeable> Ingredients => [];
 
+    /// <summary>
+    /// What it may use only a little after it opens, such as the other coats of creatures that come later: baked behind
+    /// its first frames, below the game and the drawing, and kept for it as its ingredients are. Whatever asks for one
+    /// first must make do without it until it is baked.
+    /// </summary>
+    public virtual IEnumerable<IBakeable> Afterwards => [];
+
     /// <summary>What its rules load by path. Every scene of the game can load them; a path's first maker counts.</summary>
     public virtual IEnumerable<(string Path, Func<object> Make)> Resources => [];
 

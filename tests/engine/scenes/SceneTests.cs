@@ -160,6 +160,34 @@ public class SceneTests
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_a_scene_uses_afterwards_bakes_behind_its_first_frames_and_in_lockstep_before_them(bool lockstep)
+    {
+        var scene = new WithAfterwards("Near", diary);
+        using var app = TestApp.Start(
+            new Setup
+            {
+                Scene = "Sandbox",
+                ExtraScenes = [new EmptyScene("Sandbox"), scene],
+                Devices = host => host with { Lockstep = lockstep },
+            }
+        );
+        if (lockstep)
+            scene.MayBake.SetResult();
+
+        SceneLoader.Load("Near");
+        app.Frames(3);
+        scene.MayBake.TrySetResult();
+        var baked = SpinWait.SpinUntil(() => scene.Later.IsBaked, TimeSpan.FromSeconds(30));
+        app.Frames(1);
+
+        Assert.True(baked);
+        Assert.Equal(lockstep ? "frame, later baked: True" : "frame, later baked: False", diary[0]);
+        Assert.Equal("frame, later baked: True", diary[^1]);
+    }
+
     [Fact]
     public void The_bar_moves_while_the_listing_is_still_under_way_and_never_goes_back()
     {
@@ -291,6 +319,24 @@ public class SceneTests
             diary.Add($"built, slow baked: {Slow.IsBaked}");
             built.SetResult();
         }
+    }
+
+    /// <summary>Uses one thing only after it opens, which bakes when it is told to.</summary>
+    private sealed class WithAfterwards : SceneRecipe
+    {
+        private readonly List<string> diary;
+
+        public WithAfterwards(string name, List<string> diary)
+            : base(name) => (this.diary, Later) = (diary, new(() => MayBake.Task.Wait(TimeSpan.FromSeconds(30))));
+
+        public TaskCompletionSource MayBake { get; } = new();
+
+        public Baked<bool> Later { get; }
+
+        public override IEnumerable<IBakeable> Afterwards => [Later];
+
+        public override void Build() =>
+            new Entity("Probe").Add(new Probe([])).EachFrame = () => diary.Add($"frame, later baked: {Later.IsBaked}");
     }
 
     /// <summary>

@@ -40,19 +40,22 @@ public class SpawnerTests
     }
 
     [Fact]
-    public void Every_look_an_arrival_may_be_given_is_baked_with_its_map()
+    public void Every_look_an_arrival_may_be_given_is_baked_with_its_map_or_behind_its_first_frames()
     {
         foreach (var map in WalkMaps.All)
         {
-            var baked = new WalkScene(Editions.Default, map).Ingredients.ToHashSet();
+            var scene = new WalkScene(Editions.Default, map);
+            var (baked, later) = (scene.Ingredients.ToHashSet(), scene.Afterwards.ToHashSet());
             foreach (var kind in Wildlife.Of(map).Ingredients.OfType<Species>().Distinct())
             {
+                // The usual coat is what an arrival wears while its own is still being painted.
+                Assert.Contains(kind.Skin(0), baked);
                 IEnumerable<IBakeable> looks =
                 [
                     .. Enum.GetValues<Creature.Skin>().Select(skin => kind.Skin((int)skin)),
                     .. EyeColors.Ingredients,
                 ];
-                Assert.All(looks, look => Assert.Contains(look, baked));
+                Assert.All(looks, look => Assert.True(baked.Contains(look) || later.Contains(look)));
             }
         }
     }

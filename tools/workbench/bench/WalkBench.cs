@@ -19,7 +19,16 @@ internal sealed class WalkBench : IBenchCases
         ];
 
     private static BenchCase Grove(string name, WalkMap map, Edition edition) =>
-        new(name, new() { Scene = map.SceneName, Edition = edition })
+        new(
+            name,
+            new()
+            {
+                Scene = map.SceneName,
+                Edition = edition,
+                // As in play: what a map uses only after it opens does not hold up its loading.
+                Devices = host => host with { Lockstep = false },
+            }
+        )
         {
             Arrive = pilot =>
             {

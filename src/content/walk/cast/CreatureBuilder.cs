@@ -52,7 +52,11 @@ public static class CreatureBuilder
         creature.skin = [.. Enum.GetValues<Creature.Skin>().Select(skin => (Action)(() => Wear(skin)))];
         creature.eyes = [.. Enum.GetValues<Creature.Eyes>().Select(eyes => (Action)(() => Tint(eyes)))];
 
-        void Wear(Creature.Skin skin) => model.Body.Material = model.Species.Skin((int)skin);
+        // A coat that is still being painted behind the scene's first frames waits for a later spawn.
+        void Wear(Creature.Skin skin) =>
+            model.Body.Material = model.Species.Skin((int)skin) is { IsBaked: true } coat
+                ? coat
+                : model.Species.Skin(0);
 
         void Tint(Creature.Eyes eyes) => model.Eyes.Material = EyeColors.Material((int)eyes);
     }

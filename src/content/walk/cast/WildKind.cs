@@ -34,9 +34,14 @@ public sealed class WildKind
 
     public Species Species => Role.Species;
 
-    /// <summary>A spawned one may wear any natural coat and eye colour; each takes milliseconds to paint.</summary>
-    public IEnumerable<IBakeable> Ingredients =>
-        [.. Role.Ingredients, .. Enumerable.Range(0, Coat.NaturalCount).Select(Species.Skin), .. EyeColors.Ingredients];
+    /// <summary>
+    /// A spawned one may wear any natural coat and eye colour. Each coat takes milliseconds to paint, so only the usual
+    /// one is painted while the scene loads.
+    /// </summary>
+    public IEnumerable<IBakeable> Ingredients => [.. Role.Ingredients, Species.Skin(0), .. EyeColors.Ingredients];
+
+    /// <summary>Its other natural coats, which the first to spawn may find still unpainted.</summary>
+    public IEnumerable<IBakeable> Afterwards => Enumerable.Range(1, Coat.NaturalCount - 1).Select(Species.Skin);
 
     public override string ToString() => Species.Name;
 

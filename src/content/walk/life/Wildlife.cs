@@ -27,6 +27,8 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
     public IEnumerable<IBakeable> Ingredients =>
         [.. Herds.SelectMany(herd => herd.Kind.Ingredients), .. HasBugs ? Bug.All : []];
 
+    public IEnumerable<IBakeable> Afterwards => Herds.SelectMany(herd => herd.Kind.Afterwards);
+
     public static Wildlife Of(WalkMap map) =>
         map == WalkMaps.Sea ? OfSea(map)
         : map == WalkMaps.Canyon ? OfCanyon(map)
