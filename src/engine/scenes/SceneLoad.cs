@@ -16,8 +16,12 @@ public sealed class SceneLoad
     /// </summary>
     private readonly Task<Task[]>? listing;
     private readonly bool inBackground;
+
     private Task[]? work;
     private int frames;
+
+    /// <summary>Another scene was asked for, so what this one would use afterwards is no longer wanted.</summary>
+    private volatile bool isLeft;
 
     // Counted as they go, so that the bar moves while the listing is still under way.
     private int begun;
@@ -73,11 +77,28 @@ public sealed class SceneLoad
     {
         AwaitWork();
         Progress = 1;
-        var afterwards = Recipe.Afterwards.Distinct().Select(StartBaking).ToArray();
+        var afterwards = BakeAfterwards();
         // In lockstep the scene's first frame finds them baked, as every run does, however busy the machine.
         if (App.Current.Host.Lockstep)
-            Log.Guard($"scene {Recipe.Name}", () => Task.WaitAll(afterwards));
+            Log.Guard($"scene {Recipe.Name}", afterwards.Wait);
     }
+
+    /// <summary>
+    /// One at a time, since the scene is open by now and what each leaves behind counts against it; each shares its own
+    /// work out as it does in a load.
+    /// </summary>
+    private Task BakeAfterwards()
+    {
+        var afterwards = Recipe.Afterwards.Distinct().ToArray();
+        return Oven.Shared.Bake(() =>
+        {
+            foreach (var ingredient in afterwards.TakeWhile(_ => !isLeft))
+                ingredient.Bake();
+        });
+    }
+
+    /// <summary>Stops what the open scene bakes afterwards before its next one, so that the next scene's bakes need not wait.</summary>
+    internal void Leave() => isLeft = true;
 
     private float ShareDone()
     {

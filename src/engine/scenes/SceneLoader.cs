@@ -48,7 +48,9 @@ public static class SceneLoader
         var recipe =
             App.Current.Game.Scenes.FirstOrDefault(scene => scene.Name == name)
             ?? throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
-        return Launch.State<State>().Pending = new(recipe, inBackground);
+        var state = Launch.State<State>();
+        state.Open?.Leave();
+        return state.Pending = new(recipe, inBackground);
     }
 
     private static void SwitchTo(SceneLoad load, State state)
@@ -67,6 +69,7 @@ public static class SceneLoader
         using (world.DeferHooks())
             Log.Guard($"scene {recipe.Name}", recipe.Build);
         load.Finish();
+        state.Open = load;
         // Only now has every bake of the scene asked for what it needs, even those that had not begun as it was built.
         Pantry.LetGoOfOlderThan(load.Season);
     }
@@ -76,5 +79,8 @@ public static class SceneLoader
         public string ActiveName = "";
         public int OpenedCount;
         public SceneLoad? Pending;
+
+        /// <summary>How the open scene came in.</summary>
+        public SceneLoad? Open;
     }
 }

@@ -13,8 +13,8 @@ public abstract class SceneRecipe(string name)
 
     /// <summary>
     /// What it may use only a little after it opens, such as the other coats of creatures that come later: baked behind
-    /// its first frames, below the game and the drawing, and kept for it as its ingredients are. Whatever asks for one
-    /// first must make do without it until it is baked.
+    /// its first frames, below the game and the drawing, and kept for it as its ingredients are; in lockstep, before its
+    /// first frame. Whatever asks for one first must make do without it until it is baked.
     /// </summary>
     public virtual IEnumerable<IBakeable> Afterwards => [];
 

@@ -189,6 +189,30 @@ public class SceneTests
     }
 
     [Fact]
+    public void What_a_scene_would_bake_afterwards_stops_once_another_is_asked_for()
+    {
+        var scene = new WithAfterwards("Near", diary);
+        using var app = TestApp.Start(
+            new Setup
+            {
+                Scene = "Sandbox",
+                ExtraScenes = [new EmptyScene("Sandbox"), scene],
+                Devices = host => host with { Lockstep = false },
+            }
+        );
+        SceneLoader.Load("Near");
+        app.Frames(2);
+
+        SceneLoader.Load("Sandbox");
+        scene.MayBake.SetResult();
+        app.Frames(2);
+
+        Assert.True(SpinWait.SpinUntil(() => scene.Later.IsBaked, TimeSpan.FromSeconds(30)));
+        Thread.Sleep(50);
+        Assert.False(scene.AfterThat.IsBaked);
+    }
+
+    [Fact]
     public void The_bar_moves_while_the_listing_is_still_under_way_and_never_goes_back()
     {
         var scene = new ListedSlowly("Far");
@@ -333,7 +357,9 @@ public class SceneTests
 
         public Baked<bool> Later { get; }
 
-        public override IEnumerable<IBakeable> Afterwards => [Later];
+        public Baked<bool> AfterThat { get; } = new(() => true);
+
+        public override IEnumerable<IBakeable> Afterwards => [Later, AfterThat];
 
         public override void Build() =>
             new Entity("Probe").Add(new Probe([])).EachFrame = () => diary.Add($"frame, later baked: {Later.IsBaked}");
