@@ -166,14 +166,7 @@ public class SceneTests
     public void What_a_scene_uses_afterwards_bakes_behind_its_first_frames_and_in_lockstep_before_them(bool lockstep)
     {
         var scene = new WithAfterwards("Near", diary);
-        using var app = TestApp.Start(
-            new Setup
-            {
-                Scene = "Sandbox",
-                ExtraScenes = [new EmptyScene("Sandbox"), scene],
-                Devices = host => host with { Lockstep = lockstep },
-            }
-        );
+        using var app = BesideSandbox(scene, lockstep: lockstep);
         if (lockstep)
             scene.MayBake.SetResult();
 
@@ -192,14 +185,7 @@ public class SceneTests
     public void What_a_scene_would_bake_afterwards_stops_once_another_is_asked_for()
     {
         var scene = new WithAfterwards("Near", diary);
-        using var app = TestApp.Start(
-            new Setup
-            {
-                Scene = "Sandbox",
-                ExtraScenes = [new EmptyScene("Sandbox"), scene],
-                Devices = host => host with { Lockstep = false },
-            }
-        );
+        using var app = BesideSandbox(scene, lockstep: false);
         SceneLoader.Load("Near");
         app.Frames(2);
 
@@ -216,14 +202,7 @@ public class SceneTests
     public void The_bar_moves_while_the_listing_is_still_under_way_and_never_goes_back()
     {
         var scene = new ListedSlowly("Far");
-        using var app = TestApp.Start(
-            new Setup
-            {
-                Scene = "Sandbox",
-                ExtraScenes = [new EmptyScene("Sandbox"), scene],
-                Devices = host => host with { Lockstep = false },
-            }
-        );
+        using var app = BesideSandbox(scene, lockstep: false);
 
         var load = SceneLoader.LoadInBackground("Far");
         Assert.True(SpinWait.SpinUntil(() => scene.First.IsBaked, TimeSpan.FromSeconds(30)));
@@ -344,6 +323,17 @@ public class SceneTests
             built.SetResult();
         }
     }
+
+    /// <summary>Starts in an empty scene, with another ready to be loaded.</summary>
+    private static TestApp BesideSandbox(SceneRecipe scene, bool lockstep) =>
+        TestApp.Start(
+            new Setup
+            {
+                Scene = "Sandbox",
+                ExtraScenes = [new EmptyScene("Sandbox"), scene],
+                Devices = host => host with { Lockstep = lockstep },
+            }
+        );
 
     /// <summary>Uses one thing only after it opens, which bakes when it is told to.</summary>
     private sealed class WithAfterwards : SceneRecipe
