@@ -11,7 +11,20 @@ public class MeshRenderer(Mesh mesh) : Renderer
     public Vector2 TextureScale = Vector2.One;
     public Vector2 TextureOffset;
 
-    public override Bounds Bounds => Mesh.Bounds.Transformed(Transform.Matrix);
+    // A town asks this of thousands of still things several times a frame: it is worked out again only once the mesh
+    // or its place has changed.
+    private (Mesh? Mesh, int MeshVersion, int Placement, Bounds Bounds) known;
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            var placement = Transform.Version;
+            if (known.Mesh != Mesh || known.MeshVersion != Mesh.Version || known.Placement != placement)
+                known = (Mesh, Mesh.Version, placement, Mesh.Bounds.Transformed(Transform.Matrix));
+            return known.Bounds;
+        }
+    }
 
     protected override void Collect(in View view, List<DrawItem> items)
     {
