@@ -188,6 +188,7 @@ public class SceneTests
         using var app = BesideSandbox(scene, lockstep: false);
         SceneLoader.Load("Near");
         app.Frames(2);
+        Assert.True(SpinWait.SpinUntil(() => scene.Begun.Task.IsCompleted, TimeSpan.FromSeconds(30)));
 
         SceneLoader.Load("Sandbox");
         scene.MayBake.SetResult();
@@ -341,9 +342,20 @@ public class SceneTests
         private readonly List<string> diary;
 
         public WithAfterwards(string name, List<string> diary)
-            : base(name) => (this.diary, Later) = (diary, new(() => MayBake.Task.Wait(TimeSpan.FromSeconds(30))));
+            : base(name) =>
+            (this.diary, Later) = (
+                diary,
+                new(() =>
+                {
+                    Begun.TrySetResult();
+                    return MayBake.Task.Wait(TimeSpan.FromSeconds(30));
+                })
+            );
 
         public TaskCompletionSource MayBake { get; } = new();
+
+        /// <summary>Set once <see cref="Later"/> is in the oven, which a busy machine may put off past the first frames.</summary>
+        public TaskCompletionSource Begun { get; } = new();
 
         public Baked<bool> Later { get; }
 
