@@ -30,11 +30,27 @@ internal sealed class WildlifeBench : IBenchCases
                 // The same mixture in the same homes, so that a crowd is no denser in one place than in another.
                 var herds = Wildlife.Of(map).Herds.Count();
                 var rows = spawner.Dinos.Take(herds).ToList();
-                var all = rows.Sum(row => row.MinNumber);
-                foreach (var row in rows)
-                    row.MinNumber = row.MinNumber * headCount / all;
-                rows[0].MinNumber += headCount - rows.Sum(row => row.MinNumber);
-                pilot.WaitUntil(() => manager.creaturesList.Count > headCount, 300);
+                var shares = Share(headCount, [.. rows.Select(row => row.MinNumber)]);
+                for (var i = 0; i < rows.Count; i++)
+                    rows[i].MinNumber = shares[i];
+                pilot.WaitUntil(() => rows.All(row => row.CurrentNumber >= row.MinNumber), 300);
             },
         };
+
+    /// <summary>
+    /// Shares a head count out in proportion to the weights, each share rounded down and what is left over going to
+    /// the largest fractions: one row given all the rounding would make a small crowd a different mixture.
+    /// </summary>
+    internal static int[] Share(int count, int[] weights)
+    {
+        var all = weights.Sum();
+        var shares = weights.Select(weight => weight * count / all).ToArray();
+        var byFraction = Enumerable
+            .Range(0, weights.Length)
+            .OrderByDescending(i => weights[i] * count % all)
+            .ThenBy(i => i);
+        foreach (var i in byFraction.Take(count - shares.Sum()))
+            shares[i]++;
+        return shares;
+    }
 }
