@@ -1,3 +1,4 @@
+using Blabbit.Gameplay.Minigames.GameJump;
 using Blabbit.Gameplay.Minigames.Rocket;
 using Blabbit.Gameplay.Minigames.Zigzag;
 
@@ -15,6 +16,16 @@ public class FirstTryTests
     {
         var tries = Tries(FirstTry.All[name], (_, length) => length);
         Assert.True(tries.Average() >= seconds, $"{name}: {Figures(tries)}");
+    }
+
+    [Fact]
+    public void Blind_hops_land_the_first_and_seldom_splash_in_the_first_seconds()
+    {
+        // Before the rafts floated closer, one try in twelve splashed at the first hop, and one in four within 5 s.
+        var tries = Tries(FirstTry.Hop, (app, length) => (app.Find<PlayerController>().count, length), Seeds * 3);
+        Assert.All(tries, run => Assert.True(run.count > 1, $"splashed at hop {run.count}"));
+        var early = tries.Count(run => run.length < 5);
+        Assert.True(early <= tries.Length * 15 / 100, $"{early} of {tries.Length} splashed within 5 s");
     }
 
     [Fact]

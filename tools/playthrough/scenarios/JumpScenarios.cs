@@ -29,11 +29,17 @@ public sealed class JumpScenarios : IScenarios
         Leap(pilot);
     }
 
-    /// <summary>Leaps when no raft of the next row is in reach; false if the player's raft went off first.</summary>
+    /// <summary>
+    /// Leaps when no raft of the next row is in reach; false if the player's raft went off first. The rafts float so
+    /// close that such a gap, between two rings, may take a minute to come by.
+    /// </summary>
     public static bool Miss(Pilot pilot)
     {
         var game = GameJumpManager.Instance;
-        pilot.WaitUntil(() => game.gameOver || NextRow().All(raft => OffsetAtLanding(raft) > HalfWidth(raft) + 0.15f));
+        pilot.WaitUntil(
+            () => game.gameOver || NextRow().All(raft => OffsetAtLanding(raft) > HalfWidth(raft) + 0.15f),
+            seconds: 90
+        );
         if (game.gameOver)
             return false;
         Leap(pilot);

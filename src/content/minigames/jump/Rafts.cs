@@ -11,7 +11,7 @@ internal static class Rafts
     private const float Deck = 0.9f;
 
     /// <summary>How far beyond its ends a landing still counts.</summary>
-    private const float Mercy = 0.45f;
+    private const float Mercy = 0.55f;
 
     /// <summary>Seconds that a raft takes to dip under the hatchling, and as many to rise again: a breath between hops.</summary>
     private const float BounceTime = 0.2f;
