@@ -92,6 +92,29 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal(1, closings);
     }
 
+    [Fact]
+    public void A_tap_beside_the_friends_pages_puts_away_only_the_topmost()
+    {
+        Launch(NewYearsEve);
+        var beside = new Vector2(Screen.Width / 2, 4);
+        app.Press("Open");
+        app.Tap(app.Widget("MoreAppsPage/Card").ScreenRect.Center);
+        app.Frames(2);
+        Assert.True(app.IsShown("MoreAppsPage"));
+        app.Tap(beside);
+        app.Frames(2);
+        Assert.False(app.IsShown("MoreAppsPage"));
+
+        app.Press("Games");
+        app.Press($"MoreGames/{Editions.Default.Others[0].Name}");
+        app.Tap(beside);
+        app.Frames(2);
+        Assert.Equal((false, true), (app.IsShown("GetApp"), app.IsShown("MoreGames")));
+        app.Tap(beside);
+        app.Frames(2);
+        Assert.False(app.IsShown("MoreGames"));
+    }
+
     [Theory]
     [InlineData("down")]
     [InlineData("stalled")]
@@ -199,6 +222,10 @@ public sealed class PromotionTests : IDisposable
         var canvas = Canvas.Create();
         Promotion.AddMoreAppsPage(canvas, canvas.IconButton("Open", Spot.Center(0, 0, 80), Icons.Gift, Theme.Blue));
         Promotion.AddWindow();
+        Promotion.AddMoreGamesPanel(
+            canvas,
+            canvas.IconButton("Games", Spot.Center(0, 120, 80), Icons.Gift, Theme.Blue)
+        );
     }
 
     private IEnumerable<string> Cached() => app.Files.Names.Where(name => !name.StartsWith("preferences"));

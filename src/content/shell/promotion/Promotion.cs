@@ -57,6 +57,7 @@ public static class Promotion
         );
         opener.Clicked += open ?? page.ShowMoreApp;
         panel.AddClose(page.HideMoreApp);
+        panel.CloseBeside(page.HideMoreApp);
         return page;
     }
 
@@ -122,6 +123,7 @@ public static class Promotion
             opener.Clicked += () => games.moreAppIconCanvas[i] = icon.Texture ??= other.Icon.Soon();
         }
         panel.AddClose(games.CloseMoreApp).Silent();
+        panel.CloseBeside(games.CloseMoreApp);
         games.MoreAppPanel = panel.Root;
     }
 
@@ -133,5 +135,6 @@ public static class Promotion
         games.DownName = panel.Card.Prose("Name", Spot.Top(0, -238, 320, 48), "");
         panel.Card.IconButton("No", Spot.Bottom(-78, 72, 130, 80), Icons.Close, Theme.Red, games.CanCelDown);
         panel.Card.IconButton("Yes", Spot.Bottom(78, 72, 130, 80), Icons.Check, Theme.Green, games.DownLoad);
+        panel.CloseBeside(games.CanCelDown);
     }
 }
