@@ -27,7 +27,7 @@ internal sealed class WildlifeBench : IBenchCases
             {
                 var (manager, spawner) = (pilot.Find<Manager>(), pilot.Find<SpawnManager>());
                 manager.RealtimeGame = true;
-                // The same mixture in the same homes, so that a crowd is no denser in one place than in another.
+                // The same mixture in the same homes: a bigger crowd is a denser one, with every kind grown alike.
                 var herds = Wildlife.Of(map).Herds.Count();
                 var rows = spawner.Dinos.Take(herds).ToList();
                 var shares = Share(headCount, [.. rows.Select(row => row.MinNumber)]);
@@ -41,7 +41,7 @@ internal sealed class WildlifeBench : IBenchCases
     /// Shares a head count out in proportion to the weights, each share rounded down and what is left over going to
     /// the largest fractions: one row given all the rounding would make a small crowd a different mixture.
     /// </summary>
-    internal static int[] Share(int count, int[] weights)
+    private static int[] Share(int count, int[] weights)
     {
         var all = weights.Sum();
         var shares = weights.Select(weight => weight * count / all).ToArray();
