@@ -22,6 +22,9 @@ internal sealed class JourneyScenarios : IScenarios
         Drink(pilot, hero);
         RunAndRest(pilot, hero);
 
+        // A quest that the day's doings happened to finish asks, once, whether the player is having fun.
+        if (pilot.CanPress("RatePanel/Close"))
+            pilot.Press("RatePanel/Close");
         pilot.Press("CommonPanel/Home");
         pilot.WaitForScene("OutDoor");
         Revisit(pilot);
