@@ -8,6 +8,9 @@ internal sealed class JourneyScenarios : IScenarios
 {
     public IEnumerable<Scenario> Scenarios => [new("walk-journey", new() { Scene = "OutDoor" }, Journey)];
 
+    /// <summary>Seconds of walking on once the water is underfoot.</summary>
+    private const float Wading = 0.3f;
+
     private static void Journey(Pilot pilot)
     {
         pilot.WaitForPet();
@@ -55,7 +58,12 @@ internal sealed class JourneyScenarios : IScenarios
     {
         var map = WalkMaps.Jungle;
         pilot.Expect(!pilot.IsShown($"{CreatureButtons.Drink}"));
-        pilot.HeadFor(() => map.GroundAt(map.Lakes[0].Center), () => pilot.IsShown($"{CreatureButtons.Drink}"));
+        // A player walks a step into the shallows: where the water begins, the feet may settle back onto the shore.
+        var wading = 0f;
+        pilot.HeadFor(
+            () => map.GroundAt(map.Lakes[0].Center),
+            () => (wading = pilot.IsShown($"{CreatureButtons.Drink}") ? wading + Clock.FrameTime : 0) > Wading
+        );
         pilot.Seconds(0.5f);
         var thirsty = hero.Water;
         Act(pilot, hero, CreatureButtons.Drink, 1.5f, "drink");
