@@ -101,6 +101,9 @@ internal sealed class RocketScenarios : IScenarios
         pilot.Seconds(2);
         pilot.Shot("list");
         pilot.ExpectEqual("In Use", pilot.Text("GAS_1/Price"));
+        // A short flight may not pay for the second.
+        if (pilot.CanPress("NoCoins/Ok"))
+            pilot.Press("NoCoins/Ok");
         pilot.Press("CloseShop");
     }
 
