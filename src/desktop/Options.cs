@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Blabbit.Content;
 
 namespace Blabbit.Desktop;
@@ -20,11 +21,11 @@ internal sealed record Options
         "Where to keep saves, pictures and the log."
     );
     private static readonly Option<string> SizeOption = Text("--size", "WxH", "The window's size, such as 1280x720.");
-    private static readonly Option<int?> SeedOption = new("--seed")
-    {
-        HelpName = "N",
-        Description = "The same seed and input give the same game.",
-    };
+    private static readonly Option<string> SeedOption = Text(
+        "--seed",
+        "N",
+        "The same seed and input give the same game."
+    );
     private static readonly Option<bool> NoAdsOption = new("--no-ads") { Description = "No ad is ever ready." };
     private static readonly Option<bool> NoMicrophoneOption = new("--no-microphone")
     {
@@ -90,7 +91,7 @@ internal sealed record Options
             Scene = result.GetValue(SceneOption) is { } scene ? ReadScene(edition, scene) : edition.FirstScene,
             DataDir = result.GetValue(DataDirOption) is { Length: > 0 } folder ? folder : UsualDataDir(edition),
             Size = result.GetValue(SizeOption) is { } size ? ReadSize(size) : null,
-            Seed = result.GetValue(SeedOption) ?? Random.Shared.Next(),
+            Seed = result.GetValue(SeedOption) is { } seed ? ReadSeed(seed) : Random.Shared.Next(),
             NoAds = result.GetValue(NoAdsOption),
             NoMicrophone = result.GetValue(NoMicrophoneOption),
             PromoServer = result.GetValue(PromoServerOption) is { } server ? ReadServer(server) : null,
@@ -125,6 +126,11 @@ internal sealed record Options
             is [> 0 and <= LargestSide and var width, > 0 and <= LargestSide and var height]
             ? (width, height)
             : throw new StartupException($"'{text}' is no window size. Give one such as 1280x720.");
+
+    private static int ReadSeed(string text) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed)
+            ? seed
+            : throw new StartupException($"'{text}' is no seed. Give a whole number such as 42.");
 
     private static Uri ReadServer(string text) =>
         Links.AsWebAddress(text) ?? throw new StartupException($"'{text}' is no http or https address.");

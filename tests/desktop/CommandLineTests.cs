@@ -7,6 +7,7 @@ public class CommandLineTests
     [InlineData("--edition unicorn", "tyrannosaurus")]
     [InlineData("--scene Attic", "OutDoor")]
     [InlineData("--size big", "1280x720")]
+    [InlineData("--seed 99999999999", "whole number")]
     [InlineData("--promo-server file:///etc", "http")]
     public void A_bad_option_gets_one_line_that_helps(string options, string help)
     {
