@@ -45,11 +45,12 @@ internal sealed record Advert(string Headline, string Line, Color Color, Edition
             .Entity;
         var stage = poster.Box("Stage", Spot.Center(0, 0, 380)).Placed(new(0, 70), new(-195, 0));
         stage.Rays(Spot.Center(0, 0, 900), Color.Lighter(0.6f));
+        // The props float behind the star: a long neck or a wing that reaches into a corner stays in front.
+        foreach (var (i, prop) in Props.Index())
+            Float(stage, prop, i);
         stage
             .Picture("Star", Spot.Center(0, 0, 360), Star.Likeness.Soon())
             .Entity.Add(new Sway { Swell = 0.02f, Rock = 2 });
-        foreach (var (i, prop) in Props.Index())
-            Float(stage, prop, i);
         var words = poster.Box("Words", Spot.Center(0, 0, 380, 120)).Placed(new(0, -225), new(205, -40));
         words.Add(new PopIn { Delay = 0.15f });
         words.Text("Headline", Spot.Center(0, 28, 370, 60), Headline, 44, Theme.Yellow);
