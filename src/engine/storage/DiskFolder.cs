@@ -36,7 +36,7 @@ public sealed class DiskFolder : IDataFolder, IDisposable
         catch (Exception exception)
         {
             // Without the claim another game may be writing here too, so this one writes nothing.
-            WarnOnce(exception);
+            WarnOnce($"Cannot save in {Location}, playing on without: {exception.Message}");
         }
     }
 
@@ -144,16 +144,17 @@ public sealed class DiskFolder : IDataFolder, IDisposable
             }
             catch (Exception exception) when (IsDiskFault(exception))
             {
-                WarnOnce(exception);
+                WarnOnce($"Cannot save {name} in {Location}, playing on: {exception.Message}");
                 return false;
             }
         }
     }
 
-    private void WarnOnce(Exception exception)
+    /// <summary>Only the first failure is told: a full disk would otherwise fill the log with one line a save.</summary>
+    private void WarnOnce(string warning)
     {
         if (!hasWarned)
-            log.Write(LogLevel.Warning, $"Cannot save in {Location}, playing on without: {exception.Message}");
+            log.Write(LogLevel.Warning, warning);
         hasWarned = true;
     }
 }

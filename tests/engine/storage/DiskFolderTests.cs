@@ -161,7 +161,7 @@ public sealed class DiskFolderTests : IDisposable
 
         Directory.CreateDirectory(Path.Join(root, "taken"));
         Assert.False(folder.Write("taken", [1]));
-        Assert.Single(log.Warnings);
+        Assert.StartsWith("Cannot save taken in", Assert.Single(log.Warnings));
     }
 
     [Fact]

@@ -51,14 +51,13 @@ internal static class Bench
         return results.Count == cases.Count;
     }
 
-    public static bool RunAlone(string name, string? pictures) =>
-        Jobs.Try(
-            name,
-            () =>
-                Console.WriteLine(
-                    JsonSerializer.Serialize(Measure(BenchCase.All.Single(c => c.Name == name), pictures), Json)
-                )
-        );
+    public static bool RunAlone(string name, string? pictures)
+    {
+        var benchCase =
+            BenchCase.All.FirstOrDefault(c => c.Name == name)
+            ?? throw new StartupException($"No bench case is called '{name}'; --only chooses among them.");
+        return Jobs.Try(name, () => Console.WriteLine(JsonSerializer.Serialize(Measure(benchCase, pictures), Json)));
+    }
 
     private static Figures Measure(BenchCase benchCase, string? pictures)
     {
