@@ -71,10 +71,13 @@ internal static class Bench
         {
             // In the game this is over before the launch screens are.
             compiling.Wait();
+            benchCase.Arrive?.Invoke(pilot);
             (frameMs, bytes) = Time(benchCase, pilot, benchCase.Frames, drawn: false);
             session = benchCase.Session?.Invoke(pilot);
         }
         using var again = Load(benchCase, window, out _);
+        // What it takes to get there, such as a crowd's spawning, is no part of the frames.
+        benchCase.Arrive?.Invoke(again);
         // Processor time is steadier than the frame rate on a busy machine. All threads' counts the rasteriser's too;
         // the main thread's is the game's frame and its submitting of draws, which nothing else can share.
         var (cpuBefore, mainBefore) = (Process.GetCurrentProcess().TotalProcessorTime, MainThreadTime());
@@ -151,7 +154,6 @@ internal static class Bench
 
     private static (double[] FrameMs, long Bytes) Time(BenchCase benchCase, Pilot pilot, int frames, bool drawn)
     {
-        benchCase.Arrive?.Invoke(pilot);
         pilot.DrawEvery = drawn ? 1 : 0;
         var (times, bytes) = (new double[frames], 0L);
         for (var i = -WarmUpFrames; i < frames; i++)
