@@ -31,8 +31,15 @@ internal sealed record BenchCase(string Name, Setup Setup)
     /// <summary>A scene on its own, left alone.</summary>
     public static BenchCase Scene(string name) => new(name, new() { Scene = name });
 
-    /// <summary>A mini-game, reached as a player reaches it.</summary>
-    public static BenchCase Minigame(string name) => Scene(name) with { Via = ["OutDoor", "Games"] };
+    /// <summary>
+    /// A mini-game, reached as a player reaches it. As in play, what it paints after it opens, such as the tiles of the
+    /// bigger numbers, does not hold up its loading.
+    /// </summary>
+    public static BenchCase Minigame(string name) =>
+        new(name, new() { Scene = name, Devices = host => host with { Lockstep = false } })
+        {
+            Via = ["OutDoor", "Games"],
+        };
 }
 
 /// <summary>The cases of one area of the game. Implementing this is all it takes to have them measured.</summary>

@@ -18,7 +18,20 @@ internal sealed class SessionBench : IBenchCases
     private const float SecondsInEach = 2;
 
     public IEnumerable<BenchCase> Cases =>
-        [new("session-every-mode", PetScenarios.Offline) { Frames = 60, Session = Play }];
+        [
+            new(
+                "session-every-mode",
+                // As in play: what a scene uses only after it opens does not hold up its loading.
+                PetScenarios.Offline with
+                {
+                    Devices = host => PetScenarios.Offline.Devices(host) with { Lockstep = false },
+                }
+            )
+            {
+                Frames = 60,
+                Session = Play,
+            },
+        ];
 
     private static Dictionary<string, double> Play(Pilot pilot)
     {
