@@ -94,6 +94,13 @@ internal static class Game2048Art
 
     public static IEnumerable<int> Values => Enumerable.Range(1, Colors.Length).Select(power => 1 << power);
 
+    /// <summary>
+    /// Every number's tile, the smallest first, both as it lies on the board and as the goal shows it. Painting one
+    /// when it first turns up would hold up that frame.
+    /// </summary>
+    public static IEnumerable<IBakeable> AllTiles =>
+        Values.SelectMany(value => new IBakeable[] { Materials.For(value), Tiles.For(value) });
+
     public static Color ColorOf(int value) => Color.Hex(Colors[int.Log2(value) - 1]);
 
     public static Material MaterialOf(int value) => Materials[value];

@@ -38,6 +38,8 @@ internal sealed class Game2048Scene(Edition edition) : SceneRecipe("Game2048")
             .. Game2048Sounds.Merges,
         ];
 
+    public override IEnumerable<IBakeable> Afterwards => Game2048Art.AllTiles;
+
     public override IEnumerable<(string, Func<object>)> Resources =>
         Game2048Art.Values.Select(value => ($"Materials/{value}", (Func<object>)(() => Game2048Art.MaterialOf(value))));
 
