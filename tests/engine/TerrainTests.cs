@@ -33,4 +33,25 @@ public sealed class TerrainTests
         Assert.All(Drawn(30), patch => Assert.InRange(patch.Mesh.Bounds.Size.X, 0, Hills.Spacing.X * 8));
         Assert.Single(Drawn(3000));
     }
+
+    [Fact]
+    public void Ground_hidden_under_other_land_is_not_drawn_but_the_land_round_it_keeps_its_skirts()
+    {
+        // Land round a sunken middle, as round a map. The whole's skirt hangs 64 below its rim, past the floor.
+        const float Floor = -50;
+        static bool IsSunk(int column, int row) => Math.Abs(column - 32) < 16 && Math.Abs(row - 32) < 16;
+        var rim = Hills with { Heights = new(65, (c, r) => IsSunk(c, r) ? -150 : 4), HiddenBelow = Floor };
+        static IEnumerable<TerrainPatch> All(TerrainPatch patch) => [patch, .. patch.Quarters.SelectMany(All)];
+        var cut = All(new TerrainPatch(rim)).ToList();
+        var whole = All(new TerrainPatch(rim with { HiddenBelow = float.NegativeInfinity })).ToList();
+
+        foreach (var (patch, plain) in cut.Zip(whole))
+        {
+            var (positions, indices) = (patch.Mesh.Positions, patch.Mesh.Indices);
+            Assert.Equal(patch.Bounds.Min.Y < Floor, indices.Length < plain.Mesh.Indices.Length);
+            Assert.All(indices.Where(index => index < 81), index => Assert.True(positions[index].Y >= Floor));
+        }
+        // The skirt's 32 pairs of triangles come last.
+        Assert.Equal(whole[0].Mesh.Indices[^192..], cut[0].Mesh.Indices[^192..]);
+    }
 }

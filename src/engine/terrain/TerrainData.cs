@@ -26,6 +26,12 @@ public sealed record TerrainData
 
     public IReadOnlyList<TreeInstance> Trees { get; init; } = [];
 
+    /// <summary>
+    /// Ground lower than this lies out of sight under other land: it is not drawn, and nor is a slope that climbs out
+    /// of it, which lies under the same land.
+    /// </summary>
+    public float HiddenBelow { get; init; } = float.NegativeInfinity;
+
     /// <summary>The distance between two height samples.</summary>
     public Vector2 Spacing => Size / (Heights.Resolution - 1);
 

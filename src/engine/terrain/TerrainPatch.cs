@@ -6,6 +6,10 @@ public sealed class TerrainPatch
     /// <summary>Cells along one side of a patch's mesh, however much ground it covers.</summary>
     private const int Cells = 8;
 
+    /// <summary>The skirt's vertices follow the grid's, one below each vertex of the rim.</summary>
+    private static readonly int Hem = Index(0, Cells + 1);
+
+    private static readonly int[] RimIndices = [.. Rim().Select(at => Index(at.Column, at.Row))];
     private static readonly int[] Indices = Triangulate();
 
     private readonly TerrainData data;
@@ -53,7 +57,7 @@ public sealed class TerrainPatch
     public float Error { get; }
 
     /// <summary>Made when first asked for: most of the fine patches are never seen.</summary>
-    public Mesh Mesh => mesh ??= new() { Positions = Vertices(), Indices = Indices };
+    public Mesh Mesh => mesh ??= Build();
 
     private static int Index(int column, int row) => row * (Cells + 1) + column;
 
@@ -80,12 +84,11 @@ public sealed class TerrainPatch
             indices.AddRange([near, far - 1, far, near, far, near + 1]);
         }
         // A skirt hangs from the rim, and hides the cracks beside a patch of another fineness.
-        var rim = Rim().Select(at => Index(at.Column, at.Row)).ToArray();
-        var hem = Index(0, Cells + 1);
+        var rim = RimIndices;
         for (var i = 0; i < rim.Length; i++)
         {
             var next = (i + 1) % rim.Length;
-            indices.AddRange([rim[i], rim[next], hem + next, rim[i], hem + next, hem + i]);
+            indices.AddRange([rim[i], rim[next], Hem + next, rim[i], Hem + next, Hem + i]);
         }
         return [.. indices];
     }
@@ -101,10 +104,27 @@ public sealed class TerrainPatch
         return near + (side - near) * MathF.Abs(u - v) + (far - near) * MathF.Min(u, v);
     }
 
+    private Mesh Build()
+    {
+        var (positions, floor) = (Vertices(), data.HiddenBelow);
+        if (Bounds.Min.Y >= floor)
+            return new() { Positions = positions, Indices = Indices };
+        // A skirt goes with the ground that it hangs from, however deep it hangs.
+        bool IsHidden(int index) => positions[index < Hem ? index : RimIndices[index - Hem]].Y < floor;
+        List<int> shown = [];
+        for (var i = 0; i < Indices.Length; i += 3)
+        {
+            var triangle = Indices.AsSpan(i, 3);
+            if (!IsHidden(triangle[0]) && !IsHidden(triangle[1]) && !IsHidden(triangle[2]))
+                shown.AddRange(triangle);
+        }
+        return new() { Positions = positions, Indices = [.. shown] };
+    }
+
     private Vector3[] Vertices()
     {
         var skirt = Vector3.Down * data.Spacing.X * stride;
-        var grid = Enumerable.Range(0, Index(0, Cells + 1)).Select(i => Corner(i % (Cells + 1), i / (Cells + 1)));
+        var grid = Enumerable.Range(0, Hem).Select(i => Corner(i % (Cells + 1), i / (Cells + 1)));
         return [.. grid, .. Rim().Select(at => Corner(at.Column, at.Row) + skirt)];
     }
 }

@@ -8,6 +8,9 @@ public sealed class Land
     internal const int Cells = 512;
     internal const float CellSize = WalkMap.Size / Cells;
 
+    /// <summary>Where the land round the map lies within it, below the deepest of any map.</summary>
+    private const float Sunk = -150;
+
     private readonly IReadOnlyList<(Planting Planting, Instance[] Copies)> stands;
     private readonly Turf[] turfs;
     private readonly Ground skyline;
@@ -43,10 +46,9 @@ public sealed class Land
         AddFence();
     }
 
-    /// <summary>The coarse land round the map. Within the map it sinks out of sight.</summary>
+    /// <summary>The coarse land round the map. Within the map it sinks out of sight, and is not drawn.</summary>
     private static Ground Skyline(WalkMap map)
     {
-        const float Sunk = -150;
         static bool IsInside(Vector2 place) => Vector2.LessThanAll(Vector2.Abs(place - WalkMap.Middle), WalkMap.Middle);
         var data = Ground.Survey(
             WalkMap.Size * 2,
@@ -55,7 +57,8 @@ public sealed class Land
             map.MixAt,
             WalkMap.Middle
         );
-        return new(data, map.GroundLook with { PatternSize = 200 }, center: WalkMap.Middle);
+        var look = map.GroundLook with { PatternSize = 200 };
+        return new(data with { HiddenBelow = Sunk + 1 }, look, center: WalkMap.Middle);
     }
 
     private static void AddFence()
