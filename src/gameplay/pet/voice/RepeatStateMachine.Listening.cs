@@ -61,7 +61,14 @@ public sealed partial class RepeatStateMachine
         return _AvgVol;
     }
 
-    public void SetRecCurrent() => _RecCurrent = _RecArray.Average();
+    public void SetRecCurrent()
+    {
+        // Not the library's mean, which was compiled at its first call and held up that frame by a few milliseconds.
+        var sum = 0d;
+        foreach (var peak in _RecArray)
+            sum += peak;
+        _RecCurrent = (float)(sum / _RecArray.Length);
+    }
 
     private void FillRing(bool setCurrent)
     {
