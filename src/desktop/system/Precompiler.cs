@@ -7,7 +7,8 @@ namespace Blabbit.Desktop;
 /// <summary>
 /// Has the runtime compile the game on spare cores. Left alone, it compiles each method at its first call, which
 /// stalls the frame of the first collision, spawn or explosion for up to 50 ms. Its threads give way to any other
-/// work, so that a scene loading meanwhile, with every core busy baking, is not slowed by them.
+/// work, so that a scene loading meanwhile, with every core busy baking, is not slowed by them. The first of them
+/// begins with the library code that compiling the game does not reach (<see cref="WarmUp"/>).
 /// </summary>
 public static class Precompiler
 {
@@ -33,11 +34,14 @@ public static class Precompiler
         for (var i = working; i > 0; i--)
         {
             // Threads of its own, since a pool thread left humbled would slow whatever the pool gives it next.
+            var isFirst = i == working;
             new Thread(() =>
             {
                 Standing.GiveWay(Standing.Humblest);
                 try
                 {
+                    if (isFirst)
+                        WarmUp.Run();
                     while (types.Value.TryDequeue(out var type))
                         Compile(type);
                 }
