@@ -30,6 +30,16 @@ public static class SceneLoader
             _ = new SceneLoad(recipe, inBackground: true, listHere: true);
     }
 
+    /// <summary>
+    /// Starts baking some of what a scene that may be asked for soon will take the longest over, each beside the
+    /// others. Unlike <see cref="Prepare"/>, nothing is held for that scene meanwhile.
+    /// </summary>
+    public static void BakeAhead(IEnumerable<IBakeable> ingredients)
+    {
+        foreach (var ingredient in ingredients)
+            _ = Oven.Shared.Bake(ingredient.Bake);
+    }
+
     internal static void Open(string name)
     {
         Load(name);

@@ -34,8 +34,10 @@ internal sealed class HubScene() : SceneRecipe(MinigameExit.Hub)
         AddHeader(page, games);
         AddTiles(page, games);
         SceneSound.AddMusic(Themes.Stroll);
-        // The memory game's ten species are by far the longest wait, so they are begun while the player chooses.
-        SceneLoader.Prepare("GameMemory");
+        // The memory game's ten faces, each a species modelled and painted, are by far its longest wait, so they are
+        // begun while the player chooses. The rest of that game is not: held through the loading of another game, it
+        // raised the memory at that moment by some 40 MB.
+        SceneLoader.BakeAhead(MemoryArt.Faces);
     }
 
     private static void AddHeader(Entity page, UIGames games)
