@@ -103,6 +103,41 @@ public class SpawnerTests
         }
     }
 
+    /// <summary>Bugs sting only a glider, and only once it has landed; a child's taps may land it at the start.</summary>
+    [Theory]
+    [InlineData("WalkScene", 2)]
+    [InlineData("WalkScene2", 2)]
+    [InlineData("WalkScene2", 14)]
+    public void Bugs_arrive_where_they_patrol_and_leave_a_glider_landed_at_the_start_alone(string map, int seed)
+    {
+        using var app = TestApp.Start(
+            new Setup
+            {
+                Scene = map,
+                Edition = Editions.Named("glider"),
+                Seed = seed,
+            }
+        );
+        var (spawner, glider) = (app.Find<SpawnManager>(), Player.Instance!.PlayerMove!);
+        var bugRows = spawner.Dinos.Where(row => Bug.All.Any(bug => bug.Name == row.DinoName)).ToList();
+        Assert.NotEmpty(bugRows);
+        foreach (var home in bugRows.SelectMany(row => row.SpawnerPoints).Select(point => point.Position.XZ))
+        {
+            var (least, most) = (
+                MathF.Min(home.X, home.Y) - spawner.SpawnSize,
+                MathF.Max(home.X, home.Y) + spawner.SpawnSize
+            );
+            Assert.True(
+                least >= Roamer.PatrolFrom && most <= Roamer.PatrolTo,
+                $"bugs arrive within {spawner.SpawnSize} of {home}"
+            );
+        }
+
+        glider.FlyLand();
+        app.Seconds(FirstMinutesScenarios.Span);
+        Assert.Equal(glider.MaxHealth, glider.Health);
+    }
+
     [Fact]
     public void Kills_within_ten_seconds_make_a_streak_and_their_popups_leave_by_themselves()
     {

@@ -18,9 +18,6 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
     /// <summary>Units from the start beyond which hunters may live: their homes' spawn squares and their sight for prey stay clear of it.</summary>
     private const float Wilds = 500;
 
-    /// <summary>The corner of the bugs' patrol square that is nearest to the start.</summary>
-    private static readonly Place BugCountry = new("Bug Country", new(Roamer.PatrolTo - 110), 60);
-
     public IEnumerable<Herd> Herds => [Neighbour, Pest, .. Others];
     public bool HasBugs => Map != WalkMaps.Sea;
 
@@ -52,10 +49,19 @@ public sealed record Wildlife(WalkMap Map, Herd Neighbour, Herd Pest, Herd[] Oth
         entity.Add(new SpawnDino { Dinos = greeter.Kind.Prefab, RandomPoint = Points(entity, Greeting) });
         if (!HasBugs)
             return;
-        AddRow(spawner, pool, BugPrefabs.Beetle, BugsOfAKind, [BugCountry], hungry: true);
-        AddRow(spawner, pool, BugPrefabs.Scorpion, BugsOfAKind, [BugCountry], hungry: true);
+        Place[] bugCountry = [BugCountry(spawner)];
+        AddRow(spawner, pool, BugPrefabs.Beetle, BugsOfAKind, bugCountry, hungry: true);
+        AddRow(spawner, pool, BugPrefabs.Scorpion, BugsOfAKind, bugCountry, hungry: true);
         entity.Add(new SpawnDino { Dinos = BugPrefabs.Snail, RandomPoint = Points(entity, [.. Map.Meadows.Take(3)]) });
     }
+
+    /// <summary>
+    /// As near the start as the bugs may live: arrivals land anywhere in a square around their home, and that square
+    /// stays inside the one that they patrol, whose nearest corner lies out of their sight of the start. Their stings
+    /// hurt only a glider, which is safe in the air and not once it has landed.
+    /// </summary>
+    private static Place BugCountry(SpawnManager spawner) =>
+        new("Bug Country", new(Roamer.PatrolTo - spawner.SpawnSize), 60);
 
     /// <summary>
     /// One of the neighbours, or at sea a few of the small fish, stand in the player's first view, off to the side of the
