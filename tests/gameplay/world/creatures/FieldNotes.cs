@@ -9,7 +9,11 @@ internal sealed class FieldNotes(Manager manager)
     public const string Landed = "Landed";
     public const string AteCarcass = "AteCarcass";
 
-    private const float StuckSeconds = 60;
+    /// <summary>
+    /// A creature whose goal lies beyond what bars its way, such as food at the top of a cliff that it fell from, walks at
+    /// it until the goal's 4000 frames, some 67 s, run out; stuck is staying put for longer than that.
+    /// </summary>
+    private const float StuckSeconds = 75;
 
     /// <summary>How far it must get in that time, unless it has a reason to stay.</summary>
     private const float Leeway = 3;
