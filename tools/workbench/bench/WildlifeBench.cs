@@ -30,12 +30,21 @@ internal sealed class WildlifeBench : IBenchCases
                 // The same mixture in the same homes: a bigger crowd is a denser one, with every kind grown alike.
                 var herds = Wildlife.Of(map).Herds.Count();
                 var rows = spawner.Dinos.Take(herds).ToList();
-                var shares = Share(headCount, [.. rows.Select(row => row.MinNumber)]);
+                var shares = Mixture(headCount, [.. rows.Select(row => row.MinNumber)]);
                 for (var i = 0; i < rows.Count; i++)
                     rows[i].MinNumber = shares[i];
                 pilot.WaitUntil(() => rows.All(row => row.CurrentNumber >= row.MinNumber), 300);
             },
         };
+
+    /// <summary>
+    /// A crowd that is so many times the usual one holds that many times its share of each kind. Shared out anew, its
+    /// rounding would fall elsewhere and make another mixture, whose cost would tell of the mixture as well as the number.
+    /// </summary>
+    private static int[] Mixture(int count, int[] weights) =>
+        count % HeadCount == 0
+            ? [.. Share(HeadCount, weights).Select(share => share * (count / HeadCount))]
+            : Share(count, weights);
 
     /// <summary>
     /// Shares a head count out in proportion to the weights, each share rounded down and what is left over going to
