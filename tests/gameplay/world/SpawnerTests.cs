@@ -22,8 +22,10 @@ public class SpawnerTests
         );
         app.Frames(1);
 
+        // The second top-up finds all three on their way already.
         spawner.RespawnRange();
         spawner.RespawnRange();
+        Assert.Equal(3, spawner.SpawnerNumber);
         app.Seconds(1.1f);
         Assert.Equal(2, row.CurrentNumber);
         app.Seconds(2);

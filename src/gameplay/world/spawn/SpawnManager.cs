@@ -28,6 +28,9 @@ public sealed partial class SpawnManager : Component
 
     public Transform PlayerTrans = null!;
 
+    /// <summary>The top-ups' arrivals that are still waiting their turn, with their rows.</summary>
+    private readonly List<(DinosState Row, Routine Arrival)> arriving = [];
+
     public static SpawnManager? Instance => Launch.Instance<SpawnManager>();
 
     /// <summary>Arrivals that are waiting their turn.</summary>
@@ -122,10 +125,21 @@ public sealed partial class SpawnManager : Component
 
     private DinosState? RowOf(string name) => Dinos.Find(row => name.Contains(row.DinoName));
 
+    /// <summary>
+    /// A top-up counts the arrivals that an earlier one sent on their way as already there. A crowd that takes longer
+    /// to arrive than the time between top-ups would otherwise be sent for again at each one: hundreds of routines
+    /// that wait their turn only to find their row full, and that hold back every later arrival behind them.
+    /// </summary>
     private void TopUp(DinosState row, bool isQuest, int number)
     {
-        for (var missing = number - row.CurrentNumber; missing > 0; missing--)
-            StartRoutine(SpawnerDinos(row, isQuest, number));
+        arriving.RemoveAll(static pending => !pending.Arrival.IsRunning);
+        var onTheWay = isQuest ? 0 : arriving.Count(pending => pending.Row == row);
+        for (var missing = number - row.CurrentNumber - onTheWay; missing > 0; missing--)
+        {
+            var arrival = StartRoutine(SpawnerDinos(row, isQuest, number));
+            if (!isQuest)
+                arriving.Add((row, arrival));
+        }
     }
 
     private Vector3? FindGround(DinosState row)
