@@ -25,6 +25,7 @@ var minutes = new Option<float>("--minutes")
 var editions = new Option<bool>("--all-editions") { Description = "Every edition, not only the default one." };
 var json = new Option<bool>("--json") { Description = "Print one JSON array." };
 var alone = new Option<string>("--case") { Hidden = true };
+var world = new Option<int>("--world") { Hidden = true };
 var drawings = new Option<string?>("--out")
 {
     HelpName = "DIR",
@@ -77,10 +78,10 @@ var root = new RootCommand("The developer's tools.")
     Verb(
         "bench",
         "Measure loading, frames and memory.",
-        [json, only, alone, pictures],
+        [json, only, alone, world, pictures],
         r =>
             r.GetValue(alone) is { } name
-                ? Bench.RunAlone(name, r.GetValue(pictures))
+                ? Bench.RunAlone(name, r.GetValue(world), r.GetValue(pictures))
                 : Bench.Run(r.GetValue(only)!, r.GetValue(json), r.GetValue(pictures))
     ),
 };

@@ -30,19 +30,12 @@ internal static class Bench
             );
         foreach (var benchCase in cases)
         {
-            string[] arguments =
-            [
-                "bench",
-                "--case",
-                benchCase.Name,
-                .. pictures is null ? [] : new[] { "--pictures", pictures },
-            ];
-            using var process = Jobs.Again(arguments, readOutput: true, benchCase.Cores);
-            var output = process.StandardOutput.ReadToEnd();
-            process.WaitForExit();
-            if (process.ExitCode != 0)
+            var figures = Measured(benchCase, world: 0, pictures);
+            for (var world = 1; world < benchCase.Worlds && figures is not null; world++)
+                figures = Measured(benchCase, world, pictures: null) is { } more ? figures.Joined(more) : null;
+            if (figures is null)
                 continue;
-            results.Add(JsonSerializer.Deserialize<Figures>(output, Json)!);
+            results.Add(figures with { SimFrames = null });
             if (!json)
                 Console.WriteLine(results[^1].Row());
         }
@@ -51,13 +44,69 @@ internal static class Bench
         return results.Count == cases.Count;
     }
 
-    public static bool RunAlone(string name, string? pictures)
+    public static bool RunAlone(string name, int world, string? pictures)
     {
         var benchCase =
             BenchCase.All.FirstOrDefault(c => c.Name == name)
             ?? throw new StartupException($"No bench case is called '{name}'; --only chooses among them.");
-        return Jobs.Try(name, () => Console.WriteLine(JsonSerializer.Serialize(Measure(benchCase, pictures), Json)));
+        return Jobs.Try(
+            name,
+            () =>
+            {
+                var figures = world == 0 ? Measure(benchCase, pictures) : MeasureFrames(benchCase.InWorld(world));
+                Console.WriteLine(JsonSerializer.Serialize(figures, Json));
+            }
+        );
     }
+
+    /// <summary>One world of a case, in a process of its own; null if it failed.</summary>
+    private static Figures? Measured(BenchCase benchCase, int world, string? pictures)
+    {
+        string[] arguments =
+        [
+            "bench",
+            "--case",
+            benchCase.Name,
+            .. world == 0 ? [] : new[] { "--world", $"{world}" },
+            .. pictures is null ? [] : new[] { "--pictures", pictures },
+        ];
+        using var process = Jobs.Again(arguments, readOutput: true, benchCase.Cores);
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0 ? JsonSerializer.Deserialize<Figures>(output, Json) : null;
+    }
+
+    /// <summary>A later world of a case: only its frames without drawing, which are joined to the first world's.</summary>
+    private static Figures MeasureFrames(BenchCase benchCase)
+    {
+        var compiling = Precompiler.Start();
+        using var window = new PilotWindow();
+        using var pilot = Load(benchCase, window, out var loadMs);
+        compiling.Wait();
+        benchCase.Arrive?.Invoke(pilot);
+        var (frameMs, bytes) = Time(benchCase, pilot, benchCase.Frames, drawn: false);
+        var (mean, p99) = Summary(frameMs);
+        return new(
+            benchCase.Name,
+            Math.Round(loadMs),
+            mean,
+            p99,
+            bytes / frameMs.Length,
+            0,
+            Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            0,
+            0,
+            0,
+            0,
+            0
+        )
+        {
+            SimFrames = frameMs,
+        };
+    }
+
+    private static (double Mean, double P99) Summary(double[] frameMs) =>
+        (Math.Round(frameMs.Average(), 3), Math.Round(frameMs.Order().ElementAt(frameMs.Length * 99 / 100), 3));
 
     private static Figures Measure(BenchCase benchCase, string? pictures)
     {
@@ -84,11 +133,12 @@ internal static class Bench
         var drawnMs = Time(benchCase, again, DrawnFrames, drawn: true).FrameMs;
         var cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpuBefore).TotalMilliseconds;
         var mainMs = (MainThreadTime() - mainBefore).TotalMilliseconds;
+        var (mean, p99) = Summary(frameMs);
         var figures = new Figures(
             benchCase.Name,
             Math.Round(loadMs),
-            Math.Round(frameMs.Average(), 3),
-            Math.Round(frameMs.Order().ElementAt(frameMs.Length * 99 / 100), 3),
+            mean,
+            p99,
             bytes / frameMs.Length,
             Math.Round(1000 / drawnMs.Average(), 1),
             Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
@@ -100,6 +150,7 @@ internal static class Bench
         )
         {
             Session = session,
+            SimFrames = benchCase.Worlds > 1 ? frameMs : null,
         };
         // After the figures, whose memory and counts it would swell.
         if (pictures is not null)
@@ -186,6 +237,27 @@ internal static class Bench
     {
         [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
         public Dictionary<string, double>? Session { get; init; }
+
+        /// <summary>Each frame's time, for a case measured in several worlds, which are told as one.</summary>
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+        public double[]? SimFrames { get; init; }
+
+        /// <summary>The first world's figures, but for its frames without drawing, which are both worlds'.</summary>
+        public Figures Joined(Figures later)
+        {
+            double[] frames = [.. SimFrames!, .. later.SimFrames!];
+            var (mean, p99) = Summary(frames);
+            var bytes =
+                (BytesPerFrame * SimFrames!.Length + later.BytesPerFrame * later.SimFrames!.Length) / frames.Length;
+            return this with
+            {
+                SimMeanMs = mean,
+                SimP99Ms = p99,
+                BytesPerFrame = bytes,
+                PeakRssMb = Math.Max(PeakRssMb, later.PeakRssMb),
+                SimFrames = frames,
+            };
+        }
 
         public string Row() =>
             $"{Case, -26} {LoadMs, 7} {SimMeanMs, 11:0.000} {SimP99Ms, 10:0.000} {BytesPerFrame, 15} {DrawnFps, 9:0.0} {PeakRssMb, 11} {Triangles, 9} {Draws, 5} {DrawnCpuMs, 12:0.0} {MainCpuMs, 11:0.0} {Pixels, 6:0.00}"

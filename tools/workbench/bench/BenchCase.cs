@@ -26,6 +26,16 @@ internal sealed record BenchCase(string Name, Setup Setup)
     /// <summary>Frames measured without drawing. The drawn ones are measured in a second run from the start.</summary>
     public int Frames { get; init; } = 600;
 
+    /// <summary>
+    /// Worlds in which as many frames each are measured, from the setup's seed on. Where chance sets a crowd down, and
+    /// what it then does, moves its cost by up to a tenth from one world to the next: more than the difference that a
+    /// comparison of two crowds looks for.
+    /// </summary>
+    public int Worlds { get; init; } = 1;
+
+    /// <summary>The same case from a later seed.</summary>
+    public BenchCase InWorld(int world) => this with { Setup = Setup with { Seed = Setup.Seed + world } };
+
     public static IEnumerable<BenchCase> All => Discovery.AllOf<IBenchCases>().SelectMany(source => source.Cases);
 
     /// <summary>A scene on its own, left alone.</summary>

@@ -23,6 +23,7 @@ internal sealed class WildlifeBench : IBenchCases
         new(name, new() { Scene = map.SceneName })
         {
             Frames = 1800,
+            Worlds = 6,
             Arrive = pilot =>
             {
                 var (manager, spawner) = (pilot.Find<Manager>(), pilot.Find<SpawnManager>());
