@@ -81,10 +81,7 @@ internal static class Bench
     {
         var compiling = Precompiler.Start();
         using var window = new PilotWindow();
-        using var pilot = Load(benchCase, window, out var loadMs);
-        compiling.Wait();
-        benchCase.Arrive?.Invoke(pilot);
-        var (frameMs, bytes) = Time(benchCase, pilot, benchCase.Frames, drawn: false);
+        var (loadMs, frameMs, bytes, _) = TimeFrames(benchCase, window, compiling, withSession: false);
         var (mean, p99) = Summary(frameMs);
         return new(
             benchCase.Name,
@@ -105,6 +102,22 @@ internal static class Bench
         };
     }
 
+    /// <summary>Loads a case, plays up to it and times its frames without drawing, then plays its long visit if asked.</summary>
+    private static (double LoadMs, double[] FrameMs, long Bytes, Dictionary<string, double>? Session) TimeFrames(
+        BenchCase benchCase,
+        PilotWindow window,
+        Task compiling,
+        bool withSession
+    )
+    {
+        using var pilot = Load(benchCase, window, out var loadMs);
+        // In the game this is over before the launch screens are.
+        compiling.Wait();
+        benchCase.Arrive?.Invoke(pilot);
+        var (frameMs, bytes) = Time(benchCase, pilot, benchCase.Frames, drawn: false);
+        return (loadMs, frameMs, bytes, withSession ? benchCase.Session?.Invoke(pilot) : null);
+    }
+
     private static (double Mean, double P99) Summary(double[] frameMs) =>
         (Math.Round(frameMs.Average(), 3), Math.Round(frameMs.Order().ElementAt(frameMs.Length * 99 / 100), 3));
 
@@ -112,18 +125,7 @@ internal static class Bench
     {
         var compiling = Precompiler.Start();
         using var window = new PilotWindow();
-        double loadMs;
-        double[] frameMs;
-        long bytes;
-        Dictionary<string, double>? session = null;
-        using (var pilot = Load(benchCase, window, out loadMs))
-        {
-            // In the game this is over before the launch screens are.
-            compiling.Wait();
-            benchCase.Arrive?.Invoke(pilot);
-            (frameMs, bytes) = Time(benchCase, pilot, benchCase.Frames, drawn: false);
-            session = benchCase.Session?.Invoke(pilot);
-        }
+        var (loadMs, frameMs, bytes, session) = TimeFrames(benchCase, window, compiling, withSession: true);
         using var again = Load(benchCase, window, out _);
         // What it takes to get there, such as a crowd's spawning, is no part of the frames.
         benchCase.Arrive?.Invoke(again);
